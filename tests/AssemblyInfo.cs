@@ -1,0 +1,2 @@
+// There is one world to a process, so the tests take turns.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
