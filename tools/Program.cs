@@ -1,7 +1,6 @@
 namespace TwoTurns.Tools;
 
-/// <summary>The developer tools.</summary>
 static class Program
 {
-    static int Main() => 0;
+    static void Main() { }
 }

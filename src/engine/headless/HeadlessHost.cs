@@ -1,0 +1,157 @@
+using System.Runtime.ExceptionServices;
+using SkiaSharp;
+
+namespace TwoTurns.Engine;
+
+/// <summary>A host without a window or devices, for tests and tools: a stepped clock, a scripted pointer, a bitmap to paint on.</summary>
+public sealed class HeadlessHost : IHost, IDisposable
+{
+    public const float FrameTime = 1 / 60f;
+
+    readonly Painter painter = new();
+    SKSurface? surface;
+    Viewport surfaceSize;
+    ExceptionDispatchInfo? failure;
+
+    /// <summary>Starts a clean, empty world.</summary>
+    public HeadlessHost(int seed = 1)
+    {
+        Random = new Random(seed);
+        World = new World(this);
+    }
+
+    public World World { get; private set; }
+
+    public SteppedTime Time { get; } = new();
+
+    public Random Random { get; }
+
+    public IAssets Assets { get; set; } = FolderAssets.BesideProgram;
+
+    public string Locale { get; set; } = "en-US";
+
+    public string Version { get; set; } = "1.0.0";
+
+    public Viewport Viewport { get; set; } = new(540, 960);
+
+    public List<(LogLevel Level, string Line)> LogLines { get; } = [];
+
+    public List<string> OpenedLinks { get; } = [];
+
+    public string? Clipboard { get; private set; }
+
+    public bool QuitRequested { get; private set; }
+
+    TimeProvider IHost.Time => Time;
+
+    /// <summary>Drops the world without warning and starts an empty one; the clock and what was stored stay.</summary>
+    public void Restart()
+    {
+        QuitRequested = false;
+        World = new World(this);
+    }
+
+    /// <summary>Runs frames. An exception that ended a routine or a callback is thrown from here.</summary>
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Time.Advance(TimeSpan.FromSeconds(FrameTime));
+            World.Step(FrameTime);
+            ThrowIfFailed();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameTime));
+
+    /// <summary>Presses a screen point for one frame and releases it in the next.</summary>
+    public void Tap(Vector2 point)
+    {
+        World.Input.Press(point);
+        Step();
+        World.Input.Release(point);
+        Step();
+    }
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 12)
+    {
+        World.Input.Press(from);
+        for (int i = 1; i <= frames; i++)
+        {
+            Step();
+            World.Input.Move(Vector2.Lerp(from, to, (float)i / frames));
+        }
+        World.Input.Release(to);
+        Step();
+    }
+
+    public void Press(Key key)
+    {
+        World.Input.KeyDown(key);
+        World.Input.KeyUp(key);
+        Step();
+    }
+
+    /// <summary>Paints the world as it stands. The surface is reused by the next call.</summary>
+    public SKSurface Paint()
+    {
+        if (surface is null || surfaceSize != Viewport)
+        {
+            surface?.Dispose();
+            surface = SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height));
+            surfaceSize = Viewport;
+        }
+        painter.Paint(World, surface.Canvas, Viewport);
+        return surface;
+    }
+
+    /// <summary>The colour painted at a screen point.</summary>
+    public SKColor ColorAt(Vector2 point)
+    {
+        using var pixels = Paint().PeekPixels();
+        var pixel = Viewport.ScreenToPixel(point);
+        return pixels.GetPixelColor((int)pixel.X, (int)pixel.Y);
+    }
+
+    public void SavePng(string path)
+    {
+        // The second painting has scaled graphics baked at their size on screen.
+        Paint();
+        using var image = Paint().Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        painter.Dispose();
+        surface?.Dispose();
+        ThrowIfFailed();
+    }
+
+    bool IHost.OpenLink(string address)
+    {
+        OpenedLinks.Add(address);
+        return true;
+    }
+
+    bool IHost.CopyToClipboard(string text)
+    {
+        Clipboard = text;
+        return true;
+    }
+
+    void IHost.Quit() => QuitRequested = true;
+
+    void IHost.WriteLog(LogLevel level, string line) => LogLines.Add((level, line));
+
+    void IHost.Report(Exception exception) => failure ??= ExceptionDispatchInfo.Capture(exception);
+
+    void ThrowIfFailed()
+    {
+        var first = failure;
+        failure = null;
+        first?.Throw();
+    }
+}

@@ -1,0 +1,29 @@
+namespace TwoTurns.Engine;
+
+/// <summary>Everything outside the game: the desktop in play, a scripted stand-in in tests and tools.</summary>
+public interface IHost
+{
+    TimeProvider Time { get; }
+
+    Random Random { get; }
+
+    IAssets Assets { get; }
+
+    /// <summary>The user's preferred locale, such as "de-DE".</summary>
+    string Locale { get; }
+
+    string Version { get; }
+
+    /// <summary>Opens a web address in the browser. False when it was refused or could not be opened.</summary>
+    bool OpenLink(string address);
+
+    bool CopyToClipboard(string text);
+
+    /// <summary>Asks for an orderly exit after this frame.</summary>
+    void Quit();
+
+    void WriteLog(LogLevel level, string line);
+
+    /// <summary>Hears of every exception that ended a routine or a callback, whether or not the log is on.</summary>
+    void Report(Exception exception);
+}

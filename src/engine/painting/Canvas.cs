@@ -1,0 +1,28 @@
+namespace TwoTurns.Engine;
+
+/// <summary>Gives a subtree its place in the order on screen. Disabled, it is neither drawn nor touched.</summary>
+public sealed class Canvas : Component
+{
+    /// <summary>Higher is drawn later; ties go by tree order. A nested canvas has its own order, not its parent's.</summary>
+    public int Order;
+
+    /// <summary>Without one the subtree keeps the camera above it, or is placed in screen units.</summary>
+    public Camera? Camera;
+
+    public int Layer;
+}
+
+/// <summary>Switches for everything at and below its object.</summary>
+public sealed class Group : Component
+{
+    public float Alpha = 1;
+
+    /// <summary>When off, touches still stop here but no control hears of them.</summary>
+    public bool AcceptsInput = true;
+
+    /// <summary>When off, touches pass through to whatever lies beneath.</summary>
+    public bool CatchesTouches = true;
+}
+
+/// <summary>Cuts drawing and touches at and below its object to the object's rectangle.</summary>
+public sealed class Clip : Component;

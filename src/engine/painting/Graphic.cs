@@ -1,0 +1,41 @@
+namespace TwoTurns.Engine;
+
+/// <summary>A component that is drawn, and can catch touches, in its object's rectangle.</summary>
+public abstract class Graphic : Component
+{
+    public Color Color = Color.White;
+
+    public bool CatchesTouches;
+
+    /// <summary>Widens the area that catches touches on every side.</summary>
+    public float TouchMargin;
+
+    /// <summary>Reaches over the whole window, also where that is wider or taller than the screen: for skies, dims and fades.</summary>
+    public bool CoversWindow;
+
+    public float Alpha { get => Color.A; set => Color = Color.WithAlpha(value); }
+
+    /// <summary>False for a graphic that draws far outside its rectangle, and so can't be skipped when that is out of sight.</summary>
+    protected internal virtual bool StaysInRect => true;
+
+    protected internal abstract void Paint(Painter painter, in Placement placement);
+}
+
+/// <summary>Catches touches and draws nothing.</summary>
+public sealed class TouchArea : Graphic
+{
+    public TouchArea() => CatchesTouches = true;
+
+    protected internal override void Paint(Painter painter, in Placement placement) { }
+}
+
+/// <summary>Where and how a graphic is being painted.</summary>
+/// <param name="Rect">Its rectangle, in its own space.</param>
+/// <param name="ToPixels">From its own space, y up, to the surface's pixels, y down.</param>
+/// <param name="RestingDensity">Pixels to one of its units when no object above it is scaled.</param>
+/// <param name="Color">Its colour, with the alpha of its groups.</param>
+public readonly record struct Placement(Rect Rect, Matrix3x2 ToPixels, float RestingDensity, Color Color)
+{
+    /// <summary>Pixels to one of its units, across and up.</summary>
+    public Vector2 Density => new(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
+}

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace TwoTurns.Engine;
+
+/// <summary>Something an image can show: a picture file, or a drawing made in code for whatever size is asked.</summary>
+public sealed class Picture
+{
+    static readonly Dictionary<string, Picture> files = [];
+
+    readonly Action<SKCanvas, Vector2> draw;
+
+    /// <param name="draw">Draws into a box of the given size, in units, from its top-left corner with y down.</param>
+    public Picture(Action<SKCanvas, Vector2> draw) => this.draw = draw;
+
+    /// <summary>The asset path of a picture file.</summary>
+    public string? Path { get; private init; }
+
+    /// <summary>How far, in units, the drawing may reach beyond its box, as a shadow does.</summary>
+    public float Bleed { get; init; }
+
+    /// <summary>Drawn in the largest square that fits the image, instead of all over it.</summary>
+    public bool IsSquare { get; init; }
+
+    /// <summary>Covers every pixel of its box, which makes it cheaper to paint.</summary>
+    public bool IsOpaque { get; init; }
+
+    /// <summary>The same path gives the same picture. The file is read when the picture is first drawn.</summary>
+    public static Picture FromFile(string path)
+    {
+        if (!files.TryGetValue(path, out var picture))
+            files[path] = picture = new Picture((canvas, size) => DrawFile(path, canvas, size)) { Path = path, IsSquare = true };
+        return picture;
+    }
+
+    /// <summary>Draws this picture as part of another.</summary>
+    public void DrawInto(SKCanvas canvas, SKRect box)
+    {
+        canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        draw(canvas, new Vector2(box.Width, box.Height));
+        canvas.Restore();
+    }
+
+    /// <exception cref="FatalException">The picture's file is missing or damaged.</exception>
+    public void Verify()
+    {
+        if (Path is not null)
+            Decode(Path).Dispose();
+    }
+
+    public Bake Bake(Vector2 size, float density) => Engine.Bake.Of(size, density, Bleed, draw, IsOpaque);
+
+    static void DrawFile(string path, SKCanvas canvas, Vector2 size)
+    {
+        using var bitmap = Decode(path);
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, new SKRect(0, 0, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    }
+
+    static SKBitmap Decode(string path)
+    {
+        using var data = SKData.CreateCopy(World.Host.Assets.Read(path));
+        using var codec = SKCodec.Create(data);
+        if (codec is not null)
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(codec.Info.Width, codec.Info.Height));
+            if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+                return bitmap;
+            bitmap.Dispose();
+        }
+        throw new FatalException($"The picture {path} is damaged.");
+    }
+}

@@ -1,0 +1,43 @@
+namespace TwoTurns.Engine;
+
+/// <summary>The game's picture: 1080 × 1920 units from the lower-left corner, whatever the window's size.</summary>
+public static class Screen
+{
+    public const float Width = 1080, Height = 1920;
+
+    public static readonly Vector2 Size = new(Width, Height);
+
+    public static readonly Rect Rect = new(Vector2.Zero, Size);
+
+    /// <summary>The part that no notch or system bar covers: all of it, in a desktop window.</summary>
+    public static Rect SafeArea => Rect;
+}
+
+/// <summary>A flat view of the world, centred on its object.</summary>
+public sealed class Camera : Component
+{
+    /// <summary>Half the height of the view in world units. The default makes a unit a screen unit.</summary>
+    public float HalfHeight = Screen.Height / 2;
+
+    /// <summary>One bit for each <see cref="Canvas.Layer"/> that the camera draws.</summary>
+    public int VisibleLayers = ~0;
+
+    public float Aspect => Screen.Width / Screen.Height;
+
+    /// <summary>What the camera sees, in world units.</summary>
+    public Rect View => new(ScreenToWorld(Vector2.Zero), ScreenToWorld(Screen.Size));
+
+    internal float Zoom => Screen.Height / (2 * HalfHeight);
+
+    internal Matrix3x2 ToScreen =>
+        Matrix3x2.CreateTranslation(-Object.WorldPosition) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+
+    public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
+
+    public Vector2 ScreenToWorld(Vector2 point) => (point - Screen.Size / 2) / Zoom + Object.WorldPosition;
+
+    /// <summary>A viewport point runs from 0 to 1 along each side of the screen.</summary>
+    public Vector2 ViewportToScreen(Vector2 point) => point * Screen.Size;
+
+    public Vector2 WorldToViewport(Vector2 point) => WorldToScreen(point) / Screen.Size;
+}

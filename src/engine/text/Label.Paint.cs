@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace TwoTurns.Engine;
+
+public sealed partial class Label
+{
+    // From the middle of a line down to its baseline, in font sizes: half the height of a capital.
+    const float BaselineDrop = 0.355f;
+
+    // Room for accents and descenders, in font sizes.
+    const float InkMargin = 0.15f;
+
+    static readonly SKPaint ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    BakeDensity density;
+
+    Vector2 AlignmentPoint => new((int)Alignment % 3 / 2f, 1 - (int)Alignment / 3 / 2f);
+
+    protected internal override void Paint(Painter painter, in Placement placement)
+    {
+        var fit = Fitted();
+        if (fit.TextSize.X <= 0)
+            return;
+        var look = new Look(cache.Request, density.Choose(placement), Color.WithAlpha(1), Outline, OutlineColor, FootColor, Alignment);
+        if (cache.Bake is null || cache.Look != look)
+        {
+            DropBake();
+            cache.Look = look;
+            cache.Bake = Bake.Of(fit.TextSize, look.Density, fit.FontSize * (InkMargin + Outline), cache.Draw ??= DrawText);
+        }
+        var corner = placement.Rect.At(AlignmentPoint) - fit.TextSize * AlignmentPoint;
+        var plain = placement with { Color = Color.White.WithAlpha(placement.Color.A) };
+        painter.Draw(cache.Bake.Value, new Rect(corner, corner + fit.TextSize), plain);
+    }
+
+    protected override void OnDeactivated() => DropBake();
+
+    void DropBake()
+    {
+        cache.Bake?.Image.Dispose();
+        cache.Bake = null;
+    }
+
+    void DrawText(SKCanvas canvas, Vector2 size)
+    {
+        if (Outline > 0)
+        {
+            (ink.Style, ink.StrokeWidth) = (SKPaintStyle.Stroke, 2 * Outline * FontFace.OutlineSize);
+            DrawGlyphs(canvas, size, OutlineColor);
+        }
+        ink.Style = SKPaintStyle.Fill;
+        using var blend = FootColor is not { } foot ? null : SKShader.CreateLinearGradient(
+            new SKPoint(0, -2 * BaselineDrop * FontFace.OutlineSize), SKPoint.Empty, [Color.WithAlpha(1), (SKColor)foot], SKShaderTileMode.Clamp);
+        ink.Shader = blend;
+        DrawGlyphs(canvas, size, null);
+        ink.Shader = null;
+    }
+
+    void DrawGlyphs(SKCanvas canvas, Vector2 size, Color? color)
+    {
+        float fontSize = cache.Fit.FontSize, pixel = 1 / cache.Look.Density;
+        for (int row = 0; row < shaped.Lines.Count; row++)
+        {
+            var line = shaped.Lines[row];
+            float x = (size.X - line.Width * fontSize) * AlignmentPoint.X;
+            float baseline = MathF.Round(((row + 0.5f) * LineHeight + BaselineDrop) * fontSize / pixel) * pixel;
+            for (int i = line.Start; i < line.End; i++)
+            {
+                var (_, shape, tagColor) = shaped.Glyphs[i];
+                if (shape.Face.OutlineOf(shape.Id) is { } outline)
+                {
+                    ink.Color = color ?? tagColor ?? Color.WithAlpha(1);
+                    canvas.Save();
+                    canvas.Translate(x, baseline);
+                    canvas.Scale(fontSize / FontFace.OutlineSize);
+                    canvas.DrawPath(outline, ink);
+                    canvas.Restore();
+                }
+                x += shape.Advance * fontSize;
+            }
+        }
+    }
+
+    readonly record struct Look(
+        FitRequest Text, float Density, Color Color, float Outline, Color OutlineColor, Color? FootColor, TextAnchor Alignment);
+
+    sealed class Cache
+    {
+        public FitRequest Request;
+        public Fit Fit;
+        public Look Look;
+        public Bake? Bake;
+        public Action<SKCanvas, Vector2>? Draw;
+    }
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace TwoTurns.Engine;
+
+/// <summary>How an image shows only a part of itself.</summary>
+public enum FillMode { None, FromLeft, FromBottom, FromTop, Clockwise, Anticlockwise }
+
+/// <summary>Shows a picture, tinted by its colour. Without a picture it shows nothing, unless it <see cref="IsSolid"/>.</summary>
+public sealed class Image : Graphic
+{
+    static readonly SKPath?[] wedges = new SKPath?[360];
+
+    public Picture? Picture;
+
+    /// <summary>Fills its rectangle with its colour while it has no picture.</summary>
+    public bool IsSolid;
+
+    /// <summary>The round modes start at the top.</summary>
+    public FillMode FillMode;
+
+    BakeDensity density;
+
+    /// <summary>The part shown, from 0 to 1.</summary>
+    public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+
+    protected internal override void Paint(Painter painter, in Placement placement)
+    {
+        float amount = FillMode == FillMode.None ? 1 : FillAmount;
+        if (amount == 0)
+            return;
+        if (amount < 1)
+        {
+            painter.Canvas.Save();
+            ClipToFill(painter.Canvas, placement.Rect.Transformed(placement.ToPixels), amount);
+        }
+        PaintWhole(painter, placement);
+        if (amount < 1)
+            painter.Canvas.Restore();
+    }
+
+    void PaintWhole(Painter painter, in Placement placement)
+    {
+        var rect = placement.Rect;
+        if (Picture is null)
+        {
+            if (IsSolid && CoversWindow)
+                painter.FillWindow(placement.Color);
+            else if (IsSolid)
+                painter.FillRect(rect, placement);
+            return;
+        }
+        if (Picture.IsSquare)
+            rect = Rect.Around(rect.Centre, new Vector2(MathF.Min(rect.Width, rect.Height)));
+        float chosen = density.Choose(placement);
+        if (MathF.Min(rect.Width, rect.Height) * chosen >= 0.5f)
+            painter.Draw(painter.Baked(Picture, rect.Size, chosen), rect, placement);
+    }
+
+    void ClipToFill(SKCanvas canvas, Rect pixels, float amount)
+    {
+        var box = Painter.ToSkia(pixels.Grown(1));
+        switch (FillMode)
+        {
+            case FillMode.FromLeft:
+                canvas.ClipRect(box with { Right = pixels.Min.X + pixels.Width * amount });
+                break;
+            case FillMode.FromBottom:
+                canvas.ClipRect(box with { Top = pixels.Max.Y - pixels.Height * amount });
+                break;
+            case FillMode.FromTop:
+                canvas.ClipRect(box with { Bottom = pixels.Min.Y + pixels.Height * amount });
+                break;
+            default:
+                float reach = pixels.Width + pixels.Height;
+                canvas.Translate(pixels.Centre.X, pixels.Centre.Y);
+                canvas.Scale(FillMode == FillMode.Clockwise ? reach : -reach, reach);
+                canvas.ClipPath(Wedge((int)(amount * wedges.Length)), antialias: true);
+                canvas.ResetMatrix();
+                break;
+        }
+    }
+
+    /// <summary>A slice of the unit circle, clockwise from the top. All are made together, so a draining ring allocates nothing.</summary>
+    static SKPath Wedge(int degrees)
+    {
+        for (int sweep = 0; wedges[^1] is null; sweep++)
+        {
+            using var path = new SKPathBuilder();
+            path.MoveTo(0, 0);
+            path.ArcTo(new SKRect(-1, -1, 1, 1), -90, sweep, forceMoveTo: false);
+            path.Close();
+            wedges[sweep] = path.Detach();
+        }
+        return wedges[Math.Min(degrees, wedges.Length - 1)]!;
+    }
+}

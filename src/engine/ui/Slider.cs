@@ -1,0 +1,37 @@
+namespace TwoTurns.Engine;
+
+/// <summary>A value from 0 to 1, set by pressing or dragging along the object's width.</summary>
+public sealed class Slider : Component, ITouchTarget, IDragTarget, ILayout
+{
+    public Image? Fill;
+
+    public SceneObject? Handle;
+
+    /// <summary>Hears every change, the player's and the code's.</summary>
+    public Action<float>? Changed;
+
+    float value;
+
+    public float Value
+    {
+        get => value;
+        set
+        {
+            if (this.value != Maths.Clamp01(value))
+                Changed?.Invoke(this.value = Maths.Clamp01(value));
+            SetQuietly(value);
+        }
+    }
+
+    public void SetQuietly(float value) => this.value = Maths.Clamp01(value);
+
+    public void OnTouchDown(Touch touch) => OnDrag(touch);
+
+    public void OnDrag(Touch touch) => Value = (Object.FromWorld(touch.Position).X - Object.Rect.Min.X) / Object.Width;
+
+    public void Arrange()
+    {
+        Fill?.FillAmount = value;
+        Handle?.At(Anchor.Left, value * Object.Width);
+    }
+}

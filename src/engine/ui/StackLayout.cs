@@ -1,0 +1,83 @@
+namespace TwoTurns.Engine;
+
+/// <summary>Lines up the active children, each at its own size, along one axis.</summary>
+public abstract class StackLayout(int axis) : Component, ILayout
+{
+    public float Spacing;
+
+    public Padding Padding;
+
+    /// <summary>Where the children gather when they leave room.</summary>
+    public Vector2 Alignment = Anchor.Centre;
+
+    /// <summary>Grows and shrinks along the axis to hold its children exactly.</summary>
+    public bool FitsContent;
+
+    /// <summary>Gives every child the full room across the axis.</summary>
+    public bool StretchesChildren;
+
+    /// <summary>Divides the room along the axis evenly among the children.</summary>
+    public bool SharesRoom;
+
+    int Cross => 1 - axis;
+
+    public void Prepare()
+    {
+        if (!StretchesChildren && !SharesRoom)
+            return;
+        var room = Object.Size - Padding.Total;
+        int count = Measure(out _);
+        foreach (var child in Object.ChildSpan)
+        {
+            if (!Layout.TakesPart(child))
+                continue;
+            var size = child.Size;
+            if (StretchesChildren)
+                size[Cross] = room[Cross];
+            if (SharesRoom)
+                size[axis] = (room[axis] - Spacing * (count - 1)) / count;
+            child.Size = size;
+        }
+    }
+
+    public void Arrange()
+    {
+        Measure(out float length);
+        var size = Object.Size;
+        if (FitsContent)
+        {
+            size[axis] = length + Padding.Total[axis];
+            Object.Size = size;
+        }
+        var room = size - Padding.Total;
+        var gather = new Vector2(Alignment.X, 1 - Alignment.Y);
+        var corner = Padding.Corner;
+        corner[axis] += (room[axis] - length) * gather[axis];
+        foreach (var child in Object.ChildSpan)
+        {
+            if (!Layout.TakesPart(child))
+                continue;
+            corner[Cross] = Padding.Corner[Cross] + (room[Cross] - child.Size[Cross]) * gather[Cross];
+            Layout.Put(child, corner);
+            corner[axis] += child.Size[axis] + Spacing;
+        }
+    }
+
+    int Measure(out float length)
+    {
+        int count = 0;
+        length = 0;
+        foreach (var child in Object.ChildSpan)
+        {
+            if (Layout.TakesPart(child))
+                length += child.Size[axis] + (count++ > 0 ? Spacing : 0);
+        }
+        return count;
+    }
+}
+
+/// <summary>Children from left to right.</summary>
+public sealed class RowLayout() : StackLayout(axis: 0);
+
+/// <summary>Children from top to bottom.</summary>
+public sealed class ColumnLayout() : StackLayout(axis: 1);

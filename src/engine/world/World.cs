@@ -1,0 +1,147 @@
+namespace TwoTurns.Engine;
+
+/// <summary>The running game: its scene tree and the frame loop that every host drives. One exists at a time.</summary>
+public sealed class World : IDisposable
+{
+    static World? current;
+
+    readonly IHost host;
+    readonly List<Component> live = [];
+    readonly List<ILayout> layouts = [];
+    readonly List<SceneObject> doomed = [];
+    bool liveIsStale;
+    SceneLoad? loading;
+
+    /// <summary>Ends the world before this one, if any, and starts clean.</summary>
+    public World(IHost host)
+    {
+        current?.Dispose();
+        this.host = host;
+        current = this;
+        StaticState.Reset();
+        Input = new InputQueue(this);
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public static IHost Host => Current.host;
+
+    public static bool IsRunning => current is not null;
+
+    /// <summary>An object is in the scene, and can be active, only below this one.</summary>
+    public SceneObject Root { get; } = SceneObject.NewRoot();
+
+    public InputQueue Input { get; }
+
+    public Preferences Preferences { get; } = new();
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool RunsInBackground { get; set; }
+
+    public bool IsInBackground { get; private set; }
+
+    /// <summary>While this is true, <see cref="Step"/> does nothing and a host may sleep.</summary>
+    public bool StandsStill => IsInBackground && !RunsInBackground;
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        if (StandsStill)
+            return;
+        Clock.Advance(seconds);
+        Input.Deliver();
+        ForEachLive(static c => c.StartOnce());
+        ForEachLive(static c => c.RunFrame());
+        Tweens.Advance();
+        Routines.Resume();
+        if (loading?.Advance() == true)
+            SwitchScene();
+        DestroyDoomed();
+        RefreshLive();
+        Layout.Run(layouts);
+    }
+
+    /// <summary>Builds a scene a step a frame. It replaces the present one when it is built and allowed to.</summary>
+    public SceneLoad LoadScene(Scene scene, bool holdActivation) => loading = new SceneLoad(scene, !holdActivation);
+
+    /// <summary>Builds a scene and replaces the present one with it at once.</summary>
+    public void OpenScene(Scene scene)
+    {
+        var load = LoadScene(scene, holdActivation: false);
+        while (!load.Advance())
+        {
+        }
+        SwitchScene();
+    }
+
+    public void SetInBackground(bool inBackground)
+    {
+        if (IsInBackground == inBackground)
+            return;
+        IsInBackground = inBackground;
+        Input.ReleaseAll();
+        ForEachLive(inBackground ? static c => c.OnAppPause(true) : static c => c.OnAppPause(false));
+    }
+
+    /// <summary>Tells the game that the program is about to end in an orderly way.</summary>
+    public void AnnounceQuit() => ForEachLive(static c => c.OnAppQuit());
+
+    /// <summary>Drops the world as a killed process would: no game code runs.</summary>
+    public void Dispose()
+    {
+        if (current == this)
+            current = null;
+    }
+
+    internal void TreeChanged() => liveIsStale = true;
+
+    internal void DestroyAtEndOfFrame(SceneObject sceneObject) => doomed.Add(sceneObject);
+
+    /// <summary>Lists the active, enabled components in tree order.</summary>
+    void RefreshLive()
+    {
+        if (!liveIsStale)
+            return;
+        liveIsStale = false;
+        live.Clear();
+        Root.CollectLive(live);
+        layouts.Clear();
+        foreach (var component in live)
+        {
+            if (component is ILayout layout)
+                layouts.Add(layout);
+        }
+    }
+
+    void ForEachLive(Action<Component> call)
+    {
+        RefreshLive();
+        foreach (var component in live)
+        {
+            if (component.IsLive)
+                Guard.Run(component, call);
+        }
+    }
+
+    void SwitchScene()
+    {
+        var scene = loading!.Scene;
+        loading = null;
+        foreach (var top in Root.Children.Where(top => !top.SurvivesSceneChange))
+            top.Destroy();
+        DestroyDoomed();
+        scene.Activate(Root);
+    }
+
+    void DestroyDoomed()
+    {
+        for (int i = 0; i < doomed.Count; i++)
+            doomed[i].DestroyNow();
+        doomed.Clear();
+    }
+}
