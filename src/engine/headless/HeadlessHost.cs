@@ -11,6 +11,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     readonly Painter painter = new();
     SKSurface? surface;
     Viewport surfaceSize;
+    SoundRecorder? recorder;
     ExceptionDispatchInfo? failure;
 
     /// <summary>Starts a clean, empty world.</summary>
@@ -57,6 +58,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         for (int i = 0; i < frames; i++)
         {
             Time.Advance(TimeSpan.FromSeconds(FrameTime));
+            recorder?.Take(World.Mixer, FrameTime);
             World.Step(FrameTime);
             ThrowIfFailed();
         }
@@ -90,6 +92,21 @@ public sealed class HeadlessHost : IHost, IDisposable
         World.Input.KeyDown(key);
         World.Input.KeyUp(key);
         Step();
+    }
+
+    /// <summary>What a player would hear during the frames that <paramref name="play"/> runs.</summary>
+    public float[] Record(Action play)
+    {
+        recorder = new SoundRecorder();
+        try
+        {
+            play();
+            return recorder.ToArray();
+        }
+        finally
+        {
+            recorder = null;
+        }
     }
 
     /// <summary>Paints the world as it stands. The surface is reused by the next call.</summary>

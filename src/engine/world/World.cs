@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         current = this;
         StaticState.Reset();
         Input = new InputQueue(this);
+        Mixer = new Mixer(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -32,6 +33,8 @@ public sealed class World : IDisposable
     public SceneObject Root { get; } = SceneObject.NewRoot();
 
     public InputQueue Input { get; }
+
+    public Mixer Mixer { get; }
 
     public Preferences Preferences { get; } = new();
 
@@ -54,6 +57,7 @@ public sealed class World : IDisposable
         if (StandsStill)
             return;
         Clock.Advance(seconds);
+        Mixer.Advance(Clock.RealDelta);
         Input.Deliver();
         ForEachLive(static c => c.StartOnce());
         ForEachLive(static c => c.RunFrame());
