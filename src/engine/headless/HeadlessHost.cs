@@ -29,6 +29,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public IAssets Assets { get; set; } = FolderAssets.BesideProgram;
 
+    public MemoryStorage Storage { get; } = new();
+
     public string Locale { get; set; } = "en-US";
 
     public string Version { get; set; } = "1.0.0";
@@ -44,6 +46,8 @@ public sealed class HeadlessHost : IHost, IDisposable
     public bool QuitRequested { get; private set; }
 
     TimeProvider IHost.Time => Time;
+
+    IStorage IHost.Storage => Storage;
 
     /// <summary>Drops the world without warning and starts an empty one; the clock and what was stored stay.</summary>
     public void Restart()

@@ -9,6 +9,8 @@ public interface IHost
 
     IAssets Assets { get; }
 
+    IStorage Storage { get; }
+
     /// <summary>The user's preferred locale, such as "de-DE".</summary>
     string Locale { get; }
 

@@ -1,11 +1,124 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace TwoTurns.Engine;
 
-/// <summary>Texts kept by key from one run to the next.</summary>
-public sealed class Preferences
+/// <summary>What <see cref="Preferences.Load"/> had to do. A damaged file is always kept under another name.</summary>
+public enum Recovery { NotNeeded, LastGoodLoaded, NothingToLoad }
+
+/// <summary>
+/// Texts kept by key from one run to the next, as one JSON object in NAME.json. The save before it is kept as
+/// NAME.last-good.json, and damaged files as NAME.damaged-N.json. Nothing is read until a text is asked for or set.
+/// </summary>
+public sealed class Preferences(IStorage storage, string name = "preferences")
 {
-    readonly Dictionary<string, string> texts = [];
+    Dictionary<string, string>? texts;
+    bool fileExisted, foundDamage, mustSetAside, isChecked, hasUnsavedChange;
 
-    public string? Get(string key) => texts.GetValueOrDefault(key);
+    public string FileName => $"{name}.json";
 
-    public void Set(string key, string text) => texts[key] = text;
+    public string LastGoodFileName => $"{name}.last-good.json";
+
+    Dictionary<string, string> Texts => texts ??= Open();
+
+    public string? Get(string key) => Texts.GetValueOrDefault(key);
+
+    /// <summary>Writes the file at once. False when that failed: the old file stands, and the next call tries again.</summary>
+    public bool Set(string key, string text)
+    {
+        hasUnsavedChange |= Get(key) != text;
+        Texts[key] = text;
+        return !hasUnsavedChange || Write();
+    }
+
+    /// <summary>
+    /// Gets the text that the file exists for. If the file is unreadable or <paramref name="isValid"/> rejects the text, the
+    /// file is set aside and the last good text, or else null, takes its place. Only after this check can a file become the
+    /// last good one.
+    /// </summary>
+    public string? Load(string key, Func<string, bool> isValid, out Recovery recovery)
+    {
+        string? text = Get(key);
+        if (text is null ? fileExisted : !isValid(text))
+            text = FallBack(key, isValid);
+        recovery = !foundDamage ? Recovery.NotNeeded : text is null ? Recovery.NothingToLoad : Recovery.LastGoodLoaded;
+        (isChecked, foundDamage) = (true, false);
+        if (mustSetAside)
+            Write();
+        return text;
+    }
+
+    Dictionary<string, string> Open()
+    {
+        if (storage.Read(FileName) is not { } json)
+            return [];
+        fileExisted = true;
+        if (Parse(json) is { } stored)
+            return stored;
+        NoteDamage();
+        return Parse(storage.Read(LastGoodFileName)) ?? [];
+    }
+
+    string? FallBack(string key, Func<string, bool> isValid)
+    {
+        if (Texts.Remove(key))
+            NoteDamage();
+        if (Parse(storage.Read(LastGoodFileName))?.GetValueOrDefault(key) is not { } lastGood || !isValid(lastGood))
+            return null;
+        // The game never removes a key, so even one that was merely missing was lost to damage.
+        NoteDamage();
+        return Texts[key] = lastGood;
+    }
+
+    void NoteDamage()
+    {
+        mustSetAside |= !foundDamage;
+        foundDamage = hasUnsavedChange = true;
+    }
+
+    bool Write()
+    {
+        string? keepOldAs = mustSetAside ? FreeDamagedFileName() : isChecked ? LastGoodFileName : null;
+        if (!storage.Replace(FileName, ToJson(Texts), keepOldAs))
+            return false;
+        mustSetAside = hasUnsavedChange = false;
+        return true;
+    }
+
+    string FreeDamagedFileName() =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}.json").First(file => storage.Read(file) is null);
+
+    static Dictionary<string, string>? Parse(string? json)
+    {
+        if (json is null)
+            return null;
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            var texts = new Dictionary<string, string>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+                texts[entry.Name] = entry.Value.GetString() ?? throw new JsonException();
+            return texts;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    static string ToJson(Dictionary<string, string> texts)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        var readable = new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var writer = new Utf8JsonWriter(buffer, readable))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, text) in texts)
+                writer.WriteString(key, text);
+            writer.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
 }

@@ -17,6 +17,7 @@ public sealed class World : IDisposable
     {
         current?.Dispose();
         this.host = host;
+        Preferences = new Preferences(host.Storage);
         current = this;
         StaticState.Reset();
         Input = new InputQueue(this);
@@ -36,7 +37,7 @@ public sealed class World : IDisposable
 
     public Mixer Mixer { get; }
 
-    public Preferences Preferences { get; } = new();
+    public Preferences Preferences { get; }
 
     public int TargetFrameRate { get; set; } = 60;
 
