@@ -1,0 +1,12 @@
+namespace TwoTurns.Game;
+
+/// <summary>Marks a field of <see cref="GM"/> or <see cref="GameSettings"/> that a settings file can set under its name.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class SettingAttribute : Attribute
+{
+    /// <summary>The lowest value of a number.</summary>
+    public int Least { get; init; }
+
+    /// <summary>The text is a web address, or empty.</summary>
+    public bool IsLink { get; init; }
+}
