@@ -3,6 +3,9 @@ namespace TwoTurns.Engine;
 /// <summary>Gives a subtree its place in the order on screen. Disabled, it is neither drawn nor touched.</summary>
 public sealed class Canvas : Component
 {
+    /// <summary>The <see cref="Layer"/> of the interface; everything else is on layer 0.</summary>
+    public const int UiLayer = 1;
+
     /// <summary>Higher is drawn later; ties go by tree order. A nested canvas has its own order, not its parent's.</summary>
     public int Order;
 

@@ -1,0 +1,42 @@
+using System.Text.Json.Serialization;
+
+namespace TwoTurns.Game;
+
+/// <summary>One legendary card in the player's collection. Only its id and count are saved.</summary>
+public sealed class IconCollectionData
+{
+    [JsonInclude] string? iconId;
+
+    /// <summary>The copies held.</summary>
+    [JsonInclude] public int count;
+
+    /// <summary>Linked by <see cref="VerifyData"/> after a load.</summary>
+    [JsonIgnore] public IconInfo iconInfo = null!;
+
+    [JsonIgnore] public bool IsNew;
+
+    /// <summary>The cell in the collection grid: X is the row, Y the column.</summary>
+    [JsonIgnore] public Coord coord;
+
+    public IconCollectionData() { }
+
+    public IconCollectionData(IconInfo iconInfo) => SetData(default, iconInfo);
+
+    /// <summary>Links loaded entries to their rows, and removes those whose card is not in the set.</summary>
+    public static void VerifyData(List<IconInfo>? iconSets, List<IconCollectionData>? datas)
+    {
+        if (iconSets is null || datas is null)
+            return;
+        for (int i = datas.Count - 1; i >= 0; i--)
+        {
+            if (iconSets.Find(icon => icon.id == datas[i].iconId) is { } row)
+                datas[i].iconInfo = row;
+            else
+                datas.RemoveAt(i);
+        }
+    }
+
+    public static List<IconCollectionData> GetNewDatas(List<IconInfo> iconInfos) => iconInfos.ConvertAll(icon => new IconCollectionData(icon));
+
+    public void SetData(Coord coord, IconInfo iconInfo) => (this.coord, iconId, this.iconInfo) = (coord, iconInfo.id, iconInfo);
+}
