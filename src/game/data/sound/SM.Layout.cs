@@ -15,20 +15,20 @@ public sealed partial class SM
 
         return top.Add(new SM
         {
-            clipLobbyBgm1 = Slot(nameof(clipLobbyBgm1), E_SoundType.Bgm, new SoundClip(60, _ => { })),
-            clipIdleModeBgm1 = Slot(nameof(clipIdleModeBgm1), E_SoundType.Bgm, new SoundClip(60, _ => { })),
-            clipWindowOpen = Slot(nameof(clipWindowOpen), E_SoundType.Sfx, new SoundClip(0.5f, _ => { })),
-            clipButtonClick = Slot(nameof(clipButtonClick), E_SoundType.Sfx, new SoundClip(0.5f, _ => { })),
-            clipAlram = Slot(nameof(clipAlram), E_SoundType.Sfx, new SoundClip(0.5f, _ => { })),
-            clipLevelUp = Slot(nameof(clipLevelUp), E_SoundType.Sfx, new SoundClip(0.5f, _ => { })),
-            clipCountScore = Slot(nameof(clipCountScore), E_SoundType.Sfx, new SoundClip(0.5f, _ => { })),
-            clipWin_1 = Slot(nameof(clipWin_1), E_SoundType.Egm, new SoundClip(0.5f, _ => { })),
-            clipWin_2 = Slot(nameof(clipWin_2), E_SoundType.Egm, new SoundClip(0.5f, _ => { })),
-            clipFail = Slot(nameof(clipFail), E_SoundType.Egm, new SoundClip(0.5f, _ => { })),
-            clipPunch = Slot(nameof(clipPunch), E_SoundType.Sfx, new SoundClip(0.5f, _ => { })),
-            clipGetCoin = Slot(nameof(clipGetCoin), E_SoundType.Sfx, new SoundClip(0.5f, _ => { })),
-            clipCardClick = Slot(nameof(clipCardClick), E_SoundType.Sfx, new SoundClip(0.5f, _ => { })),
-            clipGetCoinBubble = Slot(nameof(clipGetCoinBubble), E_SoundType.Sfx, new SoundClip(0.5f, _ => { })),
+            clipLobbyBgm1 = Slot(nameof(clipLobbyBgm1), E_SoundType.Bgm, Music.MorningStroll),
+            clipIdleModeBgm1 = Slot(nameof(clipIdleModeBgm1), E_SoundType.Bgm, Music.CloudWaltz),
+            clipWindowOpen = Slot(nameof(clipWindowOpen), E_SoundType.Sfx, SoundEffects.Window),
+            clipButtonClick = Slot(nameof(clipButtonClick), E_SoundType.Sfx, SoundEffects.Button),
+            clipAlram = Slot(nameof(clipAlram), E_SoundType.Sfx, SoundEffects.Alarm),
+            clipLevelUp = Slot(nameof(clipLevelUp), E_SoundType.Sfx, SoundEffects.LevelUp),
+            clipCountScore = Slot(nameof(clipCountScore), E_SoundType.Sfx, SoundEffects.Count),
+            clipWin_1 = Slot(nameof(clipWin_1), E_SoundType.Egm, Jingles.Fanfare),
+            clipWin_2 = Slot(nameof(clipWin_2), E_SoundType.Egm, Jingles.Skip),
+            clipFail = Slot(nameof(clipFail), E_SoundType.Egm, Jingles.Sigh),
+            clipPunch = Slot(nameof(clipPunch), E_SoundType.Sfx, SoundEffects.Pair),
+            clipGetCoin = Slot(nameof(clipGetCoin), E_SoundType.Sfx, SoundEffects.Coin),
+            clipCardClick = Slot(nameof(clipCardClick), E_SoundType.Sfx, SoundEffects.Card),
+            clipGetCoinBubble = Slot(nameof(clipGetCoinBubble), E_SoundType.Sfx, SoundEffects.Bubble),
         });
     }
 
