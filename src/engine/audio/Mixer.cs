@@ -31,7 +31,7 @@ public sealed class Mixer
             expected.Enqueue(clip);
     }
 
-    /// <summary>Fills <paramref name="output"/> with the next samples, from -1 to 1. Safe on any thread; never waits for a clip.</summary>
+    /// <summary>Gives the next samples, from -1 to 1. Safe on any thread; never waits for a clip.</summary>
     public void Read(Span<float> output)
     {
         output.Clear();
@@ -57,7 +57,7 @@ public sealed class Mixer
 
     internal static float Glide(float gain, float target) => Math.Clamp(target, gain - GlideStep, gain + GlideStep);
 
-    /// <summary>Blocks until every playing clip has its samples, so that a recording does not depend on the machine's speed.</summary>
+    /// <summary>Blocks until every playing clip has its samples, so that recordings repeat exactly.</summary>
     internal void WaitForClips()
     {
         lock (gate)

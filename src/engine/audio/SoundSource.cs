@@ -1,6 +1,6 @@
 namespace TwoTurns.Engine;
 
-/// <summary>Plays clips, in real time whatever the time scale. Volume, pitch and mute also act on what is already playing.</summary>
+/// <summary>Plays clips, in real time whatever the time scale. Volume, pitch and mute act at once.</summary>
 public sealed class SoundSource : Component
 {
     const float LowestPitch = 0.1f, HighestPitch = 4;

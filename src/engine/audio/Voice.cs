@@ -6,7 +6,7 @@ namespace TwoTurns.Engine;
 /// </summary>
 sealed class Voice(SoundSource source, SoundClip clip, float scale, bool loops)
 {
-    /// <summary>Seconds that a voice waits for its first reading. After that it joins in where the frame clock has got to.</summary>
+    /// <summary>Seconds that a voice waits for its first reading. After that it joins in part way through.</summary>
     const double Patience = 0.25;
 
     double elapsed;

@@ -20,7 +20,7 @@ public sealed class SoundQualityTests : IDisposable
         float[] samples = SamplesOf(sound);
         var (shortest, longest, softest, loudest) = sound.soundType switch
         {
-            E_SoundType.Bgm => (50, 75, -23, -19.5),
+            E_SoundType.Bgm => (50, 75, -22, -19),
             E_SoundType.Egm => (2, 4, -17, -12),
             _ => (0.05, 1.0, -19.5, -13.0),
         };

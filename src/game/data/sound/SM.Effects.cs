@@ -20,7 +20,7 @@ public sealed partial class SM
 
     public void PlayCardClick() => PlaySfx(clipCardClick, Chance.Between(0.9f, 1.2f));
 
-    /// <summary>Plays on the next source of the ring, cutting off the oldest effect. A loop ends after its loop time, if it has one.</summary>
+    /// <summary>Takes over the source of the oldest effect. A loop ends after its loop time, if that is above 0.</summary>
     public void PlaySfx(SoundInfo soundInfo, float randomPitch = 1, bool isLooping = false, float loopTime = 0)
     {
         if (TakeEffectSource() is not { } source)

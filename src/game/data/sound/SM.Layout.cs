@@ -36,6 +36,6 @@ public sealed partial class SM
     static SoundInfo Slot(string id, E_SoundType kind, SoundClip clip)
     {
         World.Current.Mixer.Expect(clip);
-        return new SoundInfo { id = id, soundType = kind, normalizedMaxVolume = 1, resourcePath = $"sound/{id}", audioClip = clip };
+        return new() { id = id, soundType = kind, normalizedMaxVolume = 1, resourcePath = $"sound/{id}", audioClip = clip };
     }
 }

@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>The sound manager: a source for music, one for jingles, and a ring of effect sources that are taken in turn.</summary>
+/// <summary>The sound manager: a source for music, one for jingles, and a ring of effect sources taken in turn.</summary>
 public sealed partial class SM : SceneSingletone<SM>
 {
     const string MusicChild = "Bgm", JingleChild = "Egm", EffectsChild = "Sfx";
@@ -53,7 +53,7 @@ public sealed partial class SM : SceneSingletone<SM>
     /// <summary>Acts on the playing track at once; a track's own volume counts again from the next one.</summary>
     public void VolumeBgm(float volume) => AudioSourceBgm.Volume = volumeBgm = volume;
 
-    /// <summary>Plays a jingle in place of the last one. A looping jingle goes on until it is stopped, whatever its loop time.</summary>
+    /// <summary>Plays a jingle in place of the last one. A looping jingle ignores its loop time.</summary>
     public void PlayEgm(SoundInfo soundInfo, float randomPitch = 1, bool isLooping = false, float loopTime = 0) =>
         Play(AudioSourceEgm, soundInfo, volumeSfx, randomPitch, isLooping);
 

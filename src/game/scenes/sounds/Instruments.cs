@@ -15,7 +15,7 @@ static class Instruments
 
     public static readonly Instrument Chime = new((1, 1, 0.13f), (2, 0.2f, 0.07f), (3, 0.07f, 0.04f)) { Release = 0.25f };
 
-    public static readonly Instrument Harp = new((1, 1, 0.6f), (2, 0.4f, 0.3f), (3, 0.18f, 0.17f), (4, 0.08f, 0.1f), (5, 0.04f, 0.06f))
+    public static readonly Instrument Harp = new((1, 1, 0.6f), (2, 0.4f, 0.3f), (3, 0.18f, 0.17f), (4, 0.09f, 0.1f))
     {
         Attack = 0.005f,
         Release = 0.4f,
@@ -38,7 +38,10 @@ static class Instruments
     };
 
     /// <summary>Rich enough in overtones to be heard on small speakers.</summary>
-    public static readonly Instrument Bass = new((1, 1, 0.9f), (2, 0.5f, 0.5f), (3, 0.2f, 0.3f), (4, 0.07f, 0.15f)) { Attack = 0.01f };
+    public static readonly Instrument Bass = new((1, 1, 0.9f), (2, 0.5f, 0.5f), (3, 0.2f, 0.3f), (4, 0.07f, 0.15f))
+    {
+        Attack = 0.01f,
+    };
 
     public static readonly Instrument Drum = new((1, 1, 0.06f)) { Slide = (12, 0.015f) };
 

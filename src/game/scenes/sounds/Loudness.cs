@@ -3,7 +3,7 @@ namespace TwoTurns.Game;
 /// <summary>How loud each kind of sound is at its loudest, in decibels below full scale.</summary>
 static class Loudness
 {
-    public const float Jingle = -14;
+    public const float Jingle = -15;
     public const float Effect = -16;
 
     /// <summary>For what is heard at every touch.</summary>

@@ -5,7 +5,8 @@ namespace TwoTurns.Game;
 static partial class Music
 {
     /// <summary>A slow waltz in F major for a music box, with a flute in its middle part.</summary>
-    public static readonly SoundClip CloudWaltz = Synth.Clip(Loudness.Music, barSeconds: 3 * 60f / 104, bars: 36, PlayCloudWaltz);
+    public static readonly SoundClip CloudWaltz =
+        Synth.Clip(Loudness.Music, barSeconds: 3 * 60f / 104, bars: 36, PlayCloudWaltz);
 
     static void PlayCloudWaltz(Synth synth)
     {
@@ -45,7 +46,7 @@ static partial class Music
         synth.Play(MusicBox, 0.8f, question, verse);
         synth.Play(MusicBox, 0.8f, answer, secondVerse);
         synth.Play(Flute, 0.17f, undertone, secondVerse);
-        synth.Play(Flute, 0.46f, middle, bridge);
+        synth.Play(Flute, 0.53f, middle, bridge);
         synth.Play(MusicBox, 0.75f, answer, reprise);
         synth.Play(Chime, 0.15f, answer, reprise, octave: 1);
         synth.Play(Flute, 0.17f, undertone, reprise);

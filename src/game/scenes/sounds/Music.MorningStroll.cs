@@ -5,8 +5,9 @@ namespace TwoTurns.Game;
 /// <summary>The two pieces of the playlist.</summary>
 static partial class Music
 {
-    /// <summary>An easy walk in C major, four beats to the bar: a marimba tune over a falling bass, and a flute's answer.</summary>
-    public static readonly SoundClip MorningStroll = Synth.Clip(Loudness.Music, barSeconds: 4 * 60f / 108, bars: 28, PlayMorningStroll);
+    /// <summary>An easy walk in C major: a marimba tune over a falling bass, and a flute's answer.</summary>
+    public static readonly SoundClip MorningStroll =
+        Synth.Clip(Loudness.Music, barSeconds: 4 * 60f / 108, bars: 28, PlayMorningStroll);
 
     static void PlayMorningStroll(Synth synth)
     {
@@ -46,7 +47,7 @@ static partial class Music
 
         synth.Play(Marimba, 1, ". . . . . G4 C5 D5", verse - 1);
         synth.Play(Marimba, 1, question, verse);
-        synth.Play(Flute, 0.46f, middle, bridge);
+        synth.Play(Flute, 0.53f, middle, bridge);
         synth.Play(Marimba, 1, answer, reprise);
         synth.Play(Flute, 0.16f, descant, reprise);
         synth.Play(MusicBox, 0.4f, "C5 E5 G5 C6 - - - - - - - - | - .", close);

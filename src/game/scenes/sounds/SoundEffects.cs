@@ -19,7 +19,8 @@ static class SoundEffects
         synth.Play(Chime, 0.5f, "C5 G5 C6 - . . . . . .");
     });
 
-    public static readonly SoundClip Coin = Effect(Loudness.Effect, 0.42f, synth => synth.Play(Chime, 1, "C6 E6 G6+C7 - . . . . . . . ."));
+    public static readonly SoundClip Coin = Effect(Loudness.Effect, 0.42f, synth =>
+        synth.Play(Chime, 1, "C6 E6 G6+C7 - . . . . . . . ."));
 
     /// <summary>Even ticks, so that it can be played end to end while the roulette turns.</summary>
     public static readonly SoundClip Count = Effect(Loudness.Touch, 0.6f, synth =>
@@ -34,5 +35,6 @@ static class SoundEffects
     });
 
     /// <summary>An effect is written as one bar.</summary>
-    static SoundClip Effect(float loudness, float seconds, Action<Synth> perform) => Synth.Clip(loudness, seconds, bars: 1, perform);
+    static SoundClip Effect(float loudness, float seconds, Action<Synth> perform) =>
+        Synth.Clip(loudness, seconds, bars: 1, perform);
 }

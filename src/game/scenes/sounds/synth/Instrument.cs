@@ -1,7 +1,7 @@
 namespace TwoTurns.Game;
 
 /// <summary>A timbre: a few sine waves and a breath of noise, each dying away at its own pace. Times are in seconds.</summary>
-/// <param name="Overtones">For each wave: its frequency as a multiple of the note's, its level, and the time it takes to fall to a third.</param>
+/// <param name="Overtones">Each wave's multiple of the note's frequency, its level, and its time to fall to a third.</param>
 sealed record Instrument(params (float Ratio, float Level, float Decay)[] Overtones)
 {
     const float VibratoHertz = 5.2f, VibratoOnset = 0.4f;
