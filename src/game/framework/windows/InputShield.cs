@@ -1,0 +1,11 @@
+namespace ZEV;
+
+/// <summary>Lies over the board while input is locked. Locked windows let touches through, and those must not reach a card.</summary>
+public sealed class InputShield : Graphic
+{
+    public InputShield() => CoversWindow = true;
+
+    protected override void OnFrame() => CatchesTouches = !Canvas_Root.inst._IsInteractable();
+
+    protected override void Paint(Painter painter, in Placement placement) { }
+}

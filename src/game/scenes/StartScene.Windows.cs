@@ -1,0 +1,20 @@
+namespace TwoTurns.Game;
+
+public sealed partial class StartScene
+{
+    /// <summary>Every window that exists once, in the order in which they are created and in which HideAll closes them.</summary>
+    IEnumerable<Action> WindowSteps() =>
+    [
+        // Over everything
+
+        // The lobby and its windows
+
+        // Around a play
+
+        // Results
+
+        // Pages
+
+        // Opened by no flow
+    ];
+}

@@ -1,0 +1,51 @@
+namespace TwoTurns.Game;
+
+/// <summary>The game scene. Its top-level objects are activated in the order in which they are added here.</summary>
+public sealed partial class StartScene(GameSettings settings) : Scene
+{
+    GM gm = null!;
+    SceneObject root = null!;
+
+    protected override IEnumerable<Action> BuildSteps()
+    {
+        var rm = AddTop(nameof(RM)).Add<RM>();
+        settings.ApplyTo(rm);
+        return [.. TableBuilder.Steps(rm), VerifyAssets, BuildWorld, .. WindowSteps()];
+    }
+
+    /// <summary>Finds a damaged file now, before the player has anything to lose.</summary>
+    static void VerifyAssets()
+    {
+        Fonts.Verify();
+    }
+
+    void BuildWorld()
+    {
+        SM.Build(AddTop(nameof(SM)));
+        var camera = CameraController.Build(AddTop(nameof(CameraController)));
+        var particles = BuildParticles(AddTop("Particles"));
+        Kit.Layer(AddTop(nameof(InputShield)), "Layer", Order.InputShield).Add<InputShield>();
+
+        gm = AddTop(nameof(GM)).Add(new GM { cc = camera, backgroundParticalSystem = particles });
+        settings.ApplyTo(gm);
+
+        root = AddTop(nameof(Canvas_Root)).AsScreen();
+        root.Add(new Canvas { Camera = root.AddChild(Canvas_Root.CameraName).Add<Camera>() });
+        root.Add<Group>();
+        root.Add<Canvas_Root>();
+    }
+
+    static Particles BuildParticles(SceneObject top) => Kit.Layer(top.AsScreen(), "Sparkles", Order.Particles).Add(new Particles
+    {
+        Pictures = [Glyphs.Sparkle],
+        Color = Color.White.WithAlpha(0.7f),
+        Rate = 3,
+        Capacity = 24,
+        Lifetime = (3, 6),
+        Size = (16, 40),
+        Speed = (14, 40),
+        Direction = (70, 110),
+    });
+
+    Action Window<T>(int order) where T : Component, IWindow, new() => () => Kit.Window<T>(root, order);
+}

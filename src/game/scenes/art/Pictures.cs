@@ -1,0 +1,41 @@
+namespace TwoTurns.Game;
+
+/// <summary>The packaged pictures that layouts use. The build copies a picture because it is named here or in the icon table.</summary>
+public static class Pictures
+{
+    static readonly List<Picture> all = [];
+
+    public static readonly Picture Star = Packaged("emoji/2b50");
+    public static readonly Picture Flag = Packaged("emoji/1f6a9");
+    public static readonly Picture Coin = Packaged("emoji/1fa99");
+    public static readonly Picture Diamond = Packaged("emoji/1f48e");
+    public static readonly Picture Trophy = Packaged("emoji/1f3c6");
+    public static readonly Picture Gift = Packaged("emoji/1f381");
+    public static readonly Picture Lock = Packaged("emoji/1f512");
+    public static readonly Picture AlarmClock = Packaged("emoji/23f0");
+    public static readonly Picture Hourglass = Packaged("emoji/23f3");
+    public static readonly Picture Beach = Packaged("emoji/1f3d6-fe0f");
+    public static readonly Picture Castle = Packaged("emoji/1f3f0");
+    public static readonly Picture Calendar = Packaged("emoji/1f4c5");
+    public static readonly Picture PlayingCard = Packaged("emoji/1f0cf");
+    public static readonly Picture Scroll = Packaged("emoji/1f4dc");
+    public static readonly Picture Clapper = Packaged("emoji/1f3ac");
+    public static readonly Picture Cart = Packaged("emoji/1f6d2");
+    public static readonly Picture Wheel = Packaged("emoji/1f3a1");
+    public static readonly Picture Map = Packaged("emoji/1f5fa-fe0f");
+    public static readonly Picture Gear = Packaged("emoji/2699-fe0f");
+    public static readonly Picture Party = Packaged("emoji/1f389");
+    public static readonly Picture Bulb = Packaged("emoji/1f4a1");
+    public static readonly Picture Fox = Packaged("emoji/1f98a");
+    public static readonly Picture Frog = Packaged("emoji/1f438");
+    public static readonly Picture Apple = Packaged("emoji/1f34e");
+    public static readonly Picture Sunflower = Packaged("emoji/1f33b");
+
+    public static IReadOnlyList<Picture> All => all;
+
+    static Picture Packaged(string name)
+    {
+        all.Add(Picture.FromFile($"assets/{name}.webp"));
+        return all[^1];
+    }
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace TwoTurns.Game;
+
+/// <summary>A backdrop over the whole window: a baked gradient under a baked tile of clouds that a material scrolls.</summary>
+public sealed class Sky : Graphic
+{
+    const float TileUnits = 1500, UnitsPerScroll = 60;
+    const int NoiseSide = 160;
+
+    static readonly int scrollX = Material.PropertyId("_X"), scrollY = Material.PropertyId("_Y");
+    static readonly Lazy<SKImage> cloudNoise = new(MakeCloudNoise);
+
+    static readonly Picture day = Gradient(Theme.SkyTop, Theme.SkyFoot, stars: 0);
+    static readonly Picture night = Gradient(Color.Hex(0x120E33), Color.Hex(0x4A2F86), stars: 140);
+    static readonly Picture dusk = Gradient(Color.Hex(0x0B1A38), Color.Hex(0x2B4A7A), stars: 60);
+    static readonly Picture whiteClouds = Clouds(Color.White.WithAlpha(0.55f)), darkClouds = Clouds(Color.Hex(0x9C8CE0, 0.2f));
+
+    /// <summary>Its "_X" and "_Y" move the clouds; without one they stand still.</summary>
+    public Material? Material;
+
+    Picture gradient = day, clouds = whiteClouds;
+
+    public Sky() => CoversWindow = true;
+
+    public static Sky Day(Material? material = null) => new() { Material = material };
+
+    public static Sky Night(Material? material = null) => new() { Material = material, gradient = night, clouds = darkClouds };
+
+    public static Sky Dusk(Material? material = null) => new() { Material = material, gradient = dusk, clouds = darkClouds };
+
+    protected override void Paint(Painter painter, in Placement placement)
+    {
+        var (width, height) = painter.Viewport;
+        painter.Blit(painter.Baked(gradient, new Vector2(width, height), 1).Image, 0, 0, placement.Color);
+
+        float density = painter.Viewport.Density;
+        int side = Math.Max(NoiseSide, (int)(TileUnits * density));
+        var tile = painter.Baked(clouds, new Vector2(side), 1).Image;
+        int left = Start(scrollX), top = Start(scrollY);
+        for (int y = top; y < height; y += side)
+        {
+            for (int x = left; x < width; x += side)
+                painter.Blit(tile, x, y, placement.Color);
+        }
+
+        int Start(int property) => -(((int)((Material?[property] ?? 0) * UnitsPerScroll * density) % side + side) % side);
+    }
+
+    static Picture Gradient(Color top, Color foot, int stars) => new((canvas, size) =>
+    {
+        canvas.Round(Brush.Box(size), 0, top, foot);
+        var random = new Random(stars);
+        for (int i = 0; i < stars * size.X / size.Y; i++)
+        {
+            var place = new SKPoint(random.NextSingle() * size.X, MathF.Pow(random.NextSingle(), 1.4f) * size.Y);
+            canvas.Glow(place, size.Y * (0.0015f + 0.003f * MathF.Pow(random.NextSingle(), 3)), Theme.Cream);
+        }
+    })
+    { IsOpaque = true };
+
+    static Picture Clouds(Color color) => new((canvas, size) =>
+    {
+        var stretch = SKMatrix.CreateScale(size.X / NoiseSide, size.Y / NoiseSide);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        using var shader = cloudNoise.Value.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, smooth, stretch);
+        using var paint = new SKPaint { Shader = shader, Color = color };
+        canvas.DrawPaint(paint);
+    });
+
+    /// <summary>A mask that repeats at its edges: layers of noise, wider than tall, cut off below a threshold.</summary>
+    static SKImage MakeCloudNoise()
+    {
+        var cover = new byte[NoiseSide * NoiseSide];
+        for (int i = 0; i < cover.Length; i++)
+        {
+            float x = (float)(i % NoiseSide) / NoiseSide, y = (float)(i / NoiseSide) / NoiseSide, sum = 0;
+            for (int cells = 3; cells <= 24; cells *= 2)
+                sum += (Noise.Perlin(x * cells, y * cells * 2 + x * cells, cells) - 0.5f) * 3 / cells;
+            cover[i] = (byte)(255 * Ease.InOutSine.At((sum + 0.02f) / 0.42f));
+        }
+        return SKImage.FromPixelCopy(new SKImageInfo(NoiseSide, NoiseSide, SKColorType.Alpha8), cover);
+    }
+}
