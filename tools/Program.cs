@@ -1,6 +1,9 @@
+using System.CommandLine;
+
 namespace TwoTurns.Tools;
 
+/// <summary>The developer tools.</summary>
 static class Program
 {
-    static void Main() { }
+    static int Main(string[] args) => new RootCommand("Tools for the developers of Two Turns") { ScreensCommand.Create() }.Parse(args).Invoke();
 }

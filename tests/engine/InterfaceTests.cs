@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace TwoTurns.Tests;
+
+public sealed class InterfaceTests : IDisposable
+{
+    static readonly Vector2 middle = Screen.Size / 2;
+
+    readonly HeadlessHost host = new();
+    readonly List<string> clicks = [];
+    readonly SceneObject screen;
+
+    public InterfaceTests()
+    {
+        Theme.UseFonts();
+        screen = host.World.Root.AddChild("Screen").AsScreen();
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Theory]
+    [InlineData("nothing special", "front")]
+    [InlineData("higher canvas behind", "back")]
+    [InlineData("lifted behind", "back")]
+    [InlineData("lets touches through", "back")]
+    [InlineData("refuses input", "")]
+    [InlineData("canvas disabled", "back")]
+    [InlineData("clipped away", "back")]
+    [InlineData("not a number", "back")]
+    public void TheTopmostHitGetsTheClick(string change, string expected)
+    {
+        var back = Clickable(screen, "back");
+        var holder = screen.AddChild("holder").Sized(50).At(300, 0);
+        Clickable(holder, "front").At(-300, 0);
+        _ = change switch
+        {
+            "higher canvas behind" => back.Add(new Canvas { Order = 1 }),
+            "lifted behind" => back.Lift = 1,
+            "lets touches through" => holder.Add(new Group { CatchesTouches = false }),
+            "refuses input" => holder.Add(new Group { AcceptsInput = false }),
+            "canvas disabled" => holder.Add(new Canvas { Enabled = false }),
+            "clipped away" => holder.Add<Clip>(),
+            "not a number" => holder.Scale = new Vector2(float.NaN),
+            _ => (object)0,
+        };
+
+        // Press and release arrive within one frame.
+        host.World.Input.Press(middle);
+        host.World.Input.Release(middle);
+        host.Step();
+
+        Assert.Equal(expected, string.Concat(clicks));
+    }
+
+    [Fact]
+    public void ADragScrollsCoastsAndCancelsTheClickAndTheWheelStopsAtTheEnd()
+    {
+        var view = Kit.ScrollColumn(screen.AddChild("Box").Sized(400, 600), spacing: 0);
+        for (int i = 0; i < 10; i++)
+            Clickable(view.Content, $"row {i}");
+        host.Step();
+        Assert.Equal(1400, view.MaxOffset);
+
+        host.Tap(middle);
+        host.Drag(middle, middle + new Vector2(0, 90));
+        float released = view.Offset;
+        host.Wait(2);
+        Assert.Equal(["row 1"], clicks);
+        Assert.InRange(released, 70, 100);
+        Assert.True(view.Offset > released + 20);
+
+        host.World.Input.Wheel(-50);
+        host.Wait(2);
+        Assert.Equal(1400, view.Offset, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("one two three", 400, 40, 1, false)]
+    [InlineData("one two three four five six", 300, 40, 2, false)]
+    [InlineData("同じ絵のカードをつなげよう。", 300, 40, 2, false)]
+    [InlineData("<color=#FF0000>one</color>\ntwo", 400, 40, 2, false)]
+    [InlineData("Spielstandsicherung", 330, 34, 1, false)]
+    [InlineData("Spielstandsicherung", 200, 30, 2, true)]
+    public void TextWrapsThenShrinksThenOwnsUp(string text, float width, float size, int lines, bool overflows)
+    {
+        var label = screen.AddChild(new Label { Text = text }).Sized(width, 100);
+
+        Assert.Equal(size, label.FittedFontSize, 1f);
+        Assert.Equal(lines, label.TextSize.Y / (label.FittedFontSize * label.LineHeight), 0.01f);
+        Assert.Equal(overflows, label.Overflows);
+        Assert.Empty(label.MissingCharacters());
+    }
+
+    [Fact]
+    public void InAWideWindowTheScreenStaysCentredAndOnlyBackdropsReachBeyondIt()
+    {
+        host.Viewport = new Viewport(800, 480);
+        Kit.Dim(screen, Color.White);
+        var bar = screen.AddChild(new Image { IsSolid = true, Color = new Color(1, 0, 0), FillMode = FillMode.FromLeft }).Sized(4000, 100);
+        bar.FillAmount = 0.5f;
+
+        Assert.Equal(new Vector2(400, 240), host.Viewport.ScreenToPixel(middle));
+        Assert.Equal(SKColors.Red, host.ColorAt(middle with { X = 500 }));
+        Assert.Equal(SKColors.White, host.ColorAt(middle with { X = 580 }));
+        Assert.Equal(SKColors.White, host.ColorAt(middle with { X = -100 }));
+    }
+
+    [Fact]
+    public void ASteadyFrameAllocatesNothing()
+    {
+        screen.AddChild(Sky.Day());
+        var list = Kit.ScrollColumn(Kit.Panel(screen, 800, 800)).Content;
+        Kit.Button(list, null, Theme.Green, icon: Pictures.Coin).Caption.Text = "300";
+        Kit.Icon(list, Art.Ring, 100, Theme.Gold).PunchScale(0.2f, 1).Looping();
+
+        BytesOver(frames: 70);
+        Assert.Equal(0, BytesOver(frames: 60));
+
+        long BytesOver(int frames)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < frames; i++)
+            {
+                host.Step();
+                host.Paint();
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    SceneObject Clickable(ISceneNode parent, string name)
+    {
+        var target = parent.AddChild(new TouchArea()).Sized(200).Object;
+        target.Add(new Button { Clicked = () => clicks.Add(name) });
+        return target;
+    }
+}

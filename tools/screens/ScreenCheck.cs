@@ -1,0 +1,39 @@
+using System.Text.RegularExpressions;
+
+namespace TwoTurns.Tools;
+
+/// <summary>Finds what is wrong with the screen as it stands: text that is missing, cut or too small, and targets too small to press.</summary>
+public static partial class ScreenCheck
+{
+    public static IEnumerable<string> FaultsOf(GameDriver game) =>
+        from item in game.Visible()
+        from fault in item.Graphic is Label label ? FaultsOf(label) : FaultsOfTarget(item)
+        select $"{item.Graphic.Object.Path} {fault}";
+
+    static IEnumerable<string> FaultsOf(Label label)
+    {
+        string shown = $"\"{label.Text.ReplaceLineEndings(" ")}\"";
+        if (label.Object.Get<GlobalText>()?.TextInfo_Id is { } key && !TextInfoSheet.GetText(key, GM.Lang, out _))
+            yield return $"has no text for the key {key}";
+        if (UnresolvedText().IsMatch(label.Text))
+            yield return $"shows a key, a placeholder or a table's markup: {shown}";
+        foreach (int character in label.MissingCharacters().Distinct())
+            yield return $"has no glyph for U+{character:X4}: {shown}";
+        if (label.Overflows)
+            yield return $"leaves its box of {label.Object.Width:0} x {label.Object.Height:0}: {shown}";
+        if (label.Text != "" && label.FittedFontSize < Theme.SmallestText)
+            yield return $"is too small to read at size {label.FittedFontSize}: {shown}";
+    }
+
+    static IEnumerable<string> FaultsOfTarget(DrawItem item)
+    {
+        if (item is not { Graphic: { CatchesTouches: true, CoversWindow: false }, State.CatchesTouches: true })
+            yield break;
+        var size = item.Rect.Grown(item.Graphic.TouchMargin).Size * item.State.View.M11;
+        if (item.Graphic.Object.Get<ITouchTarget>() is not null && MathF.Min(size.X, size.Y) < Theme.SmallestTarget - 0.5f)
+            yield return $"is too small to press at {size.X:0} x {size.Y:0}";
+    }
+
+    [GeneratedRegex(@"\b(Msg_?[A-Zc]|MSG_|E[Cc]_|Name_|Tuto_|Quest_)|\{\d|/nr")]
+    private static partial Regex UnresolvedText();
+}
