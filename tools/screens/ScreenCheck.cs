@@ -34,6 +34,6 @@ public static partial class ScreenCheck
             yield return $"is too small to press at {size.X:0} x {size.Y:0}";
     }
 
-    [GeneratedRegex(@"\b(Msg_?[A-Zc]|MSG_|E[Cc]_|Name_|Tuto_|Quest_)|\{\d|/nr")]
+    [GeneratedRegex(@"\b(Msg_?[A-Zc]|MSG_|E[Cc]_|Name_|Tuto_|Quest_)|\{\d|/nr|Can not find TextId")]
     private static partial Regex UnresolvedText();
 }

@@ -38,6 +38,7 @@ static class ScreensCommand
             {
                 using var game = new GameDriver();
                 (game.Host.Locale, game.Host.Viewport) = (locale, viewport);
+                game.Settings.Overlay($$"""{ "{{nameof(GM._IsMessageTest)}}": true }""");
                 setUp(game);
                 game.Host.SavePng(Path.Combine(folder, name + ".png"));
                 painted++;

@@ -12,6 +12,7 @@ public sealed class Canvas : Component
     /// <summary>Without one the subtree keeps the camera above it, or is placed in screen units.</summary>
     public Camera? Camera;
 
+    /// <summary>Decides, on a canvas that names a camera, whether that camera draws it.</summary>
     public int Layer;
 }
 

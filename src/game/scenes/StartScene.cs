@@ -9,7 +9,7 @@ public sealed partial class StartScene(GameSettings settings) : Scene
     protected override IEnumerable<Action> BuildSteps()
     {
         var rm = AddTop(nameof(RM)).Add<RM>();
-        settings.ApplyTo(rm);
+        settings.ApplyLinks();
         return [.. TableBuilder.Steps(rm), VerifyAssets, BuildWorld, .. WindowSteps()];
     }
 
@@ -17,6 +17,8 @@ public sealed partial class StartScene(GameSettings settings) : Scene
     static void VerifyAssets()
     {
         Fonts.Verify();
+        foreach (var picture in Pictures.All.Union(IconInfoSheet.arr.Select(icon => icon.sprite)))
+            picture?.Verify();
     }
 
     void BuildWorld()
@@ -30,7 +32,7 @@ public sealed partial class StartScene(GameSettings settings) : Scene
         settings.ApplyTo(gm);
 
         root = AddTop(nameof(Canvas_Root)).AsScreen();
-        root.Add(new Canvas { Camera = root.AddChild(Canvas_Root.CameraName).Add<Camera>() });
+        root.Add(new Canvas { Layer = Canvas.UiLayer, Camera = root.AddChild(Canvas_Root.CameraName).Add<Camera>() });
         root.Add<Group>();
         root.Add<Canvas_Root>();
     }

@@ -28,6 +28,8 @@ public sealed partial class GM
     {
         Lang = lang;
         changeLanguageCallback?.Invoke();
+        foreach (var text in World.Current.Root.AllBelow<GlobalText>())
+            text.ResetTextLanguage(lang);
     }
 
     static Language? StoredLanguage() =>

@@ -24,6 +24,8 @@ public sealed partial class GM : SceneSingletone<GM>, Iesc
     public static ClearCountHook<string>? StackAllCardClearCount;
 
     public Iesc iesc = null!;
+    public CameraController cc = null!;
+    public Particles? backgroundParticalSystem;
 
     static GM()
     {

@@ -43,6 +43,10 @@ public sealed class GameSettings
             SettingOf<GM>(name)!.SetValue(gm, value);
     }
 
+    public void ApplyLinks() =>
+        (RM.Url_Rate, RM.Url_ShareLink, RM.Url_OtherGame, RM.Url_Dunmere, RM.Url_Home) =
+        (Url_Rate, Url_ShareLink, Url_OtherGame, Url_Dunmere, Url_Home);
+
     void Set(string name, JsonElement value)
     {
         if (SettingOf<GameSettings>(name) is { } own)

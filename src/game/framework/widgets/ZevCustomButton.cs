@@ -107,7 +107,7 @@ public class ZevCustomButton : Component, ITouchTarget
             (m_BgRt.Scale, _isPointDown) = (m_InitSizeDelta, false);
     }
 
-    static void PlayDefaultClick() => SM.inst?.PlayButtonClick();
+    static void PlayDefaultClick() => SM.inst?.PlayBtnClickRandomPitch();
 
     void Raise(Action? action)
     {

@@ -25,7 +25,7 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
 
     public int _blocksRaycastsCount { get; private set; }
 
-    public static void ResetUiCamera() => uiCamera.VisibleLayers = 1 << RM.inst._Hash_Layer_UI;
+    public static void ResetUiCamera() => uiCamera.VisibleLayers = 1 << RM._Hash_Layer_UI;
 
     /// <summary>Stretches a rectangle over the safe area above the banner, as that was at the first call.</summary>
     public static void SetToSafeArea(SceneObject rt)
