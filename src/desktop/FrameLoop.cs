@@ -1,0 +1,56 @@
+namespace TwoTurns.Desktop;
+
+/// <summary>Runs a world in a window at the world's frame rate, until an exit is asked for.</summary>
+static class FrameLoop
+{
+    const ulong NanosecondsPerSecond = 1_000_000_000;
+
+    /// <summary>Long enough for the sound to fade out, short enough to notice a signal at once.</summary>
+    const int NapMilliseconds = 100;
+
+    public static void Run(World world, GameWindow window, QuitRequest quit)
+    {
+        // Finding a sound device can take a while, so the first picture goes up before it.
+        world.Step(0);
+        window.Paint(world);
+        using var audio = new AudioDevice(world.Mixer);
+
+        ulong lastFrame = SDL_GetTicksNS(), nextFrame = lastFrame;
+        while (!quit.IsMade)
+        {
+            WindowEvents.Pump(window, world.Input, quit);
+            world.SetInBackground(window.IsOutOfSight);
+            if (world.StandsStill)
+            {
+                Nap(audio);
+                lastFrame = SDL_GetTicksNS();
+                continue;
+            }
+            audio.IsPaused = false;
+
+            ulong now = SDL_GetTicksNS();
+            world.Step((float)(now - lastFrame) / NanosecondsPerSecond);
+            lastFrame = now;
+            if (!world.IsInBackground)
+                window.Paint(world);
+            nextFrame = SleepUntil(nextFrame + NanosecondsPerSecond / (ulong)world.TargetFrameRate);
+        }
+        world.AnnounceQuit();
+    }
+
+    static unsafe void Nap(AudioDevice audio)
+    {
+        if (!SDL_WaitEventTimeout(null, NapMilliseconds))
+            audio.IsPaused = true;
+    }
+
+    /// <summary>The moment to count the next frame from. After a late frame that is now: lost time is not raced after.</summary>
+    static ulong SleepUntil(ulong moment)
+    {
+        ulong now = SDL_GetTicksNS();
+        if (now >= moment)
+            return now;
+        SDL_DelayNS(moment - now);
+        return moment;
+    }
+}

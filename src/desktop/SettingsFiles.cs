@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace TwoTurns.Desktop;
+
+/// <summary>The settings of a run: the defaults, under the settings.json beside the program, under the user's own file.</summary>
+static class SettingsFiles
+{
+    public static bool TryLoad(string? usersFile, out GameSettings settings, [NotNullWhen(false)] out string? problem)
+    {
+        string shipped = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        settings = new GameSettings();
+        problem = File.Exists(shipped) ? Overlay(settings, shipped) : null;
+        if (usersFile is not null)
+            problem ??= Overlay(settings, usersFile);
+        return problem is null;
+    }
+
+    static string? Overlay(GameSettings settings, string path)
+    {
+        try
+        {
+            settings.Overlay(File.ReadAllText(path));
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return $"The settings file {path} is missing or can't be read.";
+        }
+        catch (FormatException e)
+        {
+            return $"In the settings file {path}, {e.Message}";
+        }
+    }
+}

@@ -1,0 +1,108 @@
+namespace TwoTurns.Desktop;
+
+/// <summary>The native window and its painter. SDL is up for as long as it lives.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    const int UsualHeight = 960, LeastHeight = 320;
+
+    /// <summary>Leaves room for the title bar.</summary>
+    const float MostOfDisplay = 0.92f;
+
+    readonly Painter painter = new();
+    readonly IWindowSurface surface;
+    SDL_Window* window;
+    bool wasShown;
+
+    /// <exception cref="FatalException">There is no display, or the renderer asked for does not work.</exception>
+    public GameWindow(Renderer renderer)
+    {
+        StartVideo();
+        surface = renderer switch
+        {
+            Renderer.Gl => OpenWithGl(needsGraphicsCard: false)
+                ?? throw new FatalException("There is no usable OpenGL here. Try --renderer software."),
+            Renderer.Software => OpenWithSoftware(),
+            _ => OpenWithGl(needsGraphicsCard: true) ?? OpenWithSoftware(),
+        };
+        SDL_SetWindowMinimumSize(window, WidthFor(LeastHeight), LeastHeight);
+        WindowIcon.SetOn(window);
+    }
+
+    /// <summary>Minimised; some systems only say that nothing of the window can be seen.</summary>
+    public bool IsOutOfSight =>
+        (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>From the window's own coordinates, which on a high-density display are not pixels, to screen units.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        return new Viewport(width, height).PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    }
+
+    public void Paint(World world)
+    {
+        if (surface.BeginFrame(out var viewport) is not { } canvas)
+            return;
+        painter.Paint(world, canvas, viewport);
+        // The window appears only now, so that it is never seen empty.
+        if (!wasShown)
+            wasShown = SDL_ShowWindow(window);
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Program.Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Without a display SDL may settle for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new FatalException($"{Program.Title} needs a display, and none was found.");
+    }
+
+    static int WidthFor(int height) => (int)(height * Screen.Width / Screen.Height);
+
+    static int OpeningHeight()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float height = UsualHeight * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            height = MathF.Min(height, MostOfDisplay * MathF.Min(room.h, room.w * Screen.Height / Screen.Width));
+        // A multiple of 16 makes the shape exactly 9:16.
+        return Math.Max(LeastHeight, (int)height / 16 * 16);
+    }
+
+    IWindowSurface? OpenWithGl(bool needsGraphicsCard)
+    {
+        GlSurface.RequestFormat();
+        if (!Open(SDL_WindowFlags.SDL_WINDOW_OPENGL))
+            return null;
+        var gl = GlSurface.TryCreate(window, needsGraphicsCard);
+        if (gl is null)
+            SDL_DestroyWindow(window);
+        return gl;
+    }
+
+    SoftwareSurface OpenWithSoftware() =>
+        Open(0) ? new SoftwareSurface(window) : throw new FatalException($"The window can't be opened: {SDL_GetError()}");
+
+    bool Open(SDL_WindowFlags flags)
+    {
+        int height = OpeningHeight();
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
+        window = SDL_CreateWindow(Program.Title, WidthFor(height), height, flags | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        return window is not null;
+    }
+}

@@ -1,0 +1,65 @@
+using static SDL.SDL_EventType;
+using static SDL.SDL_Keycode;
+
+namespace TwoTurns.Desktop;
+
+/// <summary>Turns SDL's events into the engine's input. A touch arrives as the mouse.</summary>
+static class WindowEvents
+{
+    public static unsafe void Pump(GameWindow window, InputQueue input, QuitRequest quit)
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            switch (e.Type)
+            {
+                case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    quit.Make();
+                    break;
+                case SDL_EVENT_WINDOW_FOCUS_LOST:
+                    input.ReleaseAll();
+                    break;
+                case SDL_EVENT_MOUSE_MOTION:
+                    input.Move(window.ToScreen(e.motion.x, e.motion.y));
+                    break;
+                case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                    input.Press(window.ToScreen(e.button.x, e.button.y));
+                    break;
+                case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                    input.Release(window.ToScreen(e.button.x, e.button.y));
+                    break;
+                case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_X1:
+                    Send(input, Key.Escape, e.button.down);
+                    break;
+                case SDL_EVENT_MOUSE_WHEEL:
+                    input.Wheel(e.wheel.y);
+                    break;
+                case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat && KeyOf(e.key.key) is { } key:
+                    Send(input, key, e.key.down);
+                    break;
+            }
+        }
+    }
+
+    static void Send(InputQueue input, Key key, bool isDown)
+    {
+        if (isDown)
+            input.KeyDown(key);
+        else
+            input.KeyUp(key);
+    }
+
+    static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        SDLK_ESCAPE or SDLK_AC_BACK => Key.Escape,
+        SDLK_SPACE => Key.Space,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_UP => Key.Up,
+        SDLK_DOWN => Key.Down,
+        >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
+        >= SDLK_0 and <= SDLK_9 => Key.Digit0 + (int)(code - SDLK_0),
+        _ => null,
+    };
+}
