@@ -1,5 +1,4 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
 
 namespace TwoTurns.Desktop;
 
@@ -51,15 +50,15 @@ static class WindowEvents
 
     static Key? KeyOf(SDL_Keycode code) => code switch
     {
-        SDLK_ESCAPE or SDLK_AC_BACK => Key.Escape,
-        SDLK_SPACE => Key.Space,
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-        SDLK_LEFT => Key.Left,
-        SDLK_RIGHT => Key.Right,
-        SDLK_UP => Key.Up,
-        SDLK_DOWN => Key.Down,
-        >= SDLK_A and <= SDLK_Z => Key.A + (int)(code - SDLK_A),
-        >= SDLK_0 and <= SDLK_9 => Key.Digit0 + (int)(code - SDLK_0),
+        SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK => Key.Escape,
+        SDL_Keycode.SDLK_SPACE => Key.Space,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z => Key.A + (int)(code - SDL_Keycode.SDLK_A),
+        >= SDL_Keycode.SDLK_0 and <= SDL_Keycode.SDLK_9 => Key.Digit0 + (int)(code - SDL_Keycode.SDLK_0),
         _ => null,
     };
 }

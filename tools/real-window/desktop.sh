@@ -1,0 +1,81 @@
+# A private desktop (Xvfb and a window manager) and the means to play the real program on it.
+# Source it with PROGRAM set. Everything that it starts is ended when the script exits.
+
+scratch=$(mktemp -d)
+game_pid='' window='' desktop_pids=()
+
+clean_up() {
+  [[ -z $game_pid ]] || kill -KILL "$game_pid" 2>/dev/null || true
+  kill "${desktop_pids[@]}" 2>/dev/null || true
+  wait
+  rm -rf "$scratch"
+}
+trap clean_up EXIT
+
+pass() { echo "ok: $*"; }
+
+fail() {
+  echo "FAILED: $*" >&2
+  cat "$scratch/errors" >&2 2>/dev/null || true
+  exit 1
+}
+
+# wait_until WHAT COMMAND...: the limit is generous, since only a failure ever waits it out.
+wait_until() {
+  local what=$1 deadline=$((SECONDS + 60))
+  shift
+  until "$@" &>/dev/null; do
+    ((SECONDS < deadline)) || fail "gave up waiting until $what"
+    sleep 0.1
+  done
+}
+
+start_desktop() {
+  Xvfb -displayfd 3 -screen 0 1600x1200x24 -nolisten tcp -noreset 3>"$scratch/display" &>/dev/null &
+  desktop_pids+=($!)
+  wait_until "Xvfb is up" test -s "$scratch/display"
+  export DISPLAY=":$(<"$scratch/display")" SDL_VIDEO_DRIVER=x11
+  openbox &>/dev/null &
+  desktop_pids+=($!)
+  wait_until "the window manager is up" wmctrl -m
+}
+
+# start_game [OPTION...]: plays on the data folder $scratch/data, and records the sound in $scratch/sound.raw.
+start_game() {
+  # A script's background jobs would otherwise ignore Ctrl+C.
+  SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$scratch/sound.raw" SDL_LOGGING='*=quiet' \
+    env --default-signal=INT "$PROGRAM" --data-dir "$scratch/data" "$@" >"$scratch/log" 2>"$scratch/errors" &
+  game_pid=$!
+  wait_until "the window opens" find_window
+  game_has_ended && fail "the game ended before it showed a window"
+  return 0
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Two Turns$') || game_has_ended; }
+
+game_has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }
+
+# expect_orderly_exit: call it once the game has been asked to end.
+expect_orderly_exit() {
+  local code=0
+  wait_until "the game ends" game_has_ended
+  wait "$game_pid" || code=$?
+  game_pid=''
+  ((code == 0)) || fail "the game ended with code $code"
+  ! grep -q '^Error' "$scratch/errors" || fail "the game reported errors"
+}
+
+close_window() { wmctrl -i -c "$window"; }
+
+# picture_says EXPRESSION: asks ImageMagick about the window's picture, for example '%k' for its number of colours.
+picture_says() { import -silent -window "$window" -format "$1" info:; }
+
+save_picture() { import -silent -window "$window" "$1"; }
+
+# tap X Y: clicks a point of the 1080 x 1920 canvas, y up, in a window of any shape.
+tap() {
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  local shown=$((WIDTH * 16 < HEIGHT * 9 ? WIDTH * 16 / 9 : HEIGHT))
+  xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 540) * shown / 1920)) $((HEIGHT / 2 - ($2 - 960) * shown / 1920)) click 1
+}
