@@ -80,7 +80,7 @@ public sealed class FolderStorage : IStorage, IDisposable
         }
         catch (IOException)
         {
-            throw new FatalException($"Two Turns is already running with the data folder {folder}.");
+            throw new FatalException($"{TwoTurnsGame.Title} is already running with the data folder {folder}.");
         }
     }
 }

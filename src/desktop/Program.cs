@@ -5,8 +5,6 @@ namespace TwoTurns.Desktop;
 /// <summary>The entry point: reads the options and settings, plays, and turns a failure into one line and an exit code.</summary>
 static class Program
 {
-    public const string Title = "Two Turns";
-
     const int Failed = 1, BadUsage = 2;
 
     static readonly Option<string> dataFolder = new("--data-dir")
@@ -28,7 +26,7 @@ static class Program
 
     public static int Main(string[] args)
     {
-        var command = new RootCommand($"{Title}, a pair-matching puzzle game.") { dataFolder, settingsFile, renderer };
+        var command = new RootCommand($"{TwoTurnsGame.Title}, a pair-matching puzzle game.") { dataFolder, settingsFile, renderer };
         command.SetAction(Run);
         var options = command.Parse(args);
         return options.Errors is [var error, ..]

@@ -61,14 +61,14 @@ sealed unsafe class GameWindow : IDisposable
 
     static void StartVideo()
     {
-        SDL_SetHint(SDL_HINT_APP_NAME, Program.Title);
+        SDL_SetHint(SDL_HINT_APP_NAME, TwoTurnsGame.Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
         // Without a display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new FatalException($"{Program.Title} needs a display, and none was found.");
+            throw new FatalException($"{TwoTurnsGame.Title} needs a display, and none was found.");
     }
 
     static int WidthFor(int height) => (int)(height * Screen.Width / Screen.Height);
@@ -102,7 +102,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         int height = OpeningHeight();
         flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
-        window = SDL_CreateWindow(Program.Title, WidthFor(height), height, flags | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        window = SDL_CreateWindow(TwoTurnsGame.Title, WidthFor(height), height, flags | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         return window is not null;
     }
 }

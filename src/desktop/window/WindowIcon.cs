@@ -21,13 +21,13 @@ static class WindowIcon
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 12, StrokeCap = SKStrokeCap.Round };
         canvas.Clear();
-        canvas.DrawRoundRect(2, 2, 124, 124, 26, 26, With(Theme.Blue));
-        canvas.DrawPoints(SKPointMode.Polygon, [new(37, 70), new(37, 28), new(91, 28), new(91, 70)], With(Theme.Orange));
+        canvas.DrawRoundRect(2, 2, 124, 124, 26, 26, With(Theme.Blue.Base));
+        canvas.DrawPoints(SKPointMode.Polygon, [new(37, 70), new(37, 28), new(91, 28), new(91, 70)], With(Theme.Orange.Base));
         foreach (float x in (float[])[37, 91])
         {
             canvas.DrawRoundRect(x - 23, 60, 46, 52, 11, 11, With(Theme.Lip));
             canvas.DrawRoundRect(x - 23, 56, 46, 50, 11, 11, With(Theme.Cream));
-            canvas.DrawCircle(x, 81, 14, With(Theme.Red));
+            canvas.DrawCircle(x, 81, 14, With(Theme.Red.Base));
         }
 
         SKPaint With(Color color)
