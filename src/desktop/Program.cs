@@ -30,7 +30,7 @@ static class Program
         command.SetAction(Run);
         var options = command.Parse(args);
         return options.Errors is [var error, ..]
-            ? Fail(BadUsage, $"{error.Message} See --help.")
+            ? Fail(BadUsage, $"{error.Message.TrimEnd('.')}. See --help.")
             : options.Invoke(new() { EnableDefaultExceptionHandler = false });
     }
 

@@ -21,8 +21,8 @@ sealed unsafe class GameWindow : IDisposable
         {
             Renderer.Gl => OpenWithGl(needsGraphicsCard: false)
                 ?? throw new FatalException("There is no usable OpenGL here. Try --renderer software."),
-            Renderer.Software => OpenWithSoftware(),
-            _ => OpenWithGl(needsGraphicsCard: true) ?? OpenWithSoftware(),
+            Renderer.Best when GlSurface.MayHaveGraphicsCard => OpenWithGl(needsGraphicsCard: true) ?? OpenWithSoftware(),
+            _ => OpenWithSoftware(),
         };
         SDL_SetWindowMinimumSize(window, WidthFor(LeastHeight), LeastHeight);
         WindowIcon.SetOn(window);
@@ -66,6 +66,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        // Asked for a server that isn't there, Wayland's library prints errors of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         // Without a display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new FatalException($"{TwoTurnsGame.Title} needs a display, and none was found.");

@@ -7,7 +7,10 @@ sealed unsafe class GlSurface : IWindowSurface
 {
     const uint GlRenderer = 0x1F01, GlRgba8 = 0x8058;
 
-    static readonly string[] softwareRenderers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+    static readonly string[] softwareRenderers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+
+    static readonly string[] linuxGraphicsDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -24,6 +27,9 @@ sealed unsafe class GlSurface : IWindowSurface
         this.skia = skia;
         SDL_GL_SetSwapInterval(1);
     }
+
+    /// <summary>Worth asking first: a software OpenGL, once loaded to learn its name, keeps some 60 MB for good.</summary>
+    public static bool MayHaveGraphicsCard => !OperatingSystem.IsLinux() || linuxGraphicsDevices.Any(Path.Exists);
 
     /// <summary>Says what the window must offer; call it before the window is made.</summary>
     public static void RequestFormat()
