@@ -26,7 +26,7 @@ static class Program
 
     public static int Main(string[] args)
     {
-        var command = new RootCommand($"{TwoTurnsGame.Title}, a pair-matching puzzle game.") { dataFolder, settingsFile, renderer };
+        var command = new RootCommand("A pair-matching puzzle game.") { dataFolder, settingsFile, renderer };
         command.SetAction(Run);
         var options = command.Parse(args);
         return options.Errors is [var error, ..]
@@ -65,7 +65,7 @@ static class Program
 
     static int Fail(int exitCode, string message)
     {
-        Console.Error.WriteLine(string.Join(' ', message.Split((char[])['\r', '\n', '\t'], StringSplitOptions.RemoveEmptyEntries)));
+        Console.Error.WriteLine(message.ReplaceLineEndings(" ").Replace("\t", ""));
         return exitCode;
     }
 }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace TwoTurns.Desktop;
 
-/// <summary>Where every wish to end the game arrives: the window's close button, the game's own, and the system's signals.</summary>
+/// <summary>Where every wish to end the game arrives: from the close button, the game itself or a signal.</summary>
 sealed class QuitRequest : IDisposable
 {
     readonly PosixSignalRegistration[] signals;

@@ -9,11 +9,11 @@ shows_a_picture() { (($(picture_says '%k') > 50)); }
 # A part of the window that nothing paints is black.
 is_painted_at_size() { [[ $(picture_says '%w %h %[fx:p{0,0}.b>0.1&&p{w-1,h-1}.b>0.1]') == "$1 $2 1" ]]; }
 
-# expect_refusal CODE WORDS COMMAND...: one line that holds the words, and the exit code.
+# expect_refusal CODE WORDS COMMAND...: one line of error that holds the words, and the exit code.
 expect_refusal() {
   local wanted=$1 words=$2 code=0 said
   shift 2
-  said=$(timeout 60 "$@" 2>&1) || code=$?
+  said=$(timeout 60 "$@" 2>&1 >/dev/null) || code=$?
   [[ $code == "$wanted" && $said == *"$words"* && $said != *$'\n'* ]] || fail "wanted \"$words\" and $wanted, got $code: $said"
   pass "refused: $said"
 }

@@ -77,5 +77,6 @@ tap() {
   local WINDOW X Y WIDTH HEIGHT SCREEN
   eval "$(xdotool getwindowgeometry --shell "$window")"
   local shown=$((WIDTH * 16 < HEIGHT * 9 ? WIDTH * 16 / 9 : HEIGHT))
-  xdotool mousemove --window "$window" $((WIDTH / 2 + ($1 - 540) * shown / 1920)) $((HEIGHT / 2 - ($2 - 960) * shown / 1920)) click 1
+  local x=$((WIDTH / 2 + ($1 - 540) * shown / 1920)) y=$((HEIGHT / 2 - ($2 - 960) * shown / 1920))
+  xdotool mousemove --window "$window" "$x" "$y" click 1
 }

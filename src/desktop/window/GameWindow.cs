@@ -104,8 +104,9 @@ sealed unsafe class GameWindow : IDisposable
     bool Open(SDL_WindowFlags flags)
     {
         int height = OpeningHeight();
-        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE;
-        window = SDL_CreateWindow(TwoTurnsGame.Title, WidthFor(height), height, flags | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(TwoTurnsGame.Title, WidthFor(height), height, flags);
         return window is not null;
     }
 }

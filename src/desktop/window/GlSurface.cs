@@ -65,7 +65,8 @@ sealed unsafe class GlSurface : IWindowSurface
         {
             DropSurface();
             size = viewport;
-            target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 0, new GRGlFramebufferInfo(0, GlRgba8));
+            var windowBuffer = new GRGlFramebufferInfo(0, GlRgba8);
+            target = new GRBackendRenderTarget(width, height, sampleCount: 0, stencilBits: 0, windowBuffer);
             surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             canvas = surface?.Canvas;
         }
@@ -86,7 +87,8 @@ sealed unsafe class GlSurface : IWindowSurface
     }
 
     // GLX has an address for any name at all, and Skia would call the EGL functions that it seems to have.
-    static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    static nint FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     static bool IsSoftware()
     {

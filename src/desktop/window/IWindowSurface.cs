@@ -7,7 +7,7 @@ enum Renderer { Best, Gl, Software }
 /// <summary>A way of getting Skia's painting into a window.</summary>
 interface IWindowSurface : IDisposable
 {
-    /// <summary>The canvas for this frame, at the window's present size in pixels; null while there is nothing to paint on.</summary>
+    /// <summary>The canvas for this frame, at the window's size in pixels; null while there is nothing to paint on.</summary>
     SKCanvas? BeginFrame(out Viewport viewport);
 
     void Present();

@@ -14,7 +14,8 @@ public sealed class GameSettings
     [Setting] public string RewardedVideoID = "rewarded-video";
     [Setting] public string LeaderboardID = "best-stage";
 
-    readonly Dictionary<string, object> switches = new() { [nameof(GM.IsRewardVideoInit)] = true, [nameof(GM.IsInitGpgs)] = true };
+    readonly Dictionary<string, object> switches =
+        new() { [nameof(GM.IsRewardVideoInit)] = true, [nameof(GM.IsInitGpgs)] = true };
 
     /// <summary>Takes the values that a JSON object names and keeps the rest.</summary>
     /// <exception cref="FormatException">The text is no JSON object, or holds an unknown name or a bad value.</exception>
@@ -64,11 +65,12 @@ public sealed class GameSettings
     {
         var rule = field.GetCustomAttribute<SettingAttribute>()!;
         string? text = value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+        bool isBoolean = value.ValueKind is JsonValueKind.True or JsonValueKind.False;
         bool isNumber = value.ValueKind == JsonValueKind.Number && value.GetDouble() >= rule.Least;
         var type = field.FieldType;
 
         if (type == typeof(bool))
-            return value.ValueKind is JsonValueKind.True or JsonValueKind.False ? value.GetBoolean() : throw Needs("true or false");
+            return isBoolean ? value.GetBoolean() : throw Needs("true or false");
         if (type == typeof(int))
             return isNumber && value.TryGetInt32(out int whole) ? whole : throw Needs($"a whole number from {rule.Least}");
         if (type == typeof(long))

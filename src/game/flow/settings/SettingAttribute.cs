@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>Marks a field of <see cref="GM"/> or <see cref="GameSettings"/> that a settings file can set under its name.</summary>
+/// <summary>Marks a field of <see cref="GM"/> or <see cref="GameSettings"/> that a settings file can set by name.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SettingAttribute : Attribute
 {
