@@ -22,6 +22,16 @@ public sealed class RM : SceneSingletone<RM>
     public SoundInfoSheet? _soundInfoSheet = new();
     public TextInfoSheet? _textInfoSheet = new();
     public NoticeInfoSheet? _noticeInfoSheet = new();
+    public ItemInfoSheet? _ItemInfoSheet = new();
+    public BuffInfoSheet? _BuffInfoSheet = new();
+    public ShopInfoSheet? _ShopInfoSheet = new();
+    public RewardInfoSheet? _RewardInfoSheet = new();
+    public LevelInfoSheet? _LevelInfoSheet = new();
+    public QuestInfoSheet? _QuestInfoSheet = new();
+    public SimpleQuestInfoSheet? _SimpleQuestInfoSheet = new();
+    public RoulletInfoSheet? _RoulletInfoSheet = new();
+    public StageInfoSheet? _StageInfoSheet = new();
+    public MobInfoSheet? _MobInfoSheet = new();
 
     static RM() => StaticState.OnReset(() =>
     {
@@ -33,6 +43,8 @@ public sealed class RM : SceneSingletone<RM>
     public IEnumerable<IDataSheet> TablesInBuildOrder => new IDataSheet?[]
     {
         _IconInfoSheet, _EventInfoSheet, _soundInfoSheet, _textInfoSheet, _noticeInfoSheet,
+        _ItemInfoSheet, _BuffInfoSheet, _ShopInfoSheet, _RewardInfoSheet, _LevelInfoSheet,
+        _QuestInfoSheet, _SimpleQuestInfoSheet, _RoulletInfoSheet, _StageInfoSheet, _MobInfoSheet,
     }.OfType<IDataSheet>();
 
     protected override void OnCreated()

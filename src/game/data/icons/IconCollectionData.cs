@@ -1,22 +1,20 @@
-using System.Text.Json.Serialization;
-
 namespace TwoTurns.Game;
 
 /// <summary>One legendary card in the player's collection. Only its id and count are saved.</summary>
 public sealed class IconCollectionData
 {
-    [JsonInclude] string? iconId;
+    internal string? iconId;
 
     /// <summary>The copies held.</summary>
-    [JsonInclude] public int count;
+    public int count;
 
     /// <summary>Linked by <see cref="VerifyData"/> after a load.</summary>
-    [JsonIgnore] public IconInfo iconInfo = null!;
+    public IconInfo iconInfo = null!;
 
-    [JsonIgnore] public bool IsNew;
+    public bool IsNew;
 
     /// <summary>The cell in the collection grid: X is the row, Y the column.</summary>
-    [JsonIgnore] public Coord coord;
+    public Coord coord;
 
     public IconCollectionData() { }
 

@@ -16,7 +16,7 @@ public sealed class EventInfo : TableRecord, IUserDataSheet<EventInfo>
     bool Read(RowReader row)
     {
         row.Number(this, ":" + id);
-        row.Read(out string[] numbers, nameof(doubles));
+        row.Read(out string[] numbers, column: nameof(doubles));
         doubles = new double[numbers.Length];
         for (int i = 0; i < numbers.Length; i++)
         {

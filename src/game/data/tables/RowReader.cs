@@ -1,6 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace ZEV;
+
+/// <summary>Makes a clip from the pieces of its text form.</summary>
+public delegate bool ClipParser<TClip>(List<string> pieces, [NotNullWhen(true)] out TClip? clip);
 
 /// <summary>
 /// Reads the cells of the current data row and counts the table's errors. A column has the name of its field, so
@@ -56,7 +60,7 @@ public abstract class RowReader
         where TEnum : struct, Enum => ZevUtil.enum_TryParse(Cell(column), ignoreCase: true, out field) || Error(column, detail);
 
     /// <summary>A text is never an error; the result tells whether it has a value.</summary>
-    public bool Read(out string? field, [CallerArgumentExpression(nameof(field))] string column = "") =>
+    public bool Read([NotNullWhen(true)] out string? field, [CallerArgumentExpression(nameof(field))] string column = "") =>
         ZevUtil.string_TryParse(Cell(column), out field) > 0;
 
     /// <summary>A list is never an error; the result tells whether it has any element.</summary>
@@ -73,8 +77,30 @@ public abstract class RowReader
             return null;
         var linked = UserDataSheet<TLinked>.FindLinked(field);
         if (linked is null)
-            Error(column, detail?.Invoke(field!));
+            Error(column, detail?.Invoke(field));
         return linked;
+    }
+
+    /// <summary>Reads a list of clips. Each one that can't be made is an error and is left out.</summary>
+    public void ReadClips<TClip>(
+        out List<TClip> field, ClipParser<TClip> parse, Func<List<string>, string> detail,
+        [CallerArgumentExpression(nameof(field))] string column = "")
+    {
+        field = [];
+        foreach (var pieces in ZevUtil.array_TryParser(Cell(column)))
+        {
+            if (parse(pieces, out var clip))
+                field.Add(clip);
+            else
+                Error(column, detail(pieces));
+        }
+    }
+
+    /// <summary>A list of ids needs one count for each.</summary>
+    public void CheckCounts(string[] ids, long[] counts, string column, string detail)
+    {
+        if (ids.Length > 0 && ids.Length != counts.Length)
+            Error(column, detail);
     }
 
     /// <summary>Reads one text for each prefix, language by language. <paramref name="onEmpty"/> hears of cells without a value.</summary>

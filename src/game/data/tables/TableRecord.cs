@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace ZEV;
 
@@ -36,6 +37,10 @@ public abstract class TableRecord
     protected string Fault(string what) => $"{GetType().Name}: {id} : {what}";
 
     protected string LinkFault(string link, object? linkedId) => Fault($"{link} : {linkedId} : Can not Find");
+
+    /// <summary>Null when the value is a member. A cell can hold any number.</summary>
+    protected string? EnumFault<TEnum>(TEnum value, [CallerArgumentExpression(nameof(value))] string field = "")
+        where TEnum : struct, Enum => Enum.IsDefined(value) ? null : Fault($"{field} : Enum Error");
 
     protected static bool IsSet([NotNullWhen(true)] string? text) => !string.IsNullOrWhiteSpace(text);
 }
