@@ -11,8 +11,8 @@ public static class Noise
         new(-1, 0), new(-Diagonal, -Diagonal), new(0, -1), new(Diagonal, -Diagonal),
     ];
 
-    /// <summary>A value from 0 to 1. With a <paramref name="period"/> the pattern repeats after that many units.</summary>
-    public static float Perlin(float x, float y, int period = 0)
+    /// <summary>A value from 0 to 1. Along an axis that is given a period, the pattern repeats after that many units.</summary>
+    public static float Perlin(float x, float y, int periodX = 0, int periodY = 0)
     {
         int left = (int)MathF.Floor(x), bottom = (int)MathF.Floor(y);
         float across = Smooth(x - left), up = Smooth(y - bottom);
@@ -22,11 +22,11 @@ public static class Noise
 
         float Slope(int cornerX, int cornerY)
         {
-            var gradient = gradients[Hash(Wrap(cornerX), Wrap(cornerY)) % 8];
+            var gradient = gradients[Hash(Wrap(cornerX, periodX), Wrap(cornerY, periodY)) % 8];
             return gradient.X * (x - cornerX) + gradient.Y * (y - cornerY);
         }
 
-        int Wrap(int corner) => period > 0 ? (corner % period + period) % period : corner;
+        static int Wrap(int corner, int period) => period > 0 ? (corner % period + period) % period : corner;
     }
 
     // Plain arithmetic, not float.Lerp, which may fuse its steps and so round differently from one processor to the next.

@@ -76,8 +76,8 @@ public sealed class Sky : Graphic
         {
             float x = (float)(i % NoiseSide) / NoiseSide, y = (float)(i / NoiseSide) / NoiseSide, sum = 0;
             for (int cells = 3; cells <= 24; cells *= 2)
-                sum += (Noise.Perlin(x * cells, y * cells * 2 + x * cells, cells) - 0.5f) * 3 / cells;
-            cover[i] = (byte)(255 * Ease.InOutSine.At((sum + 0.02f) / 0.42f));
+                sum += (Noise.Perlin(x * cells, y * cells * 2, cells, cells * 2) - 0.5f) * 3 / cells;
+            cover[i] = (byte)(255 * Ease.InOutSine.At((sum + 0.03f) / 0.4f));
         }
         return SKImage.FromPixelCopy(new SKImageInfo(NoiseSide, NoiseSide, SKColorType.Alpha8), cover);
     }
