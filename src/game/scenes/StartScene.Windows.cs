@@ -6,6 +6,7 @@ public sealed partial class StartScene
     IEnumerable<Action> WindowSteps() =>
     [
         // Over everything
+        () => Canvas_Fade.Build(root),
 
         // The lobby and its windows
 
@@ -14,7 +15,9 @@ public sealed partial class StartScene
         // Results
 
         // Pages
+        Window<Canvas_Thanks>(Order.Page),
 
         // Opened by no flow
+        Window<Canvas_Quit>(Order.Page),
     ];
 }

@@ -9,6 +9,6 @@ public static class TwoTurnsGame
     public static void Start(GameSettings settings)
     {
         Theme.UseFonts();
-        World.Current.OpenScene(new StartScene(settings));
+        World.Current.OpenScene(new TitleScene(settings));
     }
 }

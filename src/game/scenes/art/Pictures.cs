@@ -29,6 +29,10 @@ public static class Pictures
     public static readonly Picture Fox = Packaged("emoji/1f98a");
     public static readonly Picture Frog = Packaged("emoji/1f438");
     public static readonly Picture Apple = Packaged("emoji/1f34e");
+    public static readonly Picture Bee = Packaged("emoji/1f41d");
+    public static readonly Picture Butterfly = Packaged("emoji/1f98b");
+    public static readonly Picture Panda = Packaged("emoji/1f43c");
+    public static readonly Picture Watermelon = Packaged("emoji/1f349");
     public static readonly Picture Sunflower = Packaged("emoji/1f33b");
 
     public static IReadOnlyList<Picture> All => all;

@@ -1,0 +1,96 @@
+namespace TwoTurns.Game;
+
+public sealed partial class Canvas_TitleLoading
+{
+    public SceneObject TouchToStart_Image = null!;
+    public Image Image_Progress_Fg = null!;
+
+    readonly Material clouds = new();
+    readonly List<SceneObject> floatingCards = [];
+    Label tagline = null!;
+    Group progressBar = null!;
+
+    public static Canvas_TitleLoading Build(SceneObject top, Scene gameScene)
+    {
+        var title = top.AsScreen().Add(new Canvas_TitleLoading { gameScene = gameScene });
+        title.BuildLayout(Kit.Layer(top, "Layer", Order.Sky));
+        return title;
+    }
+
+    void BuildLayout(SceneObject page)
+    {
+        page.AddChild(Sky.Day(clouds));
+        AddFloatingCard(page, Pictures.Sunflower, 150, x: -380, y: 790, tilt: 14);
+        AddFloatingCard(page, Pictures.Butterfly, 116, x: -20, y: 830, tilt: -8);
+        AddFloatingCard(page, Pictures.Frog, 164, x: 360, y: 770, tilt: -13);
+        AddFloatingCard(page, Pictures.Apple, 170, x: -370, y: -330, tilt: -12);
+        AddFloatingCard(page, Pictures.Panda, 136, x: 10, y: -350, tilt: 7);
+        AddFloatingCard(page, Pictures.Watermelon, 156, x: 380, y: -320, tilt: 15);
+        AddFloatingCard(page, Pictures.Bee, 128, x: -330, y: -810, tilt: 10);
+        AddFloatingCard(page, Pictures.Sunflower, 120, x: 350, y: -820, tilt: -16);
+
+        AddLogo(page.AddChild("Logo").At(0, 290));
+
+        // The two texts stay hidden until the load is through, since their table is part of it.
+        tagline = Kit.Text(page, "Name_Tagline", Theme.OnSky with { Size = 54 }).At(0, -140).Sized(980, 90).Hidden();
+        TouchToStart_Image = Kit.Surface(page, Theme.Green.Slab).Named("TouchToStart").At(0, -590).Sized(660, 150).Object;
+        Kit.Text(TouchToStart_Image.Hidden(), "Name_TapToStart", Theme.Green.Text(62)).Fill(32, 10, 32, 10 + Art.LipHeight);
+
+        var track = Kit.ProgressBar(page, Theme.Green, out Image_Progress_Fg, width: 560, height: 48).At(0, -590);
+        track.Color = Theme.Cream;
+        track.Object.SiblingIndex = TouchToStart_Image.SiblingIndex;
+        progressBar = track.Object.Add<Group>();
+    }
+
+    /// <summary>The name, under the arch of a pair that is joined with two turns.</summary>
+    static void AddLogo(SceneObject logo)
+    {
+        const float side = 430, top = 300, foot = -230;
+        Kit.Icon(logo, Art.Glow, 1100, Color.White.WithAlpha(0.5f));
+        Kit.JoiningLine(logo, 18, new(-side, foot), new(-side, top), new(side, top), new(side, foot));
+        foreach (float x in (float[])[-side, side])
+        {
+            Kit.Icon(logo, Pictures.Coin, 104).At(x, top);
+            Kit.Card(logo, Pictures.Fox, 168, Art.SelectedCard).At(x, foot);
+        }
+        string[] words = TwoTurnsGame.Title.Split(' ');
+        AddWord(words[0], y: 130);
+        AddWord(words[1], y: -90);
+
+        void AddWord(string word, float y)
+        {
+            var style = Theme.Shout with { Size = 226 };
+            Kit.Value(logo, style with { Color = Theme.Ink }).At(0, y - 14).Sized(760, 300).Text = word;
+            var face = Kit.Value(logo, style with { Color = Color.Hex(0xFFF6C2) }).At(0, y).Sized(760, 300);
+            (face.Text, face.FootColor) = (word, Theme.Orange.Light);
+        }
+    }
+
+    void AddFloatingCard(SceneObject page, Picture picture, float size, float x, float y, float tilt)
+    {
+        var card = Kit.Card(page, picture, size).At(x, y).Object;
+        card.Rotation = tilt;
+        floatingCards.Add(card);
+    }
+
+    void StartFloating()
+    {
+        const float cloudDrift = 1000, cloudSpeed = 0.3f;
+        Tweens.Value(0, cloudDrift, cloudDrift / cloudSpeed, x => clouds[ZevPerlinNoise2DControl._uvXPosId] = x, this)
+            .Eased(Ease.Linear).Looping();
+        foreach (var (index, card) in floatingCards.Index())
+        {
+            float seconds = 1.7f + 0.37f * (index * 3 % 5);
+            card.MoveTo(card.Position + new Vector2(0, index % 2 == 0 ? 30 : -30), seconds).Eased(Ease.InOutSine).Looping(yoyo: true);
+            card.RotateTo(card.Rotation * 0.3f, seconds * 1.4f).Eased(Ease.InOutSine).Looping(yoyo: true);
+        }
+    }
+
+    void ShowLoaded()
+    {
+        progressBar.FadeTo(0, PromptOnTime / 2);
+        tagline.Alpha = 0;
+        tagline.SetActive(true);
+        tagline.FadeTo(1, PromptOnTime / 2);
+    }
+}
