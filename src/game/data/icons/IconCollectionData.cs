@@ -1,7 +1,7 @@
 namespace TwoTurns.Game;
 
 /// <summary>One legendary card in the player's collection. Only its id and count are saved.</summary>
-public sealed class IconCollectionData
+public class IconCollectionData
 {
     internal string? iconId;
 

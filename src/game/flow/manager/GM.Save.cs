@@ -1,0 +1,79 @@
+namespace TwoTurns.Game;
+
+// Loading and saving the player.
+public sealed partial class GM
+{
+    public readonly PlayerInfo playerInfo = new();
+
+    // Until the load is through, a save would put a blank record over the player's.
+    bool isPlayerLoaded;
+    bool hasToldOfFailedSave;
+
+    /// <summary>What the load had to do about a damaged save.</summary>
+    public Recovery SaveRecovery { get; private set; }
+
+    /// <summary>Reads the stored record over a new one and rebuilds all that is not saved.</summary>
+    public void LoadPlayerData(PlayerInfo pInfo)
+    {
+        ReadStoredRecord(pInfo);
+        pInfo.runCount++;
+        (callbackFrameUpdate, callbackGlobalInputMask) = (null, null);
+        pInfo.questSystem.LoadSavedQuestData(pInfo);
+        pInfo.inventory.SetUp();
+        pInfo.buffSystem.SetUp();
+        pInfo.debuffs.SetUp();
+        pInfo.RebuildCollection();
+        //COL
+        pInfo.VerifyAllSimpleQeustInst();
+        //DAILY Canvas_DailyReward.inst?.InitUI();
+        isPlayerLoaded = true;
+    }
+
+    /// <summary>A save that fails leaves the stored record as it was. The player hears of it once.</summary>
+    public void SavePlayerData(PlayerInfo pInfo)
+    {
+        if (Store(pInfo) || hasToldOfFailedSave)
+            return;
+        hasToldOfFailedSave = true;
+        //POP Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("Msg_SaveFailed"));
+    }
+
+    protected override void OnAppPause(bool pause)
+    {
+        if (isPlayerLoaded && (pause || gs != E_GameState.NoDefined))
+            SavePlayerData(playerInfo);
+    }
+
+    protected override void OnAppQuit()
+    {
+        if (!isPlayerLoaded)
+            return;
+        try
+        {
+            //MSG Canvas_MessageBase.inst?.LandAllFlights();
+        }
+        finally
+        {
+            Store(playerInfo);
+        }
+    }
+
+    static bool Store(PlayerInfo player)
+    {
+        bool stored = World.Current.Preferences.Set(PlayerInfo.saveKey, PlayerJson.Write(player));
+        if (!stored)
+            Log.Error("SavePlayerData : the record could not be written");
+        return stored;
+    }
+
+    void ReadStoredRecord(PlayerInfo player)
+    {
+        string? stored = World.Current.Preferences.Load(
+            PlayerInfo.saveKey, text => text.Length == 0 || PlayerJson.IsRecord(text), out var recovery);
+        SaveRecovery = recovery;
+        if (string.IsNullOrEmpty(stored))
+            Log.Info("Data가 없습니다");
+        else
+            PlayerJson.Overwrite(stored, player);
+    }
+}

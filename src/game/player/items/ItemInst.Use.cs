@@ -1,0 +1,57 @@
+namespace TwoTurns.Game;
+
+// What a tap on the stack's slot does.
+public sealed partial class ItemInst
+{
+    bool IsBlocked =>
+        (GM.ConfirmGs(E_GameState.Playing) && !itemInfo.isUseableAtPlaying) || GM.globalInputMaskTime > 0 || time_remainCoolTime > 0;
+
+    /// <summary>Runs the item's lobby event, or its effect on the board. An item with neither explains itself.</summary>
+    public bool UseItem(out string? msg)
+    {
+        if (RunLobbyEvent())
+            return Outcome.Accept(out msg);
+        if (IsBlocked)
+            return RefuseAloud(msg = MsgCode.EC_item_CanNotUseNow);
+        if (!CanChangeCount(-itemInfo.consume_count, out msg))
+            return RefuseAloud(msg);
+        if (string.IsNullOrWhiteSpace(itemInfo.eventLinkId))
+        {
+            //POP ItemInfoSheet.PopupExplainWindow(itemInfo_id);
+            return false;
+        }
+        if (!GameEvent.CanItemToEvent(itemInfo, out msg))
+            return RefuseAloud(msg);
+        if (!ChangeCount(-itemInfo.consume_count, out _))
+            return Outcome.Refuse(MsgCode.EC_Item_UsedFail, out msg);
+
+        GameEvent.ItemToEvent(itemInfo, out _);
+        StartGroupCoolTime();
+        if (lot_cur <= 0)
+            DelFromInven();
+        Log.Info($"UseItem : {itemInfo_id} : {lot_cur}");
+        GM.globalInputMaskTime = Math.Max(GM.globalInputMaskTime, itemInfo.inputMaskTime);
+        msg = MsgCode.EC_Item_Used;
+        return true;
+    }
+
+    bool RunLobbyEvent() =>
+        GM.ConfirmGs(E_GameState.Lobby)
+        && !string.IsNullOrWhiteSpace(itemInfo.lobbyGlobalEventString)
+        ; //FLOW && GM.inst.GlobalEventByString(itemInfo.lobbyGlobalEventString, itemInfo);
+
+    void StartGroupCoolTime()
+    {
+        foreach (var stack in myInven?.insts ?? [])
+        {
+            if (stack.itemInfo.reuseCoolTimeGroup == itemInfo.reuseCoolTimeGroup)
+                stack.ResetCoolTime();
+        }
+    }
+
+    static bool RefuseAloud(string? msg)
+    {
+        //MSG Canvas_MessageBase.inst?.CenterMsg(msg, 2.5f);
+        return false;
+    }
+}

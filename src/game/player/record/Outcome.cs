@@ -1,0 +1,17 @@
+namespace TwoTurns.Game;
+
+/// <summary>The two endings of a rule that answers with a bool and tells the player why through an out parameter.</summary>
+static class Outcome
+{
+    public static bool Accept(out string? message)
+    {
+        message = null;
+        return true;
+    }
+
+    public static bool Refuse(string? reason, out string? message)
+    {
+        message = reason;
+        return false;
+    }
+}

@@ -1,0 +1,71 @@
+namespace TwoTurns.Game;
+
+// Crediting a reward, and announcing it.
+public sealed partial class PlayerInfo
+{
+    /// <summary>False when nothing could be credited. The amount is cut to a whole number.</summary>
+    public bool GetReward(E_RewardType rewardType, string? subId, float countOrIndex, bool IsTopbarRefresh, bool IsCenterMsgView)
+    {
+        long amount = (long)countOrIndex;
+        switch (rewardType, subId)
+        {
+            case (E_RewardType.Dia, _) or (E_RewardType.Item, "Dia"):
+                AddDia(amount);
+                //TOP if (IsTopbarRefresh)
+                //TOP     Canvas_TopBar.inst?.Ref_Diamond(amount, true);
+                if (IsCenterMsgView)
+                    AnnounceReward(IconInfoSheet.sprite_diamond, amount);
+                return true;
+            case (E_RewardType.Gold, _) or (E_RewardType.Item, "Gold"):
+                AddGold(amount);
+                //TOP if (IsTopbarRefresh)
+                //TOP     Canvas_TopBar.inst?.Ref_Gold(amount, true);
+                if (IsCenterMsgView)
+                    AnnounceReward(IconInfoSheet.sprite_gold, amount);
+                return true;
+            case (E_RewardType.Rune, _) or (E_RewardType.Item, "Rune"):
+                AddRune(amount);
+                return true;
+            case (E_RewardType.Score, _):
+                Score_Add(amount);
+                //TOP if (IsTopbarRefresh)
+                //TOP     Canvas_TopBar.inst?.Ref_Score(amount, true);
+                return true;
+            case (E_RewardType.Item, _):
+                return ItemInfoSheet.Find(subId) is { } item && (amount == 0 || GiveItem(item, amount, IsTopbarRefresh));
+            case (E_RewardType.Buff or E_RewardType.ExpPercent, _):
+                Log.Info($"{rewardType} : GetREward 현재 작업 대기중입니다.");
+                return false;
+            default:
+                Log.Error($"{rewardType} : GetREward 알수 없는 보상 탑입입니다.");
+                return false;
+        }
+    }
+
+    public bool GetRewardFromRewardClip(RewardClip rewardClip, bool IsTopbarRefresh, bool IsCenterMsgView) =>
+        GetReward(rewardClip.rewardType, rewardClip.subId, rewardClip.countOrIndex, IsTopbarRefresh, IsCenterMsgView);
+
+    public bool GetRewardFromRewardInfo(RewardInfo rewardInfo, bool IsTopbarRefresh, bool IsCenterMsgView) =>
+        GetReward(rewardInfo.rewardType, rewardInfo.itemInfoId, rewardInfo.count, IsTopbarRefresh, IsCenterMsgView);
+
+    bool GiveItem(ItemInfo item, long amount, bool refreshStrip)
+    {
+        if (!inventory.AddItem(item, amount, out var newStacks, out _, out _))
+            return false;
+        //TOP if (Canvas_TopBar.inst is not { } topBar)
+        //TOP     return true;
+        //TOP topBar.Ref_Stage(item.GetName(), true);
+        //TOP if (refreshStrip)
+        //TOP {
+        //TOP     foreach (var stack in newStacks)
+        //TOP         topBar.AddItemSlot(stack, true);
+        //TOP     topBar.Ref_ItemSlots();
+        //TOP }
+        return true;
+    }
+
+    static void AnnounceReward(Picture? icon, long amount)
+    {
+        //MSG Canvas_MessageBase.inst?.CenterMsgByTextId("Msg_Rewarded", 2.5f, icon, amount);
+    }
+}

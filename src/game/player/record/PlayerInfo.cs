@@ -1,0 +1,104 @@
+namespace TwoTurns.Game;
+
+/// <summary>The whole state of the player. <see cref="PlayerJson"/> says which fields are saved.</summary>
+public sealed partial class PlayerInfo
+{
+    public const string saveKey = "FreeVersion";
+    public const string DungeonTicketId = "SimpleIcon1_512_512_PSD";
+    public const int LastIdleLevel = 21;
+
+    public string version = "-1";
+    public int runCount;
+    public float volBgm = 0.25f;
+    public float volSfx = 0.5f;
+    public bool isNeedFirstTutorial = true;
+    public bool isNeedFirstStageReward = true;
+    public E_WindowOpenState openedWindowCheck;
+
+    public long score;
+    public bool score_IsNeedServerUpdate;
+    public int curIdleLevelNumber = 1;
+    public int maxIdleLevelNumber = 1;
+    public bool isNewBestLevel;
+    public bool IsFistIdleLastLevel;
+    public int curStageNumber = 1;
+    public int curLegendaryDungeonNumber = 1;
+    public int maxStageNumber = 1;
+    public bool needMaxStageServerSave;
+    public bool isNewBestStage;
+    public long mob_curIndex;
+    public long fame;
+
+    public long curCoin;
+    public long curDia;
+    public long curRune;
+    public long curCash;
+
+    public long dayReward_lastRewardTime = FileTime.Now;
+    public int dayReward_curDayIndex;
+
+    /// <summary>In ticks of the local clock, unlike the other time stamps, which are file times.</summary>
+    public long lastInterstitalTick;
+    public int totalRewardMovieCount;
+    public List<long> rewardVideoTimes = [];
+    public long lastRewardVideoTime;
+
+    public QuestSystem questSystem = new();
+    public InventorySystem inventory = new();
+    public BuffSystem buffSystem = new();
+    public BuffSystem debuffs = new();
+
+    public List<IconCollectionData> legendIconCollectionDatas = [];
+    public List<string> gachaRowRewardIds = [];
+    public Gacha<IconCollectionData> gachar = new();
+
+    public bool IsNeedRoulletResetReward = true;
+    public long lastRoulletItemChangedTime = long.MinValue;
+    public List<RewardClip> roulletRewardClips = [];
+
+    public List<SimpleQuestInst> simpleQuestInsts = [];
+    public bool IsViewQuestProgress = true;
+
+    public int CurMaxLevelDiff => maxIdleLevelNumber - curIdleLevelNumber;
+
+    public int CurMaxStageDiff => maxStageNumber - curStageNumber;
+
+    public bool HaveEnterLegendaryDungeonTicket => inventory.GetCount(DungeonTicketId) >= GV.NeedLegendaryDungeonEnterTicketCount;
+
+    public int GetRandomDecress() => Chance.Next(-5, 0);
+
+    // A negative amount spends. Testing the balance first is the caller's business.
+    public long AddGold(long amount) => curCoin += amount;
+
+    public long AddDia(long amount) => curDia += amount;
+
+    public long AddRune(long amount) => curRune += amount;
+
+    public long Score_Add(long amount) => score += amount;
+
+    public int IncressMaxLevel(int amount) => maxIdleLevelNumber = Math.Min(maxIdleLevelNumber + amount, LastIdleLevel);
+
+    /// <summary>Moves the current stage. True when that is a new best.</summary>
+    public bool IncressStage(int step)
+    {
+        curStageNumber = Math.Max(curStageNumber + step, 1);
+        if (curStageNumber <= maxStageNumber)
+            return false;
+        maxStageNumber = curStageNumber;
+        needMaxStageServerSave = true;
+        SaveMaxStageToServer();
+        return true;
+    }
+
+    public void OnBeforeWrite() { }
+
+    /// <summary>One prize that the wheel can't show or pay empties it, so that it draws a whole new set.</summary>
+    public void OnAfterRead()
+    {
+        if (!roulletRewardClips.TrueForAll(IsWheelPrize))
+            roulletRewardClips = [];
+    }
+
+    static bool IsWheelPrize(RewardClip clip) =>
+        RewardClip.Verify(clip) && clip.ItemInfo is not null && clip.countOrIndex is >= 0 and <= int.MaxValue;
+}

@@ -1,0 +1,66 @@
+using System.Text.Json;
+
+namespace TwoTurns.Game;
+
+/// <summary>
+/// Reads fields from a JSON object. A missing key, a null or a number out of range leaves its field as it is, and such an
+/// element is left out of its list. A value of the wrong kind throws <see cref="InvalidOperationException"/>.
+/// </summary>
+sealed class FieldReader(JsonElement source) : FieldMap
+{
+    public override void Flag(ref bool field, string name = "") => field = Find(name)?.GetBoolean() ?? field;
+
+    public override void OptionalText(ref string? field, string name = "") => field = Find(name)?.GetString() ?? field;
+
+    public override void Whole(ref long field, Limits limits, string name = "") => field = WholeOf(Find(name), limits) ?? field;
+
+    public override void Real(ref float field, float min = float.MinValue, float max = float.MaxValue, string name = "")
+    {
+        if (Find(name) is { } value && value.TryGetSingle(out float number) && number >= min && number <= max)
+            field = number;
+    }
+
+    public override void Real(ref double field, string name = "")
+    {
+        if (Find(name) is { } value && value.TryGetDouble(out double number) && double.IsFinite(number))
+            field = number;
+    }
+
+    public override void Texts(ref List<string> field, string name = "") =>
+        field = ElementsOf(name)?.ConvertAll(element => element.GetString()!) ?? field;
+
+    public override void Wholes(ref List<long> field, Limits limits, string name = "")
+    {
+        if (ElementsOf(name) is not { } elements)
+            return;
+        field = [];
+        foreach (var element in elements)
+        {
+            if (WholeOf(element, limits) is { } number)
+                field.Add(number);
+        }
+    }
+
+    public override void Record<T>(T field, Action<FieldMap, T> fields, string name = "")
+    {
+        if (Find(name) is { } value)
+            fields(new FieldReader(value), field);
+    }
+
+    public override void Records<T>(ref List<T> field, Action<FieldMap, T> fields, string name = "") =>
+        field = ElementsOf(name)?.ConvertAll(element =>
+        {
+            var record = new T();
+            fields(new FieldReader(element), record);
+            return record;
+        }) ?? field;
+
+    static long? WholeOf(JsonElement? value, Limits limits) =>
+        value is { } element && element.TryGetInt64(out long number) && limits.Contains(number) ? number : null;
+
+    JsonElement? Find(string name) =>
+        source.TryGetProperty(KeyOf(name), out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
+
+    List<JsonElement>? ElementsOf(string name) =>
+        Find(name)?.EnumerateArray().Where(element => element.ValueKind != JsonValueKind.Null).ToList();
+}

@@ -1,0 +1,139 @@
+namespace TwoTurns.Game;
+
+// The saved form: every key in its order, with the range outside which a loaded number falls back to its default.
+// The keys are the fields' names, so renaming a field listed here loses its value in existing saves.
+public static partial class PlayerJson
+{
+    // These end well short of their types' limits, so that counting on and adding a wait can't overflow.
+    static readonly Limits Count = new(0, 2_000_000_000);
+    static readonly Limits Stage = Count with { Min = 1 };
+    static readonly Limits Stamp = new(0, new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc());
+    static readonly Limits LocalTicks = new(0, DateTime.MaxValue.Ticks);
+    static readonly Limits IdleLevel = new(1, PlayerInfo.LastIdleLevel);
+    static readonly Limits Places = Count with { Min = 1 };
+
+    static void Fields(FieldMap map, PlayerInfo player)
+    {
+        map.Text(ref player.version);
+        map.Whole(ref player.runCount, Count);
+        map.Real(ref player.volBgm, 0, 1);
+        map.Real(ref player.volSfx, 0, 1);
+        map.Flag(ref player.isNeedFirstTutorial);
+        map.Flag(ref player.isNeedFirstStageReward);
+        map.Member(ref player.openedWindowCheck);
+        map.Whole(ref player.score, Limits.Any);
+        map.Flag(ref player.score_IsNeedServerUpdate);
+        map.Whole(ref player.curIdleLevelNumber, IdleLevel);
+        map.Whole(ref player.maxIdleLevelNumber, IdleLevel);
+        map.Flag(ref player.IsFistIdleLastLevel);
+        map.Whole(ref player.curStageNumber, Stage);
+        map.Whole(ref player.curLegendaryDungeonNumber, Stage);
+        map.Whole(ref player.maxStageNumber, Stage);
+        map.Flag(ref player.needMaxStageServerSave);
+        map.Whole(ref player.mob_curIndex, Limits.Any);
+        map.Whole(ref player.fame, Limits.Any);
+        map.Whole(ref player.curCoin, Limits.Any);
+        map.Whole(ref player.curDia, Limits.Any);
+        map.Whole(ref player.curRune, Limits.Any);
+        map.Whole(ref player.curCash, Limits.Any);
+        map.Whole(ref player.dayReward_lastRewardTime, Stamp);
+        map.Whole(ref player.dayReward_curDayIndex, Count);
+        map.Whole(ref player.lastInterstitalTick, LocalTicks);
+        map.Whole(ref player.totalRewardMovieCount, Count);
+        map.Wholes(ref player.rewardVideoTimes, Stamp);
+        map.Whole(ref player.lastRewardVideoTime, Stamp);
+        map.Record(player.questSystem, Fields);
+        map.Record(player.inventory, Fields);
+        map.Record(player.buffSystem, Fields);
+        map.Record(player.debuffs, Fields);
+        map.Records(ref player.legendIconCollectionDatas, Fields);
+        map.Texts(ref player.gachaRowRewardIds);
+        map.Flag(ref player.IsNeedRoulletResetReward);
+        map.Whole(ref player.lastRoulletItemChangedTime, Stamp);
+        map.Records(ref player.roulletRewardClips, Fields);
+        map.Records(ref player.simpleQuestInsts, Fields);
+        map.Flag(ref player.IsViewQuestProgress);
+    }
+
+    static void Fields(FieldMap map, QuestSystem quests) => map.Records(ref quests.questInstList, Fields);
+
+    static void Fields(FieldMap map, QuestInst quest)
+    {
+        map.Whole(ref quest.instId, Count);
+        map.Text(ref quest.questId);
+        map.Whole(ref quest.generatedTime, Stamp);
+        map.Real(ref quest.passTime, 0, Count.Max);
+        map.Real(ref quest.cnt0);
+        map.Real(ref quest.cnt1);
+        map.Real(ref quest.cnt2);
+        map.Records(ref quest.iconCollector, Fields);
+    }
+
+    static void Fields(FieldMap map, QuestIconCollector collector)
+    {
+        map.Text(ref collector.iconInfoId);
+        map.Text(ref collector.questInfoId);
+        map.Whole(ref collector.count_cur, Count);
+    }
+
+    static void Fields(FieldMap map, InventorySystem inventory)
+    {
+        map.Whole(ref inventory.slot_maxCount, Places);
+        map.Records(ref inventory.insts, Fields);
+    }
+
+    static void Fields(FieldMap map, ItemInst stack)
+    {
+        map.Whole(ref stack.inst_Id, Limits.Any);
+        map.Text(ref stack.itemInfo_id);
+        map.Whole(ref stack.time_getFileTimeLong, Stamp);
+        map.Real(ref stack.time_existPassTime, min: 0);
+        map.Real(ref stack.time_remainCoolTime);
+        map.Whole(ref stack.lot_cur, Limits.Any);
+        map.Member(ref stack.instState);
+    }
+
+    static void Fields(FieldMap map, BuffSystem buffs)
+    {
+        map.Whole(ref buffs.slot_maxCount, Places);
+        map.Records(ref buffs.insts, Fields);
+    }
+
+    static void Fields(FieldMap map, BuffInst buff)
+    {
+        map.Whole(ref buff.inst_Id, Limits.Any);
+        map.Text(ref buff.buffInfo_id);
+        map.Whole(ref buff.time_getFileTimeLong, Stamp);
+        map.Real(ref buff.time_exitsRemainTime);
+        map.Real(ref buff.time_remainCoolTime);
+    }
+
+    static void Fields(FieldMap map, IconCollectionData card)
+    {
+        map.OptionalText(ref card.iconId);
+        map.Whole(ref card.count, Count);
+    }
+
+    static void Fields(FieldMap map, RewardClip clip)
+    {
+        map.Member(ref clip.rewardType);
+        map.OptionalText(ref clip.subId);
+        map.Real(ref clip.countOrIndex);
+    }
+
+    static void Fields(FieldMap map, SimpleQuestInst quest)
+    {
+        map.Whole(ref quest.id, Limits.Any);
+        map.Text(ref quest.simpleQuestInfoId);
+        map.Whole(ref quest.createdTime, Stamp);
+        map.Whole(ref quest.curTotalClearNeedCount, Count);
+        map.Records(ref quest.iconClips, Fields);
+    }
+
+    static void Fields(FieldMap map, IconClip target)
+    {
+        map.OptionalText(ref target.iconId);
+        map.Whole(ref target.needTotalClearCount, Count);
+        map.Whole(ref target.curClearCount, Count);
+    }
+}

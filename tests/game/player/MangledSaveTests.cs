@@ -1,0 +1,106 @@
+using System.Text.Json.Nodes;
+
+namespace TwoTurns.Tests;
+
+public sealed class MangledSaveTests : PlayerTest
+{
+    const int Rounds = 750;
+
+    static readonly string[] OddValues =
+    [
+        "null", "true", "\"text\"", "[]", "{}", "[null]", "[{}]", "0", "-1", "1", "2", "0.5", "2147483647", "-2147483648", "1e30", "1e999",
+        "9223372036854775807", "-9223372036854775808", "\"\"", "\"random\"", "\"day_1\"", "\"collect_fox\"", "\"play_5_minutes\"",
+        "\"marathon\"", "\"treasure_hunt\"", "\"Gold\"", "\"search_allMatchs\"", "512",
+    ];
+
+    readonly Random random = new(1);
+
+    public enum Damage { CutShort, BitFlipped, ValuesSwapped, ElementsRepeated }
+
+    [Theory]
+    [InlineData(Damage.CutShort)]
+    [InlineData(Damage.BitFlipped)]
+    [InlineData(Damage.ValuesSwapped)]
+    [InlineData(Damage.ElementsRepeated)]
+    public void AMangledRecordIsRepairedOrKeptAside(Damage damage)
+    {
+        string intact = SaveTests.FullRecord.Replace("LEGEND", IconInfoSheet.legendCardIconInfos[3].id);
+        for (int round = 0; round < Rounds; round++)
+        {
+            string record = Mangle(intact, damage);
+            if (Record.Exception(() => LoadAndPlay(record)) is { } failure)
+                Assert.Fail($"{record}\n{failure}");
+        }
+    }
+
+    void LoadAndPlay(string record)
+    {
+        RestartWith(record);
+        if (GM.inst.SaveRecovery == Recovery.NotNeeded)
+            Assert.IsType<JsonObject>(JsonNode.Parse(record));
+        else
+            Assert.Equal(record, (string?)JsonNode.Parse(Host.Storage.Files["preferences.damaged-1.json"])![PlayerInfo.saveKey]);
+
+        Host.Step(2);
+        CheckProgress();
+        CheckHoldings();
+        CheckQuests();
+        Assert.True(PlayerJson.IsRecord(PlayerJson.Write(Player)));
+    }
+
+    static void CheckProgress()
+    {
+        int stage = Player.curStageNumber;
+        Player.IncressStage(1);
+        Assert.True(stage >= 1 && Player.curStageNumber > stage && Player.curLegendaryDungeonNumber >= 1);
+        Assert.InRange(Player.curIdleLevelNumber, 1, PlayerInfo.LastIdleLevel);
+        Assert.InRange(Player.volBgm, 0, 1);
+        Assert.InRange(Player.DayReward_RemainTime().TotalDays, -200_000, 3_000_000);
+        Assert.True(Player.RemainRewardVideoTimeCheck() >= 0 && Player.runCount > 0 && Player.dayReward_curDayIndex >= 0);
+        Assert.All(Player.roulletRewardClips, clip => Assert.True(clip is { ItemInfo: not null, countOrIndex: >= 0 }));
+    }
+
+    static void CheckHoldings()
+    {
+        Assert.All(Player.inventory.insts, stack => Assert.InRange(stack.lot_cur, 1, stack.itemInfo.have_max));
+        Assert.All(Player.inventory.insts, stack => Assert.True(stack.time_remainCoolTime <= Math.Max(stack.itemInfo.reuseCoolTime, 0)));
+        Assert.InRange(Player.buffSystem.insts.Count, 0, 1);
+        Assert.Equal(IconInfoSheet.legendCardIconInfos.Count, Player.gachar.length);
+        Assert.True(++Player.gachar.SelectRandomItem()!.count > 0);
+        Assert.NotNull(Player.gachar.RandomRowRewardChange(Player.gachar.rowCount - 1));
+    }
+
+    static void CheckQuests()
+    {
+        Player.questSystem.DoUpdate_CardClear(IconInfoSheet.Find("card_fox"), 1);
+        GM.StackAllCardClearCount!("card_fox", 1, null);
+        GM.StackStageClearCount!(1, 1, null);
+        Assert.Distinct(Player.questSystem.questInstList.Select(quest => quest.instId));
+        Assert.All(Player.questSystem.questInstList, quest => Assert.InRange(quest.GetCompleteRate(), 0, float.MaxValue));
+        Assert.All(Player.questSystem.cardCollectInstDic.Values, quest => Assert.NotNull(quest.iconCollector[0].IconInfo));
+        Assert.Distinct(Player.simpleQuestInsts.Select(quest => quest.id));
+        Assert.All(Player.simpleQuestInsts, quest => Assert.InRange(quest.GetProgressRate(), 0, float.MaxValue));
+    }
+
+    string Mangle(string record, Damage damage)
+    {
+        int at = random.Next(1, record.Length);
+        if (damage == Damage.CutShort)
+            return record[..at];
+        if (damage == Damage.BitFlipped)
+            return record[..at] + (char)(record[at] ^ (1 << random.Next(8))) + record[(at + 1)..];
+
+        var root = JsonNode.Parse(record)!;
+        if (damage == Damage.ElementsRepeated && Pick(Below(root).OfType<JsonArray>().Where(list => list.Count > 0)) is { } list)
+            list.Add(Pick(list)!.DeepClone());
+        for (int swaps = random.Next(1, 3); swaps > 0; swaps--)
+            Pick(Below(root)).ReplaceWith(JsonNode.Parse(Pick(OddValues)));
+        return root.ToJsonString();
+    }
+
+    T Pick<T>(IEnumerable<T> choices) => random.GetItems(choices.ToArray(), 1)[0];
+
+    static IEnumerable<JsonNode> Below(JsonNode node) =>
+        (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [])
+        .OfType<JsonNode>().SelectMany(child => Below(child).Prepend(child));
+}

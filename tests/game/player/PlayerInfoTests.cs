@@ -1,0 +1,90 @@
+namespace TwoTurns.Tests;
+
+public sealed class PlayerInfoTests : PlayerTest
+{
+    [Theory]
+    [InlineData(5, 5, 1, 6, 6, true)]
+    [InlineData(4, 5, 1, 5, 5, false)]
+    [InlineData(2, 5, -3, 1, 5, false)]
+    public void OnlyPassingTheBestStageMakesAReportPending(int stage, int best, int step, int newStage, int newBest, bool isNewBest)
+    {
+        (Player.curStageNumber, Player.maxStageNumber) = (stage, best);
+
+        Assert.Equal(isNewBest, Player.IncressStage(step));
+        Assert.Equal((newStage, newBest, isNewBest), (Player.curStageNumber, Player.maxStageNumber, Player.needMaxStageServerSave));
+    }
+
+    [Fact]
+    public void VideosAreSpacedOutAndLimitedToTenADay()
+    {
+        Assert.Equal(0, Player.RemainRewardVideoCoolTime());
+        for (int i = 0; i < 10; i++)
+        {
+            Assert.True(Player.IsCanRewardVideo());
+            Player.RecordLastVideoTime(FileTime.Now);
+            PassSeconds(100);
+            Assert.Equal(200, Player.RemainRewardVideoCoolTime(), 0.01f);
+        }
+        Assert.Equal(85400, Player.RemainRewardVideoTimeCheck(), 0.01f);
+        PassSeconds(85399);
+        Assert.False(Player.IsCanRewardVideo());
+        PassSeconds(1);
+        Assert.True(Player.IsCanRewardVideo());
+        Assert.Equal((9, 10), (Player.rewardVideoTimes.Count, Player.totalRewardMovieCount));
+    }
+
+    [Fact]
+    public void TheDailyRewardIsDueTwelveHoursAfterTheFirstStartAndAfterEachClaim()
+    {
+        for (int day = 1; day <= 2; day++)
+        {
+            PassSeconds(12 * 3600 - 1);
+            SaveAndRestart();
+            Assert.Equal(TimeSpan.FromSeconds(1), Player.DayReward_RemainTime());
+            Assert.False(Player.DayReward_CanReward());
+            PassSeconds(1);
+            Assert.True(Player.DayReward_CanReward());
+            Player.DayReward_Now();
+            Assert.Equal(day, Player.dayReward_curDayIndex);
+        }
+    }
+
+    [Fact]
+    public void TheRouletteWaitsForItsFirstDrawAndThenTenMinutes()
+    {
+        Assert.False(Player.IsPassedRoulletResetTime());
+        Player.lastRoulletItemChangedTime = FileTime.Now;
+        PassSeconds(599);
+        Assert.False(Player.IsPassedRoulletResetTime());
+        PassSeconds(2);
+        Assert.True(Player.IsPassedRoulletResetTime());
+    }
+
+    [Theory]
+    [InlineData(E_RewardType.Dia, null, 2.9f, true, "dia 2")]
+    [InlineData(E_RewardType.Item, "Dia", 3, true, "dia 3")]
+    [InlineData(E_RewardType.Gold, null, 300, true, "gold 300")]
+    [InlineData(E_RewardType.Item, "Gold", 300, true, "gold 300")]
+    [InlineData(E_RewardType.Rune, null, 3, true, "rune 3")]
+    [InlineData(E_RewardType.Item, "Rune", 3, true, "rune 3")]
+    [InlineData(E_RewardType.Score, null, 7, true, "score 7")]
+    [InlineData(E_RewardType.Item, "roullet_ticket", 2, true, "ticket 2")]
+    [InlineData(E_RewardType.Item, "roullet_ticket", 0, true, "")]
+    [InlineData(E_RewardType.Item, "roullet_ticket", 1e7f, false, "")]
+    [InlineData(E_RewardType.Item, "no_such_item", 1, false, "")]
+    [InlineData(E_RewardType.Buff, "keepsake_teddy", 1, false, "")]
+    [InlineData(E_RewardType.RewardInfoId, "row_diamonds", 1, false, "")]
+    public void ARewardIsCreditedOrReportedAsRefused(E_RewardType type, string? subId, float amount, bool answer, string gained)
+    {
+        Assert.Equal(answer, Player.GetReward(type, subId, amount, true, true));
+
+        (string Name, long Count)[] holdings =
+        [
+            ("dia", Player.curDia), ("gold", Player.curCoin), ("rune", Player.curRune), ("score", Player.score),
+            ("ticket", Player.inventory.GetCount("roullet_ticket")),
+        ];
+        Assert.Equal(gained, string.Join(", ", holdings.Where(h => h.Count != 0).Select(h => $"{h.Name} {h.Count}")));
+    }
+
+    void PassSeconds(int seconds) => Host.Time.Advance(TimeSpan.FromSeconds(seconds));
+}

@@ -1,0 +1,112 @@
+using System.Text.Json.Nodes;
+
+namespace TwoTurns.Tests;
+
+public sealed class SaveTests : PlayerTest
+{
+    /// <summary>Every key in its order, none at its default value.</summary>
+    internal const string FullRecord = """
+        {"version":"1.2","runCount":7,"volBgm":0.1,"volSfx":0.9,"isNeedFirstTutorial":false,"isNeedFirstStageReward":false,
+        "openedWindowCheck":21,"score":9007199254740993,"score_IsNeedServerUpdate":true,"curIdleLevelNumber":20,
+        "maxIdleLevelNumber":21,"IsFistIdleLastLevel":true,"curStageNumber":30,"curLegendaryDungeonNumber":4,"maxStageNumber":50,
+        "needMaxStageServerSave":true,"mob_curIndex":2,"fame":3,"curCoin":1200,"curDia":340,"curRune":5,"curCash":6,
+        "dayReward_lastRewardTime":135000000000000001,"dayReward_curDayIndex":9,"lastInterstitalTick":640000000000000002,
+        "totalRewardMovieCount":11,"rewardVideoTimes":[135000000000000003],"lastRewardVideoTime":135000000000000004,
+        "questSystem":{"questInstList":[
+        {"instId":1,"questId":"collect_fox","generatedTime":135000000000000005,"passTime":0.5,"cnt0":1,"cnt1":2,"cnt2":3.5,
+        "iconCollector":[{"iconInfoId":"card_fox","questInfoId":"collect_fox","count_cur":4}]},
+        {"instId":2,"questId":"play_5_minutes","generatedTime":135000000000000005,"passTime":310,"cnt0":1,"cnt1":2,"cnt2":3,
+        "iconCollector":[]}]},
+        "inventory":{"slot_maxCount":90,"insts":[{"inst_Id":4,"itemInfo_id":"common_item_armor",
+        "time_getFileTimeLong":135000000000000006,"time_existPassTime":1.5,"time_remainCoolTime":-3.4028235E+38,"lot_cur":3,
+        "instState":1}]},
+        "buffSystem":{"slot_maxCount":80,"insts":[{"inst_Id":5,"buffInfo_id":"keepsake_teddy",
+        "time_getFileTimeLong":135000000000000007,"time_exitsRemainTime":12.7,"time_remainCoolTime":0.25}]},
+        "debuffs":{"slot_maxCount":70,"insts":[]},
+        "legendIconCollectionDatas":[{"iconId":"LEGEND","count":2}],"gachaRowRewardIds":["row_hammer"],
+        "IsNeedRoulletResetReward":false,"lastRoulletItemChangedTime":135000000000000008,
+        "roulletRewardClips":[{"rewardType":4,"subId":null,"countOrIndex":500},
+        {"rewardType":16,"subId":"roullet_ticket","countOrIndex":1}],
+        "simpleQuestInsts":[{"id":3,"simpleQuestInfoId":"treasure_hunt","createdTime":135000000000000009,
+        "curTotalClearNeedCount":1,"iconClips":[{"iconId":"card_fox","needTotalClearCount":3,"curClearCount":2}]},
+        {"id":4,"simpleQuestInfoId":"marathon","createdTime":135000000000000009,"curTotalClearNeedCount":5,"iconClips":[]}],
+        "IsViewQuestProgress":false}
+        """;
+
+    string? StoredRecord => new Preferences(Host.Storage).Get(PlayerInfo.saveKey);
+
+    [Fact]
+    public void EveryKeyIsReadAndWrittenInItsOrder()
+    {
+        PlayerJson.Overwrite(FullRecord, Player);
+
+        Assert.Equal(FullRecord.ReplaceLineEndings(""), PlayerJson.Write(Player));
+    }
+
+    [Fact]
+    public void ARestartFindsTheSamePlayerOneRunOlder()
+    {
+        RestartWith(FullRecord);
+        Host.Step(2);
+        string saved = PlayerJson.Write(Player);
+
+        SaveAndRestart();
+
+        Assert.Equal(saved.Replace("\"runCount\":8", "\"runCount\":9"), PlayerJson.Write(Player));
+        Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
+    }
+
+    [Theory]
+    [InlineData("""{"unknown":[1,{}]}""")]
+    [InlineData("""{"version":null,"inventory":null,"rewardVideoTimes":[null],"simpleQuestInsts":null,"curCoin":null}""")]
+    [InlineData("""{"curStageNumber":0,"maxStageNumber":2147483647,"curIdleLevelNumber":22,"dayReward_curDayIndex":-1}""")]
+    [InlineData("""{"volBgm":1.5,"volSfx":-1e999,"curCoin":1e30,"runCount":0.5,"openedWindowCheck":4294967297}""")]
+    [InlineData("""{"dayReward_lastRewardTime":9223372036854775807,"lastRewardVideoTime":-5,"rewardVideoTimes":[-1]}""")]
+    [InlineData("""{"roulletRewardClips":[{"rewardType":4,"countOrIndex":1},{"rewardType":16,"subId":"gone","countOrIndex":1}]}""")]
+    [InlineData("""{"simpleQuestInsts":[{"simpleQuestInfoId":"gone"},{"simpleQuestInfoId":"treasure_hunt"}]}""")]
+    [InlineData("""{"inventory":{"insts":[{"itemInfo_id":"gone","lot_cur":1},{"itemInfo_id":"Bomb0","lot_cur":-1}]}}""")]
+    [InlineData("""{"buffSystem":{"insts":[{"buffInfo_id":"gone","time_exitsRemainTime":1},{"buffInfo_id":"keepsake_teddy"}]}}""")]
+    [InlineData("""{"questSystem":{"questInstList":[{"questId":"gone"},{"questId":"collect_fox","iconCollector":[{}]}]}}""")]
+    public void WhatIsMissingOrUnusableIsAsForANewPlayer(string record)
+    {
+        string newPlayer = WithoutDraws();
+
+        RestartWith(record);
+
+        Assert.Equal(newPlayer, WithoutDraws());
+        Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
+
+        static string WithoutDraws()
+        {
+            var json = JsonNode.Parse(PlayerJson.Write(Player))!.AsObject();
+            json.Remove("gachaRowRewardIds");
+            return json.ToJsonString();
+        }
+    }
+
+    [Fact]
+    public void ADamagedRecordGivesWayToTheLastGoodOneWithoutATrace()
+    {
+        Player.AddGold(5);
+        GM.inst.SavePlayerData(Player);
+        Host.World.Preferences.Set(PlayerInfo.saveKey, """{"curDia":99,"inventory":"oops"}""");
+
+        Restart();
+
+        Assert.Equal((Recovery.LastGoodLoaded, 5, 0), (GM.inst.SaveRecovery, Player.curCoin, Player.curDia));
+    }
+
+    [Fact]
+    public void TheRecordIsSavedOnGoingToTheBackgroundAndAtTheExit()
+    {
+        GM.inst.Enabled = true;
+
+        Player.AddGold(1);
+        Host.World.SetInBackground(true);
+        Assert.Equal(PlayerJson.Write(Player), StoredRecord);
+
+        Player.AddGold(1);
+        Host.World.AnnounceQuit();
+        Assert.Equal(PlayerJson.Write(Player), StoredRecord);
+    }
+}
