@@ -13,6 +13,9 @@ public abstract class StackLayout(int axis) : Component, ILayout
     /// <summary>Grows and shrinks along the axis to hold its children exactly.</summary>
     public bool FitsContent;
 
+    /// <summary>When it fits its content, it shrinks no further than this.</summary>
+    public float MinLength;
+
     /// <summary>Gives every child the full room across the axis.</summary>
     public bool StretchesChildren;
 
@@ -46,7 +49,7 @@ public abstract class StackLayout(int axis) : Component, ILayout
         var size = Object.Size;
         if (FitsContent)
         {
-            size[axis] = length + Padding.Total[axis];
+            size[axis] = MathF.Max(MinLength, length + Padding.Total[axis]);
             Object.Size = size;
         }
         var room = size - Padding.Total;

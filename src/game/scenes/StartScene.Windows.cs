@@ -6,6 +6,7 @@ public sealed partial class StartScene
     IEnumerable<Action> WindowSteps() =>
     [
         // Over everything
+        Window<Canvas_MessageBase>(Order.Messages),
         () => Canvas_Fade.Build(root),
 
         // The lobby and its windows

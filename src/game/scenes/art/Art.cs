@@ -8,15 +8,7 @@ public static class Art
     /// <summary>The height of the edge that shows under a panel or a slab.</summary>
     public const float LipHeight = 12;
 
-    public static readonly Picture Panel = new((canvas, size) =>
-    {
-        const float radius = 56;
-        var box = Brush.Box(size);
-        canvas.Shadow(box with { Top = 16, Bottom = size.Y + 8 }, radius, 10, Color.Hex(0x0E2246, 0.28f));
-        canvas.Round(box with { Top = LipHeight }, radius, Theme.Lip);
-        canvas.Round(box with { Bottom = size.Y - LipHeight }, radius, Theme.Cream);
-    })
-    { Bleed = 36 };
+    public static readonly Picture Panel = PanelFace(Theme.Cream, Theme.Lip), WhitePanel = PanelFace(Color.White, Color.Hex(0xB4CBE6));
 
     public static readonly Picture Well = Rounded(32, Theme.Well), WhiteWell = Rounded(28, Color.White);
 
@@ -80,6 +72,16 @@ public static class Art
         canvas.Round(Brush.Box(size), size.Y / 2, tone.Light, tone.Base);
         canvas.Round(gloss, gloss.Height / 2, Color.White.WithAlpha(0.3f));
     });
+
+    static Picture PanelFace(Color face, Color lip) => new((canvas, size) =>
+    {
+        const float radius = 56;
+        var box = Brush.Box(size);
+        canvas.Shadow(box with { Top = 16, Bottom = size.Y + 8 }, radius, 10, Color.Hex(0x0E2246, 0.28f));
+        canvas.Round(box with { Top = LipHeight }, radius, lip);
+        canvas.Round(box with { Bottom = size.Y - LipHeight }, radius, face);
+    })
+    { Bleed = 36 };
 
     /// <summary>Every measure is a fraction of the width, since cards on the board are one world unit wide.</summary>
     static Picture CardFace(Color top, Color foot, Color edge, Color? rim) => new((canvas, size) =>

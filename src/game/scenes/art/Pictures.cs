@@ -26,6 +26,7 @@ public static class Pictures
     public static readonly Picture Gear = Packaged("emoji/2699-fe0f");
     public static readonly Picture Party = Packaged("emoji/1f389");
     public static readonly Picture Bulb = Packaged("emoji/1f4a1");
+    public static readonly Picture Megaphone = Packaged("emoji/1f4e3");
     public static readonly Picture Fox = Packaged("emoji/1f98a");
     public static readonly Picture Frog = Packaged("emoji/1f438");
     public static readonly Picture Apple = Packaged("emoji/1f34e");

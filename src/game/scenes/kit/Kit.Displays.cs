@@ -2,6 +2,8 @@ namespace TwoTurns.Game;
 
 public static partial class Kit
 {
+    public const float ToastHeight = 108;
+
     /// <summary>A figure on dark glass with its picture at the left end.</summary>
     public static SceneObject Counter(ISceneNode parent, Picture? picture, out Image icon, out Label value, float width = 250)
     {
@@ -54,7 +56,7 @@ public static partial class Kit
     public static SceneObject Toast(ISceneNode parent, out Image background, out Label message, out Image icon, out Label count)
     {
         const float width = 1000, iconSize = 76;
-        var toast = parent.AddChild("Toast").Sized(width, 108);
+        var toast = parent.AddChild("Toast").Sized(width, ToastHeight);
         toast.Add(new RowLayout { Spacing = Theme.Gap, Padding = new Padding(36, 0), FitsContent = true });
         background = Surface(toast, Art.Pill, Color.Hex(0x081833)).Floating();
         icon = Icon(toast, null, iconSize);

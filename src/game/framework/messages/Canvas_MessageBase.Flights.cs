@@ -1,0 +1,82 @@
+namespace ZEV;
+
+// Rewards are credited in a flight's completion, so each completion runs exactly once, whatever becomes of its icon.
+public sealed partial class Canvas_MessageBase
+{
+    const float ImpactTime = 0.25f;
+
+    readonly List<Tween> flights = [];
+
+    public int FlightCount => flights.Count;
+
+    /// <summary>
+    /// An icon swells at its start and flies straight to its end. The points are screen points, which the world positions
+    /// of interface objects are too. With no icon free, <paramref name="OnComplete"/> runs inside this call.
+    /// </summary>
+    /// <param name="dulation">Seconds of flight, or units a second when <paramref name="isSpeedBase"/>.</param>
+    /// <param name="startDelay">Seconds between the swell and the flight.</param>
+    public void FlyImage(
+        Picture? sprite, Vector2 startScreenPos, Vector2 endScreenPos, float dulation, Action? OnComplete, bool isSpeedBase,
+        float startDelay = 0, float startImpactTime = ImpactTime)
+    {
+        Show();
+        if (flyImagePool.DequeComponent() is not { } icon)
+        {
+            OnComplete?.Invoke();
+            return;
+        }
+        var (start, end) = (ToPanel(startScreenPos), ToPanel(endScreenPos));
+        (icon.Picture, icon.Object.LocalPosition, icon.Object.Scale) = (sprite, start, Vector2.One);
+        icon.SetActive(true);
+
+        float seconds = isSpeedBase && dulation > 0 ? Vector2.Distance(start, end) / dulation : dulation;
+        var flight = new Sequence(icon)
+            .Then(icon.PunchScale(strength: 2, startImpactTime, vibrato: 2))
+            .ThenWait(startDelay)
+            .Then(icon.MoveLocalTo(end, seconds).Eased(Ease.Linear))
+            .InRealTime();
+        flights.Add(flight);
+        flight.OnKill(() =>
+        {
+            flights.Remove(flight);
+            icon.SetActive(false);
+            OnComplete?.Invoke();
+        });
+    }
+
+    /// <summary><see cref="FlyImage"/> between two points of the board's world.</summary>
+    public void FlyImageForWorldObject(
+        Picture? sprite, Vector2 startWorldPos, Vector2 endWorldPos, float dulation, Action? OnComplete, bool isSpeedBase,
+        float startDelay = 0, float startImpactTime = ImpactTime)
+    {
+        var camera = GM.inst.cc.camMain;
+        var (start, end) = (camera.WorldToScreen(startWorldPos), camera.WorldToScreen(endWorldPos));
+        FlyImage(sprite, start, end, dulation, OnComplete, isSpeedBase, startDelay, startImpactTime);
+    }
+
+    /// <summary><see cref="FlyImage"/> that also switches an effect on. The routine ends when the icon sets off.</summary>
+    public Routine FlyImageWithEffect(
+        Picture? sprite, Vector2 startScreenPos, Vector2 endScreenPos, float dulation, Action? OnComplete, bool isSpeedBase,
+        float startDelay = 0, SceneObject? effect = null)
+    {
+        Show();
+        return StartRoutine(Steps());
+
+        IEnumerator Steps()
+        {
+            bool hasIcon = flyImagePool.queueCount > 0;
+            FlyImage(sprite, startScreenPos, endScreenPos, dulation, OnComplete, isSpeedBase, startDelay);
+            if (!hasIcon)
+                yield break;
+            effect?.SetActive(true);
+            yield return Wait.RealSeconds(ImpactTime);
+        }
+    }
+
+    /// <summary>Ends every flight now and runs its completion, those of flights that the completions start included.</summary>
+    public void LandAllFlights()
+    {
+        while (flights is [var oldest, ..])
+            oldest.Kill();
+    }
+}

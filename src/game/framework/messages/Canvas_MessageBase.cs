@@ -1,0 +1,113 @@
+namespace ZEV;
+
+/// <summary>
+/// Lies over the whole game and shows what needs no answer: toasts, rising texts and flying icons. It takes no touches and
+/// runs on real time.
+/// </summary>
+public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase>
+{
+    public const float ToastTime = 2.5f;
+
+    const int FloatingTextCount = 20, FlyingIconCount = 100;
+    const float RiseHeight = 100, QuestToastFade = 0.25f;
+
+    public readonly PoolSystem<Image> flyImagePool = new();
+    public readonly PoolSystem<FloatingMsg> _flotingDamagesPool = new();
+    public Routine? LeftSideQuestMsgCor;
+
+    /// <summary>Does nothing, so that hiding all windows leaves the overlay up.</summary>
+    public override void Hide(Action? callback = null) { }
+
+    /// <summary>Really hides the overlay, until it next has something to show.</summary>
+    public void ForcedHide(Action? callback = null) => HideAtOnce();
+
+    public void CenterMsg(string? msg, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0)
+    {
+        if (msg is null)
+            return;
+        Show();
+        FloatingCenterMessageSample.Clone()._Msg(msg, liveTime, spr, sprCount);
+    }
+
+    public void CenterMsgByTextId(string? textInfoId, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0) =>
+        CenterMsg(TextInfoSheet.GetText(textInfoId), liveTime, spr, sprCount);
+
+    public void CenterMsgMegaPhone(string? msg, float liveTime = ToastTime) => CenterMsg(msg, liveTime, IconInfoSheet.sprite_megaphone);
+
+    public void _CenterMsgNotice(string? msg, float liveTime = ToastTime) => CenterMsg(msg, liveTime, IconInfoSheet.sprite_notice);
+
+    public void _TestErrorMsg(string? msg, System.Reflection.MethodBase? method) => _CenterMsgNotice(msg, liveTime: 10);
+
+    /// <summary>Shows a text at a viewport point, from where it rises at <paramref name="uiSpeed"/>; at 0 it stays there.</summary>
+    /// <param name="retainTime">Has no effect: the text goes when it has risen.</param>
+    public void FloatingMsg(
+        Vector2 screenUv, string? msg, float retainTime, Color color, float uiSpeed = 0, Picture? iconSprite = null,
+        long iconCount = 0, bool isUseGridient = false, bool isUseOutLine = false, float fontSize = 32)
+    {
+        Show();
+        if (_flotingDamagesPool.DequeComponent() is not { } text)
+            return;
+        text.SetText(msg, color, fontSize, isUseGridient, isUseOutLine);
+        text.SetIcon(iconSprite, iconCount);
+        text.SetActive(true);
+        text.Object.LocalPosition = ToPanel(Canvas_Root.uiCamera.ViewportToScreen(screenUv));
+        if (uiSpeed == 0)
+            return;
+        text.MoveTo(text.Object.Position + new Vector2(0, RiseHeight), uiSpeed).BySpeed().Eased(Ease.Linear).InRealTime()
+            .TiedTo(text).OnComplete(() => text.SetActive(false));
+    }
+
+    /// <summary>Slides a note in at the left edge. It replaces the one before it, whose completion then never runs.</summary>
+    public Routine LeftSideQuestMsg(Picture? sprite, long count, string? msg, float duration, Action? OnComplete)
+    {
+        Show();
+
+        // A fade-out that has begun is finished first, or it would take the new note away with it.
+        LeftSideQuestCanvasGroup.CompleteTweens();
+        LeftSideQuestMsgCor?.Stop();
+        return LeftSideQuestMsgCor = StartRoutine(QuestToastLife(sprite, count, msg, duration, OnComplete));
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!bFirst)
+            return;
+        _flotingDamagesPool.GenerateFist(FloatingMsgSample.Object, Rt_Panel, FloatingTextCount, bDisableAutoComebackToPool: true);
+        flyImagePool.GenerateFist(Image_FlySlotSample.Object, Rt_Panel, FlyingIconCount, bDisableAutoComebackToPool: true);
+        Show();
+    }
+
+    /// <summary>Nothing that was under way outlives the overlay's being hidden, and no flight goes unpaid.</summary>
+    protected override void OnDeactivated()
+    {
+        LeftSideQuestCanvasGroup.SetActive(false);
+        LandAllFlights();
+    }
+
+    Vector2 ToPanel(Vector2 screenPoint) => Rt_Panel.FromWorld(Canvas_Root.uiCamera.ScreenToWorld(screenPoint));
+
+    IEnumerator QuestToastLife(Picture? sprite, long count, string? msg, float duration, Action? onComplete)
+    {
+        Image_LeftSideQuest.SetActive(sprite is not null);
+        Image_LeftSideQuest.Picture = sprite;
+        Text_LeftSideQuestSpriteCount.Text = count > 1 ? $"{count}" : "";
+        Text_LeftSideQuestMsg.Text = msg;
+
+        var (group, panel) = (LeftSideQuestCanvasGroup, LeftSideQuestRt);
+        group.SetActive(true);
+        group.Alpha = 0;
+        group.FadeTo(1, QuestToastFade).InRealTime();
+        Layout.Refresh(panel);
+        panel.KillTweens();
+        panel.Position = panel.Position with { X = -panel.Width };
+        yield return panel.MoveTo(panel.Position with { X = 0 }, QuestToastFade).InRealTime();
+
+        yield return Wait.RealSeconds(duration);
+        group.FadeTo(0, QuestToastFade).InRealTime().OnComplete(() =>
+        {
+            group.SetActive(false);
+            onComplete?.Invoke();
+        });
+    }
+}

@@ -1,0 +1,82 @@
+namespace ZEV;
+
+/// <summary>One toast. It unfolds, stays, lets its background fade and destroys itself.</summary>
+public sealed class FloatingCenterMessage : Component
+{
+    const float BackgroundStrength = 0.65f, Linger = 0.2f;
+
+    /// <summary>The toasts alive now, oldest first.</summary>
+    public static readonly List<FloatingCenterMessage> FloatingCenterMessages = [];
+
+    public SceneObject Rt_Self = null!;
+    public Group CanvasGroup = null!;
+    public Image Image_Background = null!;
+    public Label Text_Message = null!;
+    public Image Image_Icon = null!;
+    public Label Text_IconCounter = null!;
+
+    /// <summary>Seconds to unfold, and for the background to fade in or out.</summary>
+    public float scrollTime = 0.15f, alphaTime = 0.45f;
+
+    public Vector2 originalSizeDelta;
+
+    static FloatingCenterMessage() => StaticState.OnReset(FloatingCenterMessages.Clear);
+
+    public static FloatingCenterMessage Build(ISceneNode parent)
+    {
+        var toast = new FloatingCenterMessage();
+        toast.Rt_Self = Kit.Toast(parent, out toast.Image_Background, out toast.Text_Message, out toast.Image_Icon, out toast.Text_IconCounter);
+        toast.CanvasGroup = toast.Rt_Self.Add<Group>();
+        return toast.Rt_Self.Add(toast);
+    }
+
+    /// <summary>Sets the alpha of the toasts alive now. They go on living, and later ones are visible.</summary>
+    public static void AllTransparent(float alpha = 0) => FloatingCenterMessages.ForEach(toast => toast.CanvasGroup.Alpha = alpha);
+
+    public void _Msg(string? message, float lifeTime = 2.1f, Picture? sprite = null, long sprCount = 0)
+    {
+        Rt_Self.SetActive(true);
+        (Text_Message.Text, Image_Icon.Picture, Text_IconCounter.Text) = (message, sprite, $"{sprCount}");
+        Image_Icon.SetActive(sprite is not null);
+        Text_IconCounter.SetActive(sprite is not null && sprCount != 0);
+        StartRoutine(Life(lifeTime));
+    }
+
+    /// <summary>A toast that is hidden with the overlay has lost its routine, and must not come back with it.</summary>
+    protected override void OnDeactivated()
+    {
+        FloatingCenterMessages.Remove(this);
+        Object.Destroy();
+    }
+
+    IEnumerator Life(float lifeTime)
+    {
+        FloatingCenterMessages.Add(this);
+        originalSizeDelta = Rt_Self.Size;
+        var baseColor = Image_Background.Color;
+        float age = 0;
+
+        while (Unfold((age += GM.unScaledDeltaTime) / scrollTime) < 1)
+            yield return null;
+        for (; lifeTime > 0; lifeTime -= GM.unScaledDeltaTime)
+        {
+            FadeBackground(age += GM.unScaledDeltaTime);
+            yield return null;
+        }
+        for (float left = alphaTime; (left -= GM.unScaledDeltaTime) >= -Linger;)
+        {
+            FadeBackground(left);
+            yield return null;
+        }
+        Object.Destroy();
+
+        void FadeBackground(float time) => Image_Background.Color = baseColor * (BackgroundStrength * Maths.Clamp01(time / alphaTime));
+    }
+
+    float Unfold(float fraction)
+    {
+        fraction = Maths.Clamp01(fraction);
+        (Rt_Self.Height, Rt_Self.Scale) = (originalSizeDelta.Y * fraction, Rt_Self.Scale with { Y = fraction });
+        return fraction;
+    }
+}

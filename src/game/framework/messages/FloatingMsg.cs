@@ -1,0 +1,35 @@
+namespace ZEV;
+
+/// <summary>The look of one rising text, with room for a picture and its count before it.</summary>
+public sealed class FloatingMsg : Component
+{
+    public SceneObject Rt_SpritePanel = null!;
+    public Image IconSprite = null!;
+    public Label Text_Count = null!, Text_Content = null!;
+
+    public static FloatingMsg Build(ISceneNode parent)
+    {
+        var row = parent.AddChild(new RowLayout { Spacing = Theme.SmallGap, FitsContent = true }).Sized(0, 200);
+        var view = row.Named(nameof(FloatingMsg)).Object.Add<FloatingMsg>();
+        view.Rt_SpritePanel = row.AddChild(new RowLayout { FitsContent = true }).Sized(0, 56).Object;
+        view.IconSprite = Kit.Icon(view.Rt_SpritePanel, null, 56);
+        view.Text_Count = Kit.Value(view.Rt_SpritePanel, Theme.OnSky with { Size = 32 }).Snug();
+        view.Text_Content = Kit.Value(row, Theme.OnSky).Sized(0, 200).Snug();
+        return view;
+    }
+
+    public void SetText(string? msg, Color color, float fontSize, bool hasGradient, bool hasOutline)
+    {
+        Text_Content.SetActive(msg is not null);
+        (Text_Content.Text, Text_Content.Color, Text_Content.FontSize) = (msg, color, fontSize);
+        Text_Content.FootColor = hasGradient ? color * Theme.Gold : null;
+        Text_Content.Outline = hasOutline ? Text_Count.Outline : 0;
+    }
+
+    public void SetIcon(Picture? icon, long count)
+    {
+        Rt_SpritePanel.SetActive(icon is not null);
+        (IconSprite.Picture, Text_Count.Text) = (icon, $"x{count}");
+        Text_Count.SetActive(count > 1);
+    }
+}
