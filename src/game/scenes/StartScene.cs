@@ -25,6 +25,7 @@ public sealed partial class StartScene(GameSettings settings) : Scene
     {
         SM.Build(AddTop(nameof(SM)));
         var camera = CameraController.Build(AddTop(nameof(CameraController)));
+        PuzzleBoard.Build(AddTop(nameof(PuzzleBoard)), camera);
         var particles = BuildParticles(AddTop("Particles"));
         Kit.Layer(AddTop(nameof(InputShield)), "Layer", Order.InputShield).Add<InputShield>();
 

@@ -1,0 +1,123 @@
+namespace TwoTurns.Game;
+
+// A board on which nothing can be joined is mixed: first on the slots it fills, then over all slots. If it stays stuck, it is won.
+public sealed partial class PuzzleBoard
+{
+    const int PassesOfEachMix = 5;
+    const float InPlaceSlideTime = 0.45f, ScatterSlideTime = 0.4f;
+
+    static readonly Wait forcedClearStep = Wait.RealSeconds(0.02f);
+
+    /// <summary>Seconds of game time from a removal to the check whether a match is left.</summary>
+    public float autoMixDelayTime;
+
+    Tween? pendingNoMatchCheck;
+
+    /// <summary>Tells the player when no match is left, and mixes the cards when the dialog is closed.</summary>
+    public void MatchCountAutoCheck()
+    {
+        if (mask || HasMatch())
+            return;
+        Canvas_PopUp.GetNewWindow(
+            TextInfoSheet.GetText("Msg_NoMoreMatch"), Mix, TextInfoSheet.GetTextConfirm, null, null, closeAction: Mix,
+            IsEscUseCloseAction: true, isShowCloseButton: false, lockTimeScale: true, isAutoClose: true, TextAnchor.MiddleCenter,
+            dimColor: default, dimAlpha: 0);
+
+        void Mix() => MixAndSaySo(IconInfoSheet.sprite_megaphone);
+    }
+
+    public void MixCardsInPosition()
+    {
+        if (!mask)
+            StartRoutine(MixUntilPlayable());
+    }
+
+    /// <summary>Scatters the cards over all slots, once. Null while cards move or none is left.</summary>
+    public Routine? MixCardsToRandomPosition()
+    {
+        if (watingCount > 0)
+            Log.Info($"MixCardsToRandomPosition : watingCount = {watingCount} ");
+        return mask ? null : StartRoutine(Scatter());
+    }
+
+    /// <summary>Removes the remaining cards one by one, which wins the board.</summary>
+    public void StageForceClear()
+    {
+        if (!mask)
+            StartRoutine(RemoveAllCards());
+    }
+
+    void MixAndSaySo(Picture? icon)
+    {
+        MixCardsInPosition();
+        Toast(TextInfoSheet.GetText("MixedCard"), icon);
+    }
+
+    void ScheduleNoMatchCheck()
+    {
+        CancelNoMatchCheck();
+        pendingNoMatchCheck = Tweens.Delay(autoMixDelayTime, MatchCountAutoCheck, this);
+    }
+
+    void CancelNoMatchCheck() => pendingNoMatchCheck?.Kill();
+
+    IEnumerator MixUntilPlayable()
+    {
+        for (int pass = 0; pass < 2 * PassesOfEachMix; pass++)
+        {
+            yield return pass < PassesOfEachMix ? MixInPlace() : MixCardsToRandomPosition();
+            if (HasMatch())
+                yield break;
+        }
+        yield return Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("Msg_NoMoreMixYouWin")).UntilClosed();
+        StageForceClear();
+    }
+
+    IEnumerator MixInPlace()
+    {
+        var live = Array.FindAll(Cards, card => card.IsAllocated);
+        Shuffle.Do(allocatedIndex);
+        foreach (var (card, slot) in live.Zip(allocatedIndex))
+        {
+            (Cards[slot], card.indexNumber) = (card, slot);
+            SlideToSlot(card, InPlaceSlideTime);
+        }
+        yield return Wait.While(() => watingCount > 0);
+    }
+
+    IEnumerator Scatter()
+    {
+        Shuffle.Do(Cards);
+        allocatedIndex.Clear();
+        foreach (var (slot, card) in Cards.Index())
+        {
+            card.indexNumber = slot;
+            if (card.IsAllocated)
+            {
+                allocatedIndex.Add(slot);
+                SlideToSlot(card, ScatterSlideTime);
+            }
+            else
+            {
+                card.Object.WorldPosition = IndexToCellWorldCenter(slot);
+            }
+        }
+        yield return Wait.While(() => watingCount > 0);
+    }
+
+    void SlideToSlot(BoardCard card, float seconds)
+    {
+        watingCount++;
+        card.MoveWorldTo(IndexToCellWorldCenter(card.indexNumber), seconds).InRealTime().OnKill(() => watingCount--);
+    }
+
+    IEnumerator RemoveAllCards()
+    {
+        while (!IsSuccess)
+        {
+            yield return forcedClearStep;
+            if (allocatedIndex is [.., var last])
+                DeleteOneCard(Cards[last]);
+        }
+    }
+}

@@ -1,0 +1,70 @@
+namespace TwoTurns.Game;
+
+// What the board pays. Each reward flies to the top bar and is credited when it lands there.
+public sealed partial class PuzzleBoard
+{
+    const string DiamondDrop = "common_item_jewel3_blue", TicketDrop = "SimpleIcon1_512_512_PSD", ScrollDrop = "QuestAcquisitonScroll";
+    const float LineRewardSpeed = 1400, SingleCardRewardSpeed = 1200, FlightDelay = 0.25f, DropToastTime = 1.5f;
+    const float ScrollRise = 4.5f, ScrollFlightTime = 1, ScrollPunchTime = 0.25f;
+
+    static PlayerInfo Player => GM.inst.playerInfo;
+
+    /// <summary>A line's two cards pay their drops; a card without one, and each corner, pays a coin.</summary>
+    void PayPoint(BoardCoord point, bool isEnd)
+    {
+        var place = PointInView(point);
+        if (isEnd && LeavingCardAt(point)?.TakeDrop() is { } drop)
+            PayDrop(drop, place);
+        else
+            FlyToTopBar(IconInfoSheet.sprite_gold, place, Canvas_Root.inst, LineRewardSpeed, CreditCoin);
+
+        static void CreditCoin()
+        {
+            Player.AddGold(1);
+        }
+    }
+
+    BoardCard? LeavingCardAt(BoardCoord point) =>
+        IsValidCoord(point.Row, point.Col) && Cards[CoordToIndex(point.Row, point.Col)] is { state.v: E_BoardCardState.WaitRemove } card
+            ? card
+            : null;
+
+    void PayDrop(ItemDropClip drop, Vector2 place)
+    {
+        var icon = drop.ItemInfo?.GetIconSprite();
+        switch (drop.ItemInfo?.id)
+        {
+            case DiamondDrop:
+                FlyToTopBar(icon, place, Canvas_Root.inst, LineRewardSpeed, () => Credit("Dia"));
+                break;
+            case TicketDrop:
+                FlyToTopBar(icon, place, Canvas_Root.inst, LineRewardSpeed, () => Credit(TicketDrop));
+                break;
+            case ScrollDrop:
+                Canvas_MessageBase.inst.FlyImageForWorldObject(
+                    icon, place, place + new Vector2(0, ScrollRise), ScrollFlightTime, Player.FindNewSimpleQuest,
+                    isSpeedBase: false, startDelay: 0, ScrollPunchTime);
+                break;
+        }
+
+        void Credit(string itemId)
+        {
+            Player.GetReward(E_RewardType.Item, itemId, drop.count, true, true);
+            Toast(TextInfoSheet.GetText("MsgGetedItem"), icon, DropToastTime, drop.count);
+        }
+    }
+
+    void PayForSingleCard(Vector2 place) => FlyToTopBar(
+        IconInfoSheet.sprite_gold, place, Canvas_Root.inst, SingleCardRewardSpeed,
+        static () => Player.GetReward(E_RewardType.Gold, null, 1, true, false));
+
+    void FlyToTopBar(Picture? icon, Vector2 place, ISceneNode counter, float speed, Action landed)
+    {
+        // Switched on here rather than by the flight: an effect whose flight can't start would never return to its pool.
+        var effect = coinEffectPool.DequeObject();
+        effect?.WorldPosition = place;
+        effect?.SetActive(true);
+        Canvas_MessageBase.inst.FlyImageWithEffect(
+            icon, camera.WorldToScreen(place), counter.Object.WorldPosition, speed, landed, isSpeedBase: true, FlightDelay, effect);
+    }
+}
