@@ -10,6 +10,7 @@ public sealed partial class StartScene
         () => Canvas_Fade.Build(root),
 
         // The lobby and its windows
+        Window<Canvas_ExplainItem>(Order.WindowOverWindow),
 
         // Around a play
 
