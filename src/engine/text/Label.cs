@@ -75,6 +75,14 @@ public sealed partial class Label : Graphic, ILayout
         textVersion++;
     }
 
+    /// <summary>Shows a number in the invariant culture, without making a string.</summary>
+    public void SetNumber<T>(T number, string? format = null) where T : ISpanFormattable
+    {
+        Span<char> digits = stackalloc char[64];
+        number.TryFormat(digits, out int written, format, System.Globalization.CultureInfo.InvariantCulture);
+        SetCharacters(digits[..written]);
+    }
+
     /// <summary>The characters that no font has.</summary>
     public IEnumerable<int> MissingCharacters()
     {

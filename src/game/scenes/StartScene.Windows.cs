@@ -11,6 +11,7 @@ public sealed partial class StartScene
 
         // The lobby and its windows
         Window<Canvas_ExplainItem>(Order.WindowOverWindow),
+        Window<Canvas_TopBar>(Order.Counters),
 
         // Around a play
 

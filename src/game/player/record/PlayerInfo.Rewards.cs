@@ -11,15 +11,15 @@ public sealed partial class PlayerInfo
         {
             case (E_RewardType.Dia, _) or (E_RewardType.Item, "Dia"):
                 AddDia(amount);
-                //TOP if (IsTopbarRefresh)
-                //TOP     Canvas_TopBar.inst?.Ref_Diamond(amount, true);
+                if (IsTopbarRefresh)
+                    Canvas_TopBar.inst?.Ref_Diamond(amount, true);
                 if (IsCenterMsgView)
                     AnnounceReward(IconInfoSheet.sprite_diamond, amount);
                 return true;
             case (E_RewardType.Gold, _) or (E_RewardType.Item, "Gold"):
                 AddGold(amount);
-                //TOP if (IsTopbarRefresh)
-                //TOP     Canvas_TopBar.inst?.Ref_Gold(amount, true);
+                if (IsTopbarRefresh)
+                    Canvas_TopBar.inst?.Ref_Gold(amount, true);
                 if (IsCenterMsgView)
                     AnnounceReward(IconInfoSheet.sprite_gold, amount);
                 return true;
@@ -28,8 +28,8 @@ public sealed partial class PlayerInfo
                 return true;
             case (E_RewardType.Score, _):
                 Score_Add(amount);
-                //TOP if (IsTopbarRefresh)
-                //TOP     Canvas_TopBar.inst?.Ref_Score(amount, true);
+                if (IsTopbarRefresh)
+                    Canvas_TopBar.inst?.Ref_Score(amount, true);
                 return true;
             case (E_RewardType.Item, _):
                 return ItemInfoSheet.Find(subId) is { } item && (amount == 0 || GiveItem(item, amount, IsTopbarRefresh));
@@ -52,15 +52,15 @@ public sealed partial class PlayerInfo
     {
         if (!inventory.AddItem(item, amount, out var newStacks, out _, out _))
             return false;
-        //TOP if (Canvas_TopBar.inst is not { } topBar)
-        //TOP     return true;
-        //TOP topBar.Ref_Stage(item.GetName(), true);
-        //TOP if (refreshStrip)
-        //TOP {
-        //TOP     foreach (var stack in newStacks)
-        //TOP         topBar.AddItemSlot(stack, true);
-        //TOP     topBar.Ref_ItemSlots();
-        //TOP }
+        if (Canvas_TopBar.inst is not { } topBar)
+            return true;
+        topBar.Ref_Stage(item.GetName(), true);
+        if (refreshStrip)
+        {
+            foreach (var stack in newStacks)
+                topBar.AddItemSlot(stack, true);
+            topBar.Ref_ItemSlots();
+        }
         return true;
     }
 

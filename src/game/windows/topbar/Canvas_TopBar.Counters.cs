@@ -1,0 +1,111 @@
+using System.Globalization;
+
+namespace TwoTurns.Game;
+
+// The four counters, on which flying rewards land.
+public sealed partial class Canvas_TopBar
+{
+    const string Grouped = "#,##0", Signed = "+0;-#";
+    const float FloatTime = 0.8f, ScoreRiseSpeed = 100, GoldRiseSpeed = 100, StageRiseSpeed = 50, DiamondRiseSpeed = 25;
+    const int FloatFontSize = 32;
+
+    // Made once and restarted: a long joining line lands coins by the dozen.
+    Tween[] scorePunch = [], stagePunch = [], goldPunch = [], diamondPunch = [];
+
+    public Vector2 ScoreIconUvPos => UvOf(Rt_ScoreIcon);
+    public Vector2 Tmp_ScoreUvPos => UvOf(Tmp_Score);
+    public Vector2 StageIconUvPos => UvOf(Rt_StageIcon);
+    public Vector2 Tmp_StageUvPos => UvOf(Tmp_Stage);
+    public Vector2 DiamondImageUvPos => UvOf(Rt_DiamondIcon);
+    public Vector2 Tmp_DiamondUvPos => UvOf(Tmp_Diamond);
+    public Vector2 GoldIconUvPos => UvOf(Rt_GoldIcon);
+    public Vector2 Tmp_GoldUvPos => UvOf(Tmp_Gold);
+
+    static PlayerInfo Player => GM.inst.playerInfo;
+
+    /// <summary>Where a reward of this category flies to.</summary>
+    public Vector2 GetRefTagetWorldPos(E_ItemCategory itemCategory) => itemCategory switch
+    {
+        E_ItemCategory.GameDia => Rt_DiamondIcon.Object.WorldPosition,
+        E_ItemCategory.GameCoin => Rt_GoldIcon.WorldPosition,
+        _ => Rt_StageIcon.WorldPosition,
+    };
+
+    public void Ref_All()
+    {
+        Ref_Score(0, false);
+        Ref_Stage(Player.curStageNumber, Player.maxStageNumber, null, false);
+        Ref_Gold(0, false);
+        Ref_Diamond(0, false);
+    }
+
+    public void Ref_Score(long changeCount, bool IsSound)
+    {
+        Tmp_Score.SetNumber(Player.score, Grouped);
+        Punch(scorePunch);
+        if (IsSound)
+            SM.inst.PlayGetCoinNormal();
+        FloatChange(changeCount, Tmp_ScoreUvPos, ScoreRiseSpeed);
+    }
+
+    public void Ref_Gold(long changeCount, bool IsSound)
+    {
+        Tmp_Gold.SetNumber(Player.curCoin, Grouped);
+        Punch(goldPunch);
+        if (IsSound)
+            SM.inst.PlayGetCoinBubble();
+        FloatChange(changeCount, Tmp_GoldUvPos, GoldRiseSpeed);
+    }
+
+    public void Ref_Diamond(long changDia, bool IsSound)
+    {
+        Tmp_Diamond.SetNumber(Player.curDia);
+        Punch(diamondPunch);
+        if (IsSound)
+            SM.inst.PlayGetCoinBubble();
+        FloatChange(changDia, Tmp_DiamondUvPos, DiamondRiseSpeed);
+    }
+
+    public void Ref_Stage(int curStage, int maxStage, string? msg, bool IsSound)
+    {
+        Tmp_Stage.Text = $"{curStage} / {maxStage}";
+        Ref_Stage(msg, IsSound);
+    }
+
+    /// <summary>The stage counter also stands for everything that has no counter of its own.</summary>
+    public void Ref_Stage(string? msg, bool IsSound)
+    {
+        Punch(stagePunch);
+        if (IsSound)
+            SM.inst.PlayGetCoinBubble();
+        if (msg is not null)
+            Float(msg, Tmp_StageUvPos, StageRiseSpeed, isGain: true);
+    }
+
+    void PreparePunches()
+    {
+        scorePunch = [RestingPunch(Tmp_Score), RestingPunch(Rt_ScoreIcon)];
+        diamondPunch = [RestingPunch(Tmp_Diamond), RestingPunch(Rt_DiamondIcon)];
+        stagePunch = [RestingPunch(Tmp_Stage), RestingPunch(Rt_StageIcon)];
+        goldPunch = [RestingPunch(Tmp_Gold), RestingPunch(Rt_GoldIcon)];
+    }
+
+    static Tween RestingPunch(ISceneNode node)
+    {
+        var punch = node.PunchScale(0.5f, 0.25f, vibrato: 2).InRealTime().Kept();
+        punch.Rewind();
+        return punch;
+    }
+
+    static void Punch(Tween[] punches) => Array.ForEach(punches, static punch => punch.Restart());
+
+    static void FloatChange(long change, Vector2 at, float speed)
+    {
+        if (change != 0)
+            Float(change.ToString(Signed, CultureInfo.InvariantCulture), at, speed, isGain: change > 0);
+    }
+
+    static void Float(string text, Vector2 at, float speed, bool isGain) => Log.Info(text);
+
+    static Vector2 UvOf(ISceneNode node) => Canvas_Root.uiCamera.WorldToViewport(node.Object.WorldPosition);
+}

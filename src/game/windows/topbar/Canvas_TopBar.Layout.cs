@@ -1,0 +1,114 @@
+namespace TwoTurns.Game;
+
+public sealed partial class Canvas_TopBar
+{
+    const float Margin = 20, RowHeight = 160, RowY = -Theme.CountersHeight - RowHeight / 2 - 4;
+    const int BoardItemCount = 6;
+
+    public SceneObject RtPanel = null!, Rt_BarUI = null!;
+    public SceneObject Rt_ScoreIcon = null!, Rt_StageIcon = null!, Rt_GoldIcon = null!;
+    public Image Rt_DiamondIcon = null!;
+    public Label Tmp_Score = null!, Tmp_Stage = null!, Tmp_Gold = null!, Tmp_Diamond = null!;
+
+    public ScrollView Scroll_View_Items = null!;
+    public RowLayout ContentHorizontalLayoutGroup = null!;
+    public ZevCustomButton Button_SlotHelp = null!;
+    public SceneObject slot_DebuffParentTr = null!, slot_BuffParentTr = null!, slot_ItemParentTr = null!;
+    public SlotItem slot_ItemOri = null!;
+    public SlotBuff slot_BufOri = null!;
+    public SlotDebuff slot_DebufOri = null!;
+
+    public Button Button_RemainTime = null!;
+    public Label Text_RemainTime = null!;
+    public Image Image_IdleTime = null!, Image_TimeMask = null!;
+    Image timeRing = null!;
+
+    public override void BuildLayout()
+    {
+        RtPanel = this.AddChild(nameof(RtPanel)).Fill();
+        Rt_BarUI = RtPanel.AddChild(nameof(Rt_BarUI)).Pivoted(Anchor.Bottom).Across(Anchor.Top, -Theme.TopBarHeight, Theme.TopBarHeight);
+        BuildCounters(Kit.Row(Rt_BarUI, Theme.SmallestTarget, spacing: 6).Across(Anchor.Top, -68, Theme.SmallestTarget));
+
+        var underWindows = Kit.Layer(Rt_BarUI, "Strip", Order.ItemStrip);
+        BuildStrip(underWindows);
+        BuildTimer(underWindows);
+    }
+
+    void BuildCounters(RowLayout row)
+    {
+        Rt_ScoreIcon = Counter(row, Pictures.Star, E_GlobalEvent.OnButtonHelpCurrentScore, out Tmp_Score).Object;
+        Rt_StageIcon = Counter(row, Pictures.Flag, E_GlobalEvent.OnButtonHelpCurrentStage, out Tmp_Stage).Object;
+        Rt_GoldIcon = Counter(row, Pictures.Coin, E_GlobalEvent.OnButtonHelpCurrentGold, out Tmp_Gold).Object;
+        Rt_DiamondIcon = Counter(row, Pictures.Diamond, E_GlobalEvent.OnButtonHelpCurrentDia, out Tmp_Diamond);
+
+        // Rewards may aim at a counter before the bar's first frame.
+        Layout.Refresh(row);
+    }
+
+    static Image Counter(RowLayout row, Picture picture, E_GlobalEvent help, out Label value)
+    {
+        const float width = 258;
+        var button = Kit.BareButton(row, null, width, Theme.SmallestTarget).Named(help.ToString());
+        button.m_ScaleFactor = new Vector2(1.06f);
+        Kit.Counter(button.Face!, picture, out var icon, out value, width);
+
+        // Eight digits fit at a readable size; a still larger number had better be small than spill over.
+        value.MinFontSize = 12;
+        return icon;
+    }
+
+    void BuildStrip(SceneObject layer)
+    {
+        const float inset = 14, width = Screen.Width - 2 * Margin - RowHeight - Theme.SmallGap;
+        Scroll_View_Items = Kit.ScrollRow(layer, spacing: 0).At(Anchor.TopLeft, Margin + width / 2, RowY).Sized(width, RowHeight);
+        var content = Scroll_View_Items.Content;
+        content.Parent!.Fill(inset, 0, inset, 0);
+        Kit.Surface(Scroll_View_Items, Art.Glass).Object.SiblingIndex = 0;
+        ContentHorizontalLayoutGroup = content.Get<RowLayout>()!;
+        ContentHorizontalLayoutGroup.Padding = new Padding(0, 0, 2 * inset, 0);
+
+        for (int i = 0; i < BoardItemCount; i++)
+        {
+            Kit.Surface(content, Art.Box, Theme.Ink.WithAlpha(0.3f)).Named("Socket").Floating()
+                .At(Anchor.Left, (i + 0.5f) * SlotBase.Pitch).Sized(SlotBase.CardSize);
+        }
+
+        // Items come first, so that no buff can push a board item out of sight.
+        slot_ItemOri = SlotBase.Build<SlotItem>(slot_ItemParentTr = SlotGroup(content), Art.Card).Hidden();
+        slot_BufOri = SlotBase.Build<SlotBuff>(slot_BuffParentTr = SlotGroup(content), Art.HintedCard).Hidden();
+        slot_DebufOri = SlotBase.Build<SlotDebuff>(slot_DebuffParentTr = SlotGroup(content), Art.SelectedCard).Hidden();
+
+        Button_SlotHelp = Kit.BareButton(content, null, SlotBase.Pitch, SlotBase.Pitch).Named(nameof(Button_SlotHelp));
+        Kit.Icon(Button_SlotHelp.Face!, Glyphs.Plus, 56, Color.White.WithAlpha(0.85f));
+    }
+
+    static SceneObject SlotGroup(SceneObject content) =>
+        content.AddChild(new RowLayout { FitsContent = true }).Sized(0, SlotBase.Pitch).Object;
+
+    void BuildTimer(SceneObject layer)
+    {
+        var dial = Kit.Icon(layer, Art.Pill, RowHeight, Theme.Ink.WithAlpha(0.6f)).Named(nameof(Button_RemainTime))
+            .At(Anchor.TopRight, -Margin - RowHeight / 2, RowY);
+        dial.CatchesTouches = true;
+        Button_RemainTime = dial.Object.Add<Button>();
+        timeRing = Kit.Icon(dial, Art.Ring, RowHeight - 12);
+        Image_TimeMask = Kit.Icon(dial, TimeMaskRing, RowHeight - 10, Theme.Ink);
+        Image_TimeMask.FillMode = FillMode.Clockwise;
+        Image_IdleTime = Kit.Icon(dial, Pictures.AlarmClock, 0);
+        Text_RemainTime = Kit.Value(dial, Theme.OnGlass with { Size = 54 }).Sized(108, 70).At(0, -14);
+        Text_RemainTime.Wraps = false;
+    }
+
+    /// <summary>A shade wider than the ring it covers, so that no coloured fringe is left.</summary>
+    static Picture TimeMaskRing { get; } =
+        new((canvas, size) => canvas.Rim(Brush.Box(size), size.X / 2, size.X * 0.105f, Color.White)) { IsSquare = true };
+
+    /// <summary>The clock picture fills the dial, or shrinks to make room for the seconds.</summary>
+    void DressTimer(bool showsSeconds, bool hasTimeLimit)
+    {
+        Text_RemainTime.SetActive(showsSeconds);
+        Image_IdleTime.Sized(showsSeconds ? 40 : 104).At(0, showsSeconds ? 34 : 0);
+        timeRing.SetActive(hasTimeLimit);
+        Image_TimeMask.SetActive(hasTimeLimit);
+    }
+}

@@ -1,0 +1,68 @@
+namespace TwoTurns.Game;
+
+// The strip of item and buff slots.
+public sealed partial class Canvas_TopBar
+{
+    /// <summary>The one item that is never used up, and so shows no count.</summary>
+    const string PairFinderId = "search_allMatchs";
+
+    /// <summary>The item slots that are shown, from the left.</summary>
+    public IEnumerable<SlotItem> ItemSlots => slot_ItemParentTr.AllBelow<SlotItem>().Where(slot => slot.Object.IsActive);
+
+    public IEnumerable<SlotBuff> BuffSlots => slot_BuffParentTr.AllBelow<SlotBuff>().Where(slot => slot.Object.IsActive);
+
+    /// <summary>Slots stand in falling order of their items' rank, a new one ahead of its equals.</summary>
+    public void AddItemSlot(ItemInst inst, bool isBeRorceSlotUIRefresh)
+    {
+        if (!inst.itemInfo.isCanSlot)
+            return;
+        int index = ItemSlots.Count(slot => slot.Stack.itemInfo.uiArrageOrder > inst.itemInfo.uiArrageOrder);
+        AddSlot(slot_ItemOri, inst, index).Text_Count.SetActive(inst.itemInfo_id != PairFinderId);
+        if (isBeRorceSlotUIRefresh)
+            RefHorizontalItemSlot();
+    }
+
+    public void AddBufSlot(BuffInst inst, bool isBeRorceSlotUIRefresh)
+    {
+        if (!inst.buffInfo.isCanSlot)
+            return;
+        AddSlot(slot_BufOri, inst, index: 0);
+        Log.Info($"AddBufSlot : {inst.buffInfo_id}");
+        if (isBeRorceSlotUIRefresh)
+            RefHorizontalItemSlot();
+    }
+
+    /// <summary>Nothing gives debuffs a slot, so their group stays out of the strip.</summary>
+    public void RefHorizontalItemSlot() => slot_DebuffParentTr.SetActive(false);
+
+    public void Ref_ItemSlots() => Player.inventory.insts.ForEach(stack => stack.RefreshCurrent());
+
+    public void Ref_ItemSlot(string itemId)
+    {
+        foreach (var stack in Player.inventory.insts.Where(stack => stack.itemInfo_id == itemId))
+            stack.RefreshCurrent();
+    }
+
+    public void OnSlotHelp() => Log.Info("MsgBuyInTheShop");
+
+    /// <summary>What was granted before the bar's first frame has its slot already.</summary>
+    void FillStrip()
+    {
+        foreach (var stack in Player.inventory.insts.Where(HasNoSlot))
+            AddItemSlot(stack, false);
+        foreach (var buff in Player.buffSystem.insts.Where(HasNoSlot))
+            AddBufSlot(buff, false);
+        RefHorizontalItemSlot();
+    }
+
+    bool HasNoSlot(ISlotItem item) => Scroll_View_Items.Content.AllBelow<SlotBase>().All(slot => slot.slotItem != item);
+
+    static SlotBase AddSlot(SlotBase template, ISlotItem item, int index)
+    {
+        var slot = template.Clone();
+        slot.InsertSlot(item);
+        slot.SetActive(true);
+        slot.Object.SiblingIndex = index;
+        return slot;
+    }
+}

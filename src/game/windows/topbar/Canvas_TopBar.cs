@@ -1,0 +1,115 @@
+namespace TwoTurns.Game;
+
+public enum E_TopbarState
+{
+    NotDefined,
+    Lobby,
+
+    /// <summary>A window covers the lobby, and with it the strip and the timer.</summary>
+    LobbyOtherWindow,
+    Play,
+}
+
+/// <summary>The bar at the top of the screen: four counters, the strip of items and buffs, and the play timer.</summary>
+public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
+{
+    const float SlideFromY = 1000, SlideTime = 0.25f, RevealDelay = 0.25f, ToastTime = 2.5f;
+
+    /// <summary>The shares of the time limit at which the timer's ring turns orange, and red.</summary>
+    const float HurryRate = 0.3f, AlarmRate = 0.12f;
+
+    public E_TopbarState state;
+    public Vector2 originalLocalPos;
+
+    float _lastRemainRate = float.MinValue, _lastRemainTime = float.MinValue;
+    Tween? reveal;
+
+    public override void Show(Action? callback = null)
+    {
+        base.Show();
+        Rt_BarUI.KillTweens();
+        Rt_BarUI.LocalPosition = originalLocalPos with { Y = SlideFromY };
+        Rt_BarUI.MoveLocalTo(originalLocalPos, SlideTime).Eased(Ease.OutCubic).InRealTime();
+        ShowStripAndTimer(false);
+        Ref_All();
+    }
+
+    public void SetToLobby() => ChangeMode(E_TopbarState.Lobby, hasTimeLimit: false);
+
+    public void SetToIdleMode() => ChangeMode(E_TopbarState.Play, hasTimeLimit: false);
+
+    public void SetToLegendaryMode() => SetToIdleMode();
+
+    public void SetToStageMode() => ChangeMode(E_TopbarState.Play, hasTimeLimit: true);
+
+    public void SetOtherLobbyWindow()
+    {
+        state = E_TopbarState.LobbyOtherWindow;
+        reveal?.Kill();
+        ShowStripAndTimer(false);
+    }
+
+    /// <summary>Called on every frame of a play. The rate is the share of the time limit that is left.</summary>
+    public void Ref_RemainTime(float remainTimeRate, float remainTime)
+    {
+        if (remainTimeRate != _lastRemainRate)
+            ShowTimeLeft(_lastRemainRate = remainTimeRate);
+        if (remainTime != _lastRemainTime)
+            Text_RemainTime.SetNumber((int)(_lastRemainTime = remainTime));
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!bFirst)
+            return;
+        Button_SlotHelp.OnPointClick = OnSlotHelp;
+        PreparePunches();
+        Canvas_Root.SetToSafeArea(RtPanel);
+        originalLocalPos = Rt_BarUI.LocalPosition;
+    }
+
+    /// <summary>The bar stays when everything else is hidden: only the lobby and a stage ever show it again.</summary>
+    protected override void AwakeInit()
+    {
+        base.AwakeInit();
+        Canvas_Root.HideAll -= Hide;
+    }
+
+    protected override void OnStarted()
+    {
+        FillStrip();
+        Ref_All();
+    }
+
+    /// <summary>Takes the strip and the timer away, and brings them back a moment later dressed for the new mode.</summary>
+    void ChangeMode(E_TopbarState mode, bool hasTimeLimit)
+    {
+        state = mode;
+        ShowStripAndTimer(false);
+        (_lastRemainRate, _lastRemainTime) = (float.MinValue, float.MinValue);
+        ShowTimeLeft(1);
+        DressTimer(showsSeconds: mode == E_TopbarState.Play, hasTimeLimit);
+        string toast = hasTimeLimit ? "MsgIamIdleCheckTime" : "MsgIamIdleState";
+        Button_RemainTime.Clicked = () => Log.Info(toast);
+
+        reveal?.Kill();
+        reveal = Tweens.Delay(RevealDelay, () =>
+        {
+            ShowStripAndTimer(true);
+            Button_RemainTime.Pop(vibrato: 1);
+        });
+    }
+
+    void ShowStripAndTimer(bool show)
+    {
+        Scroll_View_Items.SetActive(show);
+        Button_RemainTime.SetActive(show);
+    }
+
+    void ShowTimeLeft(float rate)
+    {
+        Image_TimeMask.FillAmount = 1 - rate;
+        timeRing.Color = (rate > HurryRate ? Theme.Green : rate > AlarmRate ? Theme.Orange : Theme.Red).Light;
+    }
+}
