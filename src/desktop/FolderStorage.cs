@@ -27,6 +27,8 @@ public sealed class FolderStorage : IStorage, IDisposable
         }
     }
 
+    public string Location => folder;
+
     public string? Read(string name)
     {
         try

@@ -8,6 +8,8 @@ public sealed class MemoryStorage : IStorage
     /// <summary>Set it to act as a full disk.</summary>
     public bool FailsWrites { get; set; }
 
+    public string Location => "memory";
+
     public string? Read(string name) => Files.GetValueOrDefault(name);
 
     public bool Replace(string name, string text, string? keepOldAs = null)

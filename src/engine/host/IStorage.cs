@@ -3,6 +3,9 @@ namespace TwoTurns.Engine;
 /// <summary>The player's text files, by name. <see cref="Preferences"/> builds recovery from damage on top of it.</summary>
 public interface IStorage
 {
+    /// <summary>Where the files lie, for the log.</summary>
+    string Location { get; }
+
     /// <summary>Null when there is no such file.</summary>
     /// <exception cref="FatalException">The file is there but can't be read.</exception>
     string? Read(string name);

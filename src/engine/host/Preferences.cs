@@ -21,6 +21,9 @@ public sealed class Preferences(IStorage storage, string name = "preferences")
 
     public string LastGoodFileName => $"{name}.last-good.json";
 
+    /// <summary>The file, once read, turned out to be damaged, and no <see cref="Load"/> has reported that yet.</summary>
+    public bool FoundDamage => foundDamage;
+
     Dictionary<string, string> Texts => texts ??= Open();
 
     public string? Get(string key) => Texts.GetValueOrDefault(key);

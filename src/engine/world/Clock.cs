@@ -5,10 +5,13 @@ public static class Clock
 {
     public const float LongestFrame = 0.1f;
 
-    static Clock() => StaticState.OnReset(() => (Scale, Delta, RealDelta, GameTime, RealTime, Frame) = (1, 0, 0, 0, 0, 0));
+    static Clock() => StaticState.OnReset(() => (Scale, IsHeld, Delta, RealDelta, GameTime, RealTime, Frame) = (1, false, 0, 0, 0, 0, 0));
 
     /// <summary>The speed of game time; 0 stops it. A change counts from the next frame.</summary>
     public static float Scale { get; set; } = 1;
+
+    /// <summary>Stops game time whatever its scale, for something that covers the game without being part of it.</summary>
+    public static bool IsHeld { get; set; }
 
     /// <summary>Seconds of game time in this frame.</summary>
     public static float Delta { get; private set; }
@@ -34,7 +37,7 @@ public static class Clock
     internal static void Advance(float seconds)
     {
         RealDelta = Math.Clamp(seconds, 0, LongestFrame);
-        Delta = RealDelta * Scale;
+        Delta = IsHeld ? 0 : RealDelta * Scale;
         RealTime += RealDelta;
         GameTime += Delta;
         Frame++;

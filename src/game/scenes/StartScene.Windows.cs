@@ -12,12 +12,14 @@ public sealed partial class StartScene
         // The lobby and its windows
         Window<Canvas_ExplainItem>(Order.WindowOverWindow),
         Window<Canvas_TopBar>(Order.Counters),
+        Window<Canvas_Leaderboard>(Order.Window),
 
         // Around a play
 
         // Results
 
         // Pages
+        Window<Canvas_CloudSaveLoad>(Order.Page),
         Window<Canvas_Thanks>(Order.Page),
 
         // Opened by no flow

@@ -28,8 +28,11 @@ public sealed partial class StartScene(GameSettings settings) : Scene
         PuzzleBoard.Build(AddTop(nameof(PuzzleBoard)), camera);
         var particles = BuildParticles(AddTop("Particles"));
         Kit.Layer(AddTop(nameof(InputShield)), "Layer", Order.InputShield).Add<InputShield>();
+        var adverts = LocalAdverts.Build(AddTop(nameof(LocalAdverts)));
+        var leaderboard = AddTop(nameof(LocalLeaderboard)).Add(new LocalLeaderboard { ShownLeaderboardId = settings.LeaderboardID });
 
         gm = AddTop(nameof(GM)).Add(new GM { cc = camera, backgroundParticalSystem = particles });
+        (gm.advertSdk, gm.gameServicesSdk) = (adverts, leaderboard);
         settings.ApplyTo(gm);
 
         root = AddTop(nameof(Canvas_Root)).AsScreen();

@@ -79,5 +79,5 @@ public static class Order
     /// <summary>The first dialog; each further one lies one higher.</summary>
     public const int Dialogs = 1000;
 
-    public const int Arrow = 5000, Messages = 5100, Adverts = 5200, Fade = 5300, TitleFade = 5400;
+    public const int Arrow = 5000, Messages = 5100, Fade = 5200, Adverts = 5300, TitleFade = 5400;
 }

@@ -21,7 +21,14 @@ public static class ZevEsc
 {
     public static readonly List<Iesc> escs = [];
 
-    static ZevEsc() => StaticState.OnReset(ClearInit);
+    static ZevEsc() => StaticState.OnReset(() =>
+    {
+        ClearInit();
+        Interceptor = null;
+    });
+
+    /// <summary>Takes the key before the stack is asked, and outlasts <see cref="ClearInit"/>: for a full-screen advert.</summary>
+    public static Action? Interceptor { get; set; }
 
     public static void ClearInit() => escs.Clear();
 
@@ -54,6 +61,8 @@ public static class ZevEsc
     /// <summary>What the back key should run now: the topmost entry that is masked or has a callback decides.</summary>
     public static Action? GetCallbakcOrFallback()
     {
+        if (Interceptor is not null)
+            return Interceptor;
         var decider = escs.FindLast(entry => entry.mask || entry.EscCallback is not null);
         return decider is { mask: true } ? decider.EscLockback : decider?.EscCallback;
     }

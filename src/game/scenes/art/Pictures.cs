@@ -24,6 +24,10 @@ public static class Pictures
     public static readonly Picture Wheel = Packaged("emoji/1f3a1");
     public static readonly Picture Map = Packaged("emoji/1f5fa-fe0f");
     public static readonly Picture Gear = Packaged("emoji/2699-fe0f");
+    public static readonly Picture Magnifier = Packaged("emoji/1f50d");
+    public static readonly Picture GoldMedal = Packaged("emoji/1f947");
+    public static readonly Picture SilverMedal = Packaged("emoji/1f948");
+    public static readonly Picture BronzeMedal = Packaged("emoji/1f949");
     public static readonly Picture Party = Packaged("emoji/1f389");
     public static readonly Picture Bulb = Packaged("emoji/1f4a1");
     public static readonly Picture Megaphone = Packaged("emoji/1f4e3");

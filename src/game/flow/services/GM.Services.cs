@@ -1,0 +1,40 @@
+namespace TwoTurns.Game;
+
+// The wrappers' creation, links, sharing and the version.
+public sealed partial class GM
+{
+    public IAdvertSdk advertSdk = null!;
+    public IGameServicesSdk gameServicesSdk = null!;
+
+    /// <summary>Opens one of <see cref="RM"/>'s links in the browser, or says why not.</summary>
+    public static void OpenLink(string address)
+    {
+        if (address == "")
+            Canvas_MessageBase.inst.CenterMsgByTextId("MsgNoLink");
+        else if (!World.Host.OpenLink(address))
+            Canvas_MessageBase.inst.CenterMsgByTextId("MsgLinkFailed");
+    }
+
+    /// <summary>A desktop has no share sheet, so the link goes to the clipboard.</summary>
+    public void ShareApp() => Canvas_MessageBase.inst.CenterMsgByTextId(
+        RM.Url_ShareLink == "" ? "MsgNoLink" : World.Host.CopyToClipboard(RM.Url_ShareLink) ? "MsgLinkCopied" : "MsgCopyFailed");
+
+    public void RateApp() => OpenLink(RM.Url_Rate);
+
+    public void AppVersion() => Canvas_PopUp.GetNewWindow("App Version : " + World.Host.Version);
+
+    // There is no cloud save: these three do nothing, and their buttons are drawn as unavailable.
+    public void CloudSave() { }
+
+    public void CloudLoad() { }
+
+    public void CloudState() { }
+
+    void CreateServices()
+    {
+        if (IsBannerInit || IsBannerMediumRectangleInit || IsInterstitialInit || IsRewardVideoInit || IsRewardedInterstitial)
+            new GoogleAdsManager(advertSdk).bannerView?.Show();
+        if (IsInitGpgs)
+            _ = new GooglePlayManager(gameServicesSdk);
+    }
+}

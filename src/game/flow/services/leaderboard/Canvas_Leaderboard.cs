@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace TwoTurns.Game;
+
+/// <summary>The built-in provider's screen: the best stages reached on this device, and when.</summary>
+public sealed partial class Canvas_Leaderboard : CanvasWindow<Canvas_Leaderboard>
+{
+    const string Vacant = "-";
+
+    /// <summary>Null stands for scores that could not be read.</summary>
+    public void ShowScores(List<LeaderboardScore>? scores)
+    {
+        Show();
+        Text_Note.Text = TextInfoSheet.GetText(scores switch
+        {
+            null => "Msg_CloudConnectionFail",
+            [] => "MsgLeaderboardEmpty",
+            _ => "MsgLeaderboardLocal",
+        });
+        foreach (var (rank, (stage, date)) in rows.Index())
+        {
+            var score = scores?.ElementAtOrDefault(rank);
+            stage.Text = score is null ? Vacant : $"{TextInfoSheet.GetText("Name_Stage")} {score.Value}";
+            date.Text = score?.Reported.ToString("yyyy-MM-dd\nHH:mm", CultureInfo.InvariantCulture);
+        }
+    }
+
+    public override void Show(Action? callback = null)
+    {
+        base.Show();
+        SM.inst.PlayWOpen();
+        Rt_Panel.GrowIn().InRealTime();
+    }
+
+    public override void Hide(Action? callback = null) => HideAfter(Leave, callback);
+
+    protected override void AwakeInit()
+    {
+        base.AwakeInit();
+        Button_Close.OnPointClick = EscCallback = () => Hide();
+    }
+
+    Tween Leave()
+    {
+        SM.inst.PlayWClose();
+        return Rt_Panel.ShrinkAway().InRealTime();
+    }
+}
