@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TwoTurns.Engine;
 
 /// <summary>The font files that labels draw from: a main font, then fallbacks, the current language's first.</summary>
@@ -33,6 +35,21 @@ public static class Fonts
     }
 
     public static bool CanShow(int codePoint) => Find(codePoint, Language.Unknown).Id != 0;
+
+    /// <summary>One line of text at font size 100, from the origin on its baseline with y down, for drawing in a picture.</summary>
+    public static SKPath OutlineOf(string text)
+    {
+        using var line = new SKPathBuilder();
+        float x = 0;
+        foreach (var character in text.EnumerateRunes())
+        {
+            var glyph = Find(character.Value, Language.Unknown);
+            if (glyph.Face.OutlineOf(glyph.Id) is { } outline)
+                line.AddPath(outline, x, 0);
+            x += glyph.Advance * FontFace.OutlineSize;
+        }
+        return line.Detach();
+    }
 
     /// <exception cref="FatalException">A font file is missing or damaged.</exception>
     public static void Verify()

@@ -13,6 +13,7 @@ public sealed partial class StartScene
         Window<Canvas_ExplainItem>(Order.WindowOverWindow),
         Window<Canvas_TopBar>(Order.Counters),
         Window<Canvas_Leaderboard>(Order.Window),
+        Window<Canvas_Lobby>(Order.Lobby),
 
         // Around a play
 
@@ -20,9 +21,14 @@ public sealed partial class StartScene
 
         // Pages
         Window<Canvas_CloudSaveLoad>(Order.Page),
+        Window<Canvas_Help>(Order.Page + 10),
         Window<Canvas_Thanks>(Order.Page),
 
         // Opened by no flow
+        Window<Canvas_Introduce>(Order.Page + 10),
+        Window<Canvas_Chat>(Order.Window),
+        Window<Canvas_Notice>(Order.Window),
+        Window<Canvas_Rank>(Order.Window),
         Window<Canvas_Quit>(Order.Page),
     ];
 }

@@ -29,7 +29,8 @@ public static class RewardFlight
 
     /// <summary>Any picture to the counter of a category; <paramref name="landed"/> does the crediting.</summary>
     public static void ToCounter(Picture? icon, ISceneNode from, E_ItemCategory category, Action landed, float? seconds = null) =>
-        Tweens.Delay(seconds ?? 1, landed).InRealTime();
+        Canvas_MessageBase.inst.FlyImage(
+            icon, from.Object.WorldCentre, Canvas_TopBar.inst.GetRefTagetWorldPos(category), seconds ?? Speed, landed, seconds is null);
 
     static void Credit(E_RewardType type, long amount) => GM.inst.playerInfo.GetReward(type, null, amount, true, true);
 }

@@ -142,6 +142,17 @@ public abstract class CanvasWindow<T> : SceneSingletone<T>, IWindow, Iesc where 
         });
     }
 
+    /// <summary>As <see cref="HideAfter"/>, for a window that closes without an animation.</summary>
+    protected void HideNow(Action? callback)
+    {
+        if (ConfirmState(E_WindowState.Busy))
+            return;
+        ws |= E_WindowState.Busy;
+        if (IsShown)
+            callback?.Invoke();
+        HideAtOnce();
+    }
+
     /// <summary>The base's own <see cref="Hide"/>, whatever the class has made of it.</summary>
     protected void HideAtOnce()
     {

@@ -11,6 +11,8 @@ public sealed partial class Slot_ShopItem : Component
         if (shopInfo is null)
             return false;
         this.shopInfo = shopInfo;
+        Button_Icon.OnPointClick = () => Canvas_ExplainItem.inst.RefreshItemInformation(
+            shopInfo.name.Current, shopInfo.explain.Current, shopInfo.Get_IconSprite(), shopInfo.countUnit);
         Button_Buy.OnPointClick = () => TryBuy(shopInfo);
 
         Text_Name.Text = shopInfo.name.Current;

@@ -28,6 +28,8 @@ public static class Pictures
     public static readonly Picture GoldMedal = Packaged("emoji/1f947");
     public static readonly Picture SilverMedal = Packaged("emoji/1f948");
     public static readonly Picture BronzeMedal = Packaged("emoji/1f949");
+    public static readonly Picture ThumbsUp = Packaged("emoji/1f44d");
+    public static readonly Picture Wrench = Packaged("emoji/1f527");
     public static readonly Picture Party = Packaged("emoji/1f389");
     public static readonly Picture Bulb = Packaged("emoji/1f4a1");
     public static readonly Picture Megaphone = Packaged("emoji/1f4e3");

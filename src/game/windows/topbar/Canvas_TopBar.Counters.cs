@@ -105,7 +105,8 @@ public sealed partial class Canvas_TopBar
             Float(change.ToString(Signed, CultureInfo.InvariantCulture), at, speed, isGain: change > 0);
     }
 
-    static void Float(string text, Vector2 at, float speed, bool isGain) => Log.Info(text);
+    static void Float(string text, Vector2 at, float speed, bool isGain) => Canvas_MessageBase.inst.FloatingMsg(
+        at, text, FloatTime, isGain ? Color.White : Theme.Blue.Light, speed, null, 0, isGain, false, FloatFontSize);
 
     static Vector2 UvOf(ISceneNode node) => Canvas_Root.uiCamera.WorldToViewport(node.Object.WorldPosition);
 }

@@ -43,7 +43,8 @@ public sealed partial class Canvas_TopBar
             stack.RefreshCurrent();
     }
 
-    public void OnSlotHelp() => Log.Info("MsgBuyInTheShop");
+    public void OnSlotHelp() => Canvas_PopUpIconHelp.GetNewWindow(
+        IconInfoSheet.GetIconSprite("common_item_shop"), 0, TextInfoSheet.GetText("Name_Shop"), TextInfoSheet.GetText("MsgBuyInTheShop"));
 
     /// <summary>What was granted before the bar's first frame has its slot already.</summary>
     void FillStrip()

@@ -91,7 +91,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
         ShowTimeLeft(1);
         DressTimer(showsSeconds: mode == E_TopbarState.Play, hasTimeLimit);
         string toast = hasTimeLimit ? "MsgIamIdleCheckTime" : "MsgIamIdleState";
-        Button_RemainTime.Clicked = () => Log.Info(toast);
+        Button_RemainTime.Clicked = () => Canvas_MessageBase.inst.CenterMsgByTextId(toast, ToastTime);
 
         reveal?.Kill();
         reveal = Tweens.Delay(RevealDelay, () =>

@@ -30,6 +30,7 @@ public sealed class SkinItem : Component
     public void OnButtonMask()
     {
         SM.inst.PlayBtnClickRandomPitch();
+        Canvas_MessageBase.inst.CenterMsgByTextId("Txid_OpenSkin", ToastTime);
     }
 
     protected override void OnCreated() => Button_Mask.Clicked += OnButtonMask;

@@ -1,0 +1,97 @@
+namespace TwoTurns.Game;
+
+// What the buttons do.
+public sealed partial class Canvas_Lobby
+{
+    const long TestItemCount = 100, TestMoney = 100000;
+
+    public void OnIdleLeftCount() => MoveIdleLevel(-1);
+
+    public void OnIdleRightCount() => MoveIdleLevel(1);
+
+    public void OnBtnStageModeDown() => MoveStage(-1, BtnStageModeDown);
+
+    public void OnBtnStageModeUp() => MoveStage(1, BtnStageModeUp);
+
+    public void OnIdleEnter()
+    {
+        //WIRE GM.inst.EnterIdleMode(playerInfo.curIdleLevelNumber, true);
+    }
+
+    public void OnPlayStage()
+    {
+        if (playerInfo.isNeedFirstTutorial)
+            Canvas_PopUpWithTitle.GetNewWindow(TextInfoSheet.GetText("Name_Tutorial"), TextInfoSheet.GetText("Tuto_NeedTuto"));
+        //WIRE else
+        //WIRE     GM.inst.EnterStageMode(playerInfo.curStageNumber, true);
+    }
+
+    public void OnIdleHelp() => Explain("common_item_hourglass", "Msg_IdleMode", "Msg_IdleModeExplain");
+
+    public void OnStageHelp() => Explain("common_item_guild", "Msg_StageMode", "Msg_ StageModeExplain");
+
+    void BindPlayButtons()
+    {
+        Button_Play_Idle.OnPointClick = OnIdleEnter;
+        Button_IdleLeftCount.OnPointDown = OnIdleLeftCount;
+        Button_IdleRightCount.OnPointDown = OnIdleRightCount;
+        Button_IdleHelp.OnPointClick = OnIdleHelp;
+        Button_Play_Stage.OnPointClick = OnPlayStage;
+        BtnStageModeDown.Clicked = OnBtnStageModeDown;
+        BtnStageModeUp.Clicked = OnBtnStageModeUp;
+        Button_StageHelp.OnPointClick = OnStageHelp;
+        //WIRE Button_EnterLegendaryDungeon.OnPointClick = () => GM.inst.EnterLegendMode(true);
+    }
+
+    void BindWindowButtons()
+    {
+        //WIRE Button_DayPresent.OnPointClick = () => Canvas_DailyReward.inst.Show();
+        //WIRE Button_CardClear_Reward.OnPointClick = () => Canvas_CardCollectReward.inst.Show();
+        //WIRE Button_QuestReward.OnPointClick = () => Canvas_Quest.inst.Show();
+        //WIRE slotSimpleQuest.buttonZev.OnPointClick = () => Canvas_SimpleQuest.inst.Show();
+        Button_VideoReward.OnPointClick = OnVideo;
+        //WIRE Button_Shop.OnPointClick = () => Canvas_Shop.inst.Show();
+        //WIRE Button_Roullet.OnPointClick = () => Canvas_Roullet.inst.Show();
+        //WIRE Button_Collection.OnPointClick = () => Canvas_Collection.inst.Show();
+        //WIRE Button_Stage.OnPointClick = () => Canvas_Stage.inst.Show();
+        //WIRE Button_Rank.OnPointClick = () => GooglePlayManager.inst?.ShowLeaderBoardUi();
+        //WIRE Button_Setting.OnPointClick = () => Canvas_Setting.inst.Show();
+        //WIRE Button_Rate.OnPointClick = () => GM.inst.RateApp();
+        Button_Test.SetActive(GM.inst.IsTest);
+        if (GM.inst.IsTest)
+            Button_Test.OnPointClick = GiveTestSupplies;
+    }
+
+    void MoveIdleLevel(int step)
+    {
+        playerInfo.curIdleLevelNumber = Stepped(playerInfo.curIdleLevelNumber, step, playerInfo.maxIdleLevelNumber);
+        Ref_TextIdleCount();
+    }
+
+    void MoveStage(int step, Button arrow)
+    {
+        SM.inst.PlayCardClick();
+        arrow.Pop(strength: 0.18f, duration: 0.16f);
+        playerInfo.curStageNumber = Stepped(playerInfo.curStageNumber, step, playerInfo.maxStageNumber);
+        Ref_TextStageCount();
+    }
+
+    static int Stepped(int current, int step, int highest) => Math.Max(Math.Min(current + step, highest), 1);
+
+    static void Explain(string iconId, string titleKey, string messageKey) => Canvas_PopUpIconHelp.GetNewWindow(
+        IconInfoSheet.GetIconSprite(iconId), 0, TextInfoSheet.GetText(titleKey), TextInfoSheet.GetText(messageKey));
+
+    static void GiveTestSupplies()
+    {
+        var topBar = Canvas_TopBar.inst;
+        foreach (string id in (string[])["CollectionPresentBox00", PlayerInfo.DungeonTicketId])
+        {
+            if (ItemInfoSheet.Find(id) is not { } item)
+                Log.Info($"{id} : no such item");
+            else if (playerInfo.inventory.AddItem(item, TestItemCount, out _, out _, out _, true, topBar.AddItemSlot))
+                topBar.Ref_ItemSlots();
+        }
+        playerInfo.curCoin = playerInfo.curDia = TestMoney;
+        topBar.Ref_All();
+    }
+}

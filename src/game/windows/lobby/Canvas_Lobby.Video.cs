@@ -1,0 +1,55 @@
+namespace TwoTurns.Game;
+
+// The offer of diamonds for a video.
+public sealed partial class Canvas_Lobby
+{
+    const float TenthsShownUpTo = 5, ToastTime = 2.5f, DiamondFlightTime = 1.24f;
+
+    public void Ref_VideoRewardButton()
+    {
+        Image_VideoMask.FillAmount = playerInfo.RemainRewardVidoeCoolTimeNormalized();
+        float seconds = playerInfo.RemainRewardVideoCoolTime();
+        if (seconds > TenthsShownUpTo)
+            Text_VideoRemainTime.SetNumber((int)seconds);
+        else if (seconds > 0)
+            Text_VideoRemainTime.SetNumber(seconds, "0.0");
+        else
+            Text_VideoRemainTime.Text = "";
+    }
+
+    public void Ref_VideoCount()
+    {
+        playerInfo.CleanUpRewardVideoTimes();
+        Text_VideoTotalCount.Text = $"({playerInfo.rewardVideoTimes.Count}/{GV.MaxRewardVidoeCountIn24Hour})";
+    }
+
+    public void OnVideo() => Canvas_PopUp.GetNewWindow(
+        TextInfoSheet.GetText("MsgWinHelpMovieReward"), TryVideo, TextInfoSheet.GetTextConfirm, GV.Ea, TextInfoSheet.GetTextCancel,
+        closeAction: null, IsEscUseCloseAction: true, isShowCloseButton: false, lockTimeScale: true, isAutoClose: true);
+
+    void TryVideo()
+    {
+        if (playerInfo.RemainRewardVidoeCoolTimeNormalized() > 0)
+            Canvas_MessageBase.inst.CenterMsgByTextId("MsgNotReadyYet", ToastTime);
+        else if (!playerInfo.IsCanRewardVideo())
+            Canvas_MessageBase.inst.CenterMsgByTextId("MsgRewardVideoAllPlayed", ToastTime);
+        //WIRE else if (GoogleAdsManager.inst is not null)
+        //WIRE     GM.inst.OnWatchVideo(OnVideoWatched, OnVideoFailed);
+    }
+
+    /// <summary>A video that failed or was left starts the pause too, but doesn't count towards the day's limit.</summary>
+    static void OnVideoFailed() => playerInfo.lastRewardVideoTime = FileTime.Now;
+
+    void OnVideoWatched()
+    {
+        playerInfo.RecordLastVideoTime(FileTime.Now);
+        Ref_VideoCount();
+        Canvas_PopUpIconHelpSimple dialog = null!;
+        dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
+            IconInfoSheet.sprite_diamond, GV.RewardVideoDiaCount, TextInfoSheet.GetText("Name_Reward"),
+            TextInfoSheet.GetText("MsgGetDia"), Receive, TextInfoSheet.GetText("Name_Receive"),
+            IsEscUseCloseAction: false, isShowCloseButton: false);
+
+        void Receive() => RewardFlight.PayDiamonds(GV.RewardVideoDiaCount, dialog.Button_A, DiamondFlightTime);
+    }
+}

@@ -1,0 +1,72 @@
+namespace TwoTurns.Game;
+
+/// <summary>The hub between plays: the three ways to play, the video offer, and a button for every other window.</summary>
+public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
+{
+    /// <summary>For what changes with the wall clock while the lobby stays open.</summary>
+    static readonly Wait refreshInterval = Wait.Seconds(10);
+
+    static PlayerInfo playerInfo => GM.inst.playerInfo;
+
+    public override void Show(Action? callback = null)
+    {
+        base.Show();
+
+        // The lobby may be open already, with its loops running.
+        StopAllRoutines();
+        LevelTextUpdate();
+        Ref_All();
+        Ref_AllNoti();
+        Ref_VideoCount();
+        Ref_VideoRewardButton();
+        StartGlitter();
+        StartRoutine(FollowTheClock());
+    }
+
+    public override void Hide(Action? callback = null)
+    {
+        HideNow(callback);
+        Ref_AllNoti();
+    }
+
+    public void Ref_All()
+    {
+        Ref_TextIdleCount();
+        Ref_TextStageCount();
+    }
+
+    public void Ref_TextIdleCount() => Text_IdleCount.Text = $"{playerInfo.curIdleLevelNumber} / {playerInfo.maxIdleLevelNumber}";
+
+    public void Ref_TextStageCount() => Text_StageCount.Text = $"{playerInfo.curStageNumber} / {playerInfo.maxStageNumber}";
+
+    /// <summary>Shows the level that the current stage is played on, and the title in the player's language.</summary>
+    public void LevelTextUpdate()
+    {
+        Text_Level.Text = $"{TextInfoSheet.GetText("Name_Level")} : {StageLevels.LevelOf(playerInfo.curStageNumber)}";
+        var title = GM.Lang == Language.Korean ? Sprite_TitleKor : Sprite_TitleEng;
+        (Image_Title.Picture, titleShine.Shape) = (title.Picture, title.Silhouette);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!bFirst)
+            return;
+        BindPlayButtons();
+        BindWindowButtons();
+        GM.inst.changeLanguageCallback += LevelTextUpdate;
+    }
+
+    protected override void OnFrame() => Ref_VideoRewardButton();
+
+    IEnumerator FollowTheClock()
+    {
+        while (true)
+        {
+            yield return refreshInterval;
+            Ref_VideoCount();
+            Ref_DayPresentNoti();
+            Ref_TimeQuestRewardNoti();
+        }
+    }
+}
