@@ -16,8 +16,18 @@ public sealed partial class StartScene
         Window<Canvas_Lobby>(Order.Lobby),
 
         // Around a play
+        Window<Canvas_ReadyToPlay>(Order.Window),
+        Window<Canvas_IdleStageReady>(Order.Window),
+        Window<Canvas_LegendaryDungeonReady>(Order.Window),
+        Window<Canvas_Pause>(Order.Window),
+        Window<Canvas_Lose>(Order.Window),
+        Window<Canvas_Arrow>(Order.Arrow),
 
         // Results
+        Window<Canvas_NewBestStageClear>(Order.Window),
+        Window<Canvas_ReSuccess>(Order.Window),
+        Window<Canvas_IdleStageSuccess>(Order.Window),
+        Window<Canvas_LegendaryDungeonSuccess>(Order.Window),
 
         // Pages
         Window<Canvas_CloudSaveLoad>(Order.Page),
@@ -30,5 +40,9 @@ public sealed partial class StartScene
         Window<Canvas_Notice>(Order.Window),
         Window<Canvas_Rank>(Order.Window),
         Window<Canvas_Quit>(Order.Page),
+        Window<Canvas_FailMonster>(Order.Window),
+        Window<Canvas_Joystic>(Order.Window),
+        Window<Canvas_MobClear>(Order.Window),
+        Window<Canvas_AllStageClear>(Order.Window),
     ];
 }

@@ -30,6 +30,7 @@ public sealed partial class StartScene(GameSettings settings) : Scene
         Kit.Layer(AddTop(nameof(InputShield)), "Layer", Order.InputShield).Add<InputShield>();
         var adverts = LocalAdverts.Build(AddTop(nameof(LocalAdverts)));
         var leaderboard = AddTop(nameof(LocalLeaderboard)).Add(new LocalLeaderboard { ShownLeaderboardId = settings.LeaderboardID });
+        PauseButton.Build(AddTop(nameof(PauseButton)));
 
         gm = AddTop(nameof(GM)).Add(new GM { cc = camera, backgroundParticalSystem = particles });
         (gm.advertSdk, gm.gameServicesSdk) = (adverts, leaderboard);

@@ -22,4 +22,14 @@ public static class WindowMotion
             return node.Object;
         }
     }
+
+    /// <summary>Fades a window out on real time, deaf to touches meanwhile, and leaves it as it was for its next opening.</summary>
+    public static Tween FadeAway(this Group group)
+    {
+        const float duration = 0.12f;
+        group.KillTweens(complete: true);
+        (group.Alpha, group.AcceptsInput) = (1, false);
+        return group.FadeTo(0, duration).InRealTime().TiedTo(group)
+            .OnKill(() => (group.Alpha, group.AcceptsInput) = (1, group.CatchesTouches));
+    }
 }

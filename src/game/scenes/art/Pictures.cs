@@ -31,6 +31,11 @@ public static class Pictures
     public static readonly Picture ThumbsUp = Packaged("emoji/1f44d");
     public static readonly Picture Wrench = Packaged("emoji/1f527");
     public static readonly Picture Party = Packaged("emoji/1f389");
+    public static readonly Picture Medal = Packaged("emoji/1f3c5");
+    public static readonly Picture Crown = Packaged("emoji/1f451");
+    public static readonly Picture Teacup = Packaged("emoji/2615");
+    public static readonly Picture Snail = Packaged("emoji/1f40c");
+    public static readonly Picture Dragon = Packaged("emoji/1f432");
     public static readonly Picture Bulb = Packaged("emoji/1f4a1");
     public static readonly Picture Megaphone = Packaged("emoji/1f4e3");
     public static readonly Picture Fox = Packaged("emoji/1f98a");

@@ -1,0 +1,28 @@
+namespace TwoTurns.Game;
+
+public sealed partial class Canvas_Arrow
+{
+    static readonly Picture arrow = new((canvas, size) =>
+    {
+        const string outline = "M38 12 H62 V46 H84 L50 88 L16 46 H38 Z";
+        canvas.Scale(size.X / 100);
+        canvas.Shape(outline, Brush.Pen(Color.White, 20));
+        canvas.Shape(outline, Brush.Pen(Theme.Orange.Base, 9));
+        canvas.Shape(outline, Brush.Solid(Theme.Orange.Base));
+        canvas.Shape("M41 15 V49 H27", Brush.Pen(Theme.Gold, 4));
+    })
+    { IsSquare = true };
+
+    public SceneObject Rt_Panel = null!, Rt_Pointer = null!;
+    public Image Image_Pointer = null!;
+
+    Spotlight spotlight = null!;
+
+    public override void BuildLayout()
+    {
+        spotlight = this.AddChild(new Spotlight { Color = Theme.Dim.WithAlpha(0.55f) }).Named("Rt_Panel").Fill();
+        Rt_Panel = spotlight.Object;
+        Rt_Pointer = Rt_Panel.AddChild("Rt_Pointer");
+        Image_Pointer = Kit.Icon(Rt_Pointer, arrow, 190).Pivoted(Anchor.Bottom).At(Anchor.Top);
+    }
+}

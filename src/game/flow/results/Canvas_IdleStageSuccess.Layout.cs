@@ -1,0 +1,35 @@
+namespace TwoTurns.Game;
+
+public sealed partial class Canvas_IdleStageSuccess
+{
+    const float ButtonWidth = 257;
+
+    public Label Tmp_StageNumber = null!, Tmp_Score = null!, Tmp_Time = null!, Tmp_CardCount = null!, Tmp_Gold = null!;
+    public ZevCustomButton Button_Repeat = null!, Button_Next = null!;
+
+    Image goldIcon = null!;
+
+    public override void BuildLayout()
+    {
+        Rt_Panel = Kit.Celebration(this, Pictures.Party, "Name_Won", Theme.Orange, out _);
+        Tmp_StageNumber = Kit.Value(Rt_Panel, Theme.Heading);
+        Tmp_Score = Kit.ScoreLine(Rt_Panel, out _);
+        var stats = Kit.Row(Rt_Panel, Kit.StatHeight, spacing: 20);
+        Tmp_Time = Kit.Stat(stats, "Name_Seconds");
+        Tmp_CardCount = Kit.Stat(stats, "Name_Cards");
+        var prize = Kit.Surface(stats, Art.LitWell).At(0, 0).Sized(260, Kit.StatHeight);
+        goldIcon = Kit.Icon(prize, IconInfoSheet.sprite_gold, 72).At(Anchor.Top, 0, -50);
+        Tmp_Gold = Kit.Value(prize, Theme.Heading with { Size = 64 }).Across(Anchor.Bottom, 48, 84, margin: Theme.SmallGap);
+
+        var buttons = Kit.ButtonRow(Rt_Panel);
+        Button_Home = Kit.Button(buttons, "Name_Home", Theme.Blue, ButtonWidth);
+        Button_Repeat = Kit.Button(buttons, "Name_Replay", Theme.Orange, ButtonWidth);
+        Button_Next = Kit.Button(buttons, "Name_Next", Theme.Green, ButtonWidth);
+    }
+
+    void DressHome(bool isMainAction)
+    {
+        (var tone, Button_Home.Object.Width) = isMainAction ? (Theme.Green, Kit.MainButtonWidth) : (Theme.Blue, ButtonWidth);
+        (Button_Home.Image_BgRt!.Picture, Button_Home.Caption.OutlineColor) = (tone.Slab, tone.Dark);
+    }
+}

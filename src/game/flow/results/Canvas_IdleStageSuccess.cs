@@ -1,0 +1,81 @@
+namespace TwoTurns.Game;
+
+/// <summary>The result of an idle level or the tutorial. Its gold flies to the counter by itself.</summary>
+public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleStageSuccess>
+{
+    const float FlightHeadStart = 0.5f;
+
+    public bool isTutorial;
+
+    static bool HasNextLevel => GM.playerInfo.curIdleLevelNumber < LASTLEVEL;
+
+    public void Show(bool isTutorial)
+    {
+        this.isTutorial = isTutorial;
+        Show();
+    }
+
+    /// <summary>The routine ends when the buttons have appeared.</summary>
+    public Routine StartAnimationAndReward(int levelNumber, int rewardScore, int playTime, int cardCount, int rewardGold, bool isTutorial)
+    {
+        var gold = GOLDCLIP;
+        return StartShow(Present(), rewardScore, [(gold, goldIcon)]);
+
+        IEnumerator Present()
+        {
+            Tmp_Time.Text = Tmp_CardCount.Text = Tmp_Gold.Text = "";
+            Conceal(Button_Home, Button_Repeat, Button_Next);
+            Reveal(Tmp_StageNumber, $"Level {levelNumber}");
+            yield return CountUpAndPayScore(Tmp_Score, announce: true);
+
+            Reveal(Tmp_Time, $"{playTime:#}");
+            yield return Wait.Seconds(Beat);
+            Reveal(Tmp_CardCount, $"{cardCount}");
+            yield return Wait.Seconds(Beat);
+            Reveal(Tmp_Gold, $"{rewardGold}");
+            yield return Wait.Seconds(Beat);
+            FlyRewards();
+            yield return Wait.Seconds(FlightHeadStart);
+            RevealButtons(onlyHome: isTutorial);
+        }
+    }
+
+    public void OnHome()
+    {
+        if (GM.playerInfo.isNewBestLevel)
+            GM.playerInfo.curIdleLevelNumber = GM.playerInfo.maxIdleLevelNumber;
+        GoHome();
+    }
+
+    public void OnRepeat() => PlayCurrentLevel();
+
+    public void OnNext()
+    {
+        if (HasNextLevel)
+            GM.playerInfo.curIdleLevelNumber++;
+        Hide(PlayCurrentLevel);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!bFirst)
+            return;
+        Button_Home.OnPointClick = OnHome;
+        Button_Repeat.OnPointClick = OnRepeat;
+        Button_Next.OnPointClick = OnNext;
+    }
+
+    static void PlayCurrentLevel() => GM.inst.EnterIdleMode(GM.playerInfo.curIdleLevelNumber, false);
+
+    void RevealButtons(bool onlyHome)
+    {
+        DressHome(isMainAction: onlyHome);
+        Reveal(Button_Home);
+        if (onlyHome)
+            return;
+        Reveal(Button_Repeat);
+        if (HasNextLevel)
+            Reveal(Button_Next);
+    }
+}

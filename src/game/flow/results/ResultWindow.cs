@@ -1,0 +1,135 @@
+namespace TwoTurns.Game;
+
+/// <summary>
+/// What the windows of a won play share: the fanfare, the fade, the count-up and paying out. From the start of its show a
+/// window owes the score and the rewards; each is paid once, at the latest when the window or the program closes.
+/// </summary>
+public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
+{
+    /// <summary>The length of a punch, and the usual pause between two pieces of a show.</summary>
+    protected const float Beat = 0.23f;
+
+    /// <summary>The alpha of a collect button that has been used.</summary>
+    protected const float UsedAlpha = 0.25f;
+
+    const float CountUpTime = 0.9f;
+
+    public SceneObject Rt_Panel = null!;
+    public ZevCustomButton Button_Home = null!;
+
+    readonly List<(RewardClip Clip, Image Picture)> owedRewards = [];
+    int owedScore;
+
+    public override void Show(Action? callback = null)
+    {
+        // The last pair can still be vanishing when the player pauses.
+        Canvas_Pause.inst.Hide();
+        base.Show();
+        iesc.mask = true;
+        Button_Home.SetActive(false);
+        SM.inst.PlayEgmWin();
+        SM.inst.MuteBgm(true);
+        PopIn();
+    }
+
+    public override void Hide(Action? callback = null) => HideAfter(canvasGroup.FadeAway, callback);
+
+    protected static void GoHome() => GM.inst.EnterLobby(true, null);
+
+    /// <summary>Switches a piece of the show on with a punch, on game time.</summary>
+    protected static Tween Reveal(ISceneNode piece, float strength = 1, float duration = Beat)
+    {
+        piece.Object.SetActive(true);
+        return piece.Pop(strength, duration, vibrato: 1).InRealTime(false);
+    }
+
+    protected static void Reveal(Label label, string text, float strength = 1, float duration = Beat)
+    {
+        label.Text = text;
+        Reveal(label, strength, duration);
+    }
+
+    /// <summary>Fills the cells one by one, a beat apart.</summary>
+    protected static IEnumerator RevealRewards(IEnumerable<SlotBasic> cells, List<RewardClip> clips)
+    {
+        foreach (var (cell, clip) in cells.Zip(clips))
+        {
+            cell.ShowReward(clip);
+            Reveal(cell);
+            yield return Wait.Seconds(Beat);
+        }
+    }
+
+    protected static void Conceal(params ReadOnlySpan<ISceneNode> pieces)
+    {
+        foreach (var piece in pieces)
+            piece.Object.SetActive(false);
+    }
+
+    protected virtual void PopIn()
+    {
+        Rt_Panel.Pop(vibrato: 1);
+        SM.inst.PlaySfx(SM.inst.clipCountScore);
+    }
+
+    /// <summary>The stage flow has moved the current stage on already.</summary>
+    protected void PlayNextStage() => Hide(() => GM.inst.EnterStageMode(GM.playerInfo.curStageNumber, true));
+
+    /// <summary>Starts a show that owes a score, and rewards that will fly from their pictures.</summary>
+    protected Routine StartShow(IEnumerator steps, int score, IEnumerable<(RewardClip, Image)> rewards)
+    {
+        StopAllRoutines();
+        SettleUp();
+        owedScore = score;
+        owedRewards.AddRange(rewards);
+        return StartRoutine(steps);
+    }
+
+    /// <summary>Starts a show that owes as many of the clips as there are cells.</summary>
+    protected Routine StartShow(IEnumerator steps, int score, List<RewardClip> clips, IEnumerable<SlotBasic> cells) =>
+        StartShow(steps, score, clips.Zip(cells, (clip, cell) => (clip, cell.Image_Fg!)));
+
+    protected IEnumerator CountUpAndPayScore(Label label, bool announce = false)
+    {
+        int score = owedScore;
+        label.Text = "0";
+        yield return Tweens.Value(0, 1, CountUpTime, part => label.Text = $"{(int)Math.Ceiling(score * (double)part)}").TiedTo(label);
+        PayScore(announce);
+    }
+
+    /// <summary>Hands the rewards over to their flights, which pay them on landing whatever becomes of the window.</summary>
+    protected void FlyRewards()
+    {
+        foreach (var (clip, picture) in TakeRewards())
+            FLY;
+    }
+
+    protected override void OnDeactivated() => SettleUp();
+
+    protected override void OnAppQuit()
+    {
+        SettleUp();
+        SAVE;
+    }
+
+    (RewardClip Clip, Image Picture)[] TakeRewards()
+    {
+        var taken = owedRewards.ToArray();
+        owedRewards.Clear();
+        return taken;
+    }
+
+    void PayScore(bool announce)
+    {
+        (int score, owedScore) = (owedScore, 0);
+        if (score > 0)
+            GM.playerInfo.GetReward(E_RewardType.Score, null, score, true, announce);
+    }
+
+    void SettleUp()
+    {
+        PayScore(announce: false);
+        foreach (var (clip, _) in TakeRewards())
+            GM.playerInfo.GetRewardFromRewardClip(clip, true, false);
+    }
+}

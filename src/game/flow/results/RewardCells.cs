@@ -1,0 +1,54 @@
+namespace TwoTurns.Game;
+
+/// <summary>The row of cells in which a window shows what a play pays. Each cell lies in a socket that holds its place.</summary>
+public static class RewardCells
+{
+    const float LargestCell = 176, RowWidth = 820, Spacing = 16;
+
+    public static List<SlotBasic> Build(SceneObject panel, int count)
+    {
+        float size = MathF.Min(LargestCell, (RowWidth - (count - 1) * Spacing) / count);
+        var row = Kit.Row(panel, size, Spacing);
+        return [.. Enumerable.Range(0, count).Select(_ => BuildCell(Kit.Surface(row, Art.Well).At(0, 0).Sized(size), size))];
+    }
+
+    /// <summary>Hides every cell, and leaves empty sockets for the first <paramref name="count"/>.</summary>
+    public static void MakeRoom(List<SlotBasic> cells, int count)
+    {
+        foreach (var (i, cell) in cells.Index())
+        {
+            cell.SetActive(false);
+            cell.Object.Parent!.SetActive(i < count);
+        }
+    }
+
+    /// <summary>Shows an item reward; pressing the cell explains the item.</summary>
+    public static void ShowReward(this SlotBasic cell, RewardClip clip)
+    {
+        var item = clip.ItemInfo;
+        var picture = item?.GetIconSprite;
+        cell.ShowFigure(picture, $"{clip.countOrIndex}", () =>
+            Canvas_PopUpIconHelpSimple.GetNewWindow(picture, (long)clip.countOrIndex, item?.GetName, item?.GetExplain, null));
+    }
+
+    public static void ShowFigure(this SlotBasic cell, Picture? picture, string figure, Action explain)
+    {
+        cell.SetActive(true);
+        (cell.Image_Fg!.Picture, cell.Tmp_Caption!.Text, cell.buttonZev!.OnPointClick) = (picture, figure, explain);
+    }
+
+    static SlotBasic BuildCell(Image socket, float size)
+    {
+        var button = Kit.BareButton(socket, Art.LitWell, size, size).Hidden();
+        var picture = Kit.Icon(button.Face!, null, size * 0.66f).At(0, size * 0.08f);
+        var caption = Kit.Value(button.Face!, Theme.Count with { Size = 46 }).Across(Anchor.Bottom, 34, 56, margin: 8);
+        return button.Object.Add(new SlotBasic
+        {
+            canvasGroup = button.canvasGroup,
+            buttonZev = button,
+            Image_Fg = picture,
+            Text_Caption = caption,
+            Tmp_Caption = caption,
+        });
+    }
+}
