@@ -99,7 +99,7 @@ public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTar
 
     IEnumerator Hint()
     {
-        Canvas_MessageBase.inst.CenterMsg(msg, flickingTime, null, 0);
+        Canvas_MessageBase.inst.CenterMsg(msg, flickingTime);
         yield return Wait.RealSeconds(flickingTime);
         yield return ZevUtil.ws1sr;
     }

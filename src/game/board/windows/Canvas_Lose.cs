@@ -35,7 +35,7 @@ public sealed partial class Canvas_Lose : CanvasWindow<Canvas_Lose>
     public void OnDefendItem()
     {
         if (ItemInfoSheet.arr.FirstOrDefault(item => item.id == ArmourId) is { } armour)
-            Canvas_PopUpIconHelp.GetNewWindow(armour.GetIconSprite, 0, armour.GetName, armour.GetExplain);
+            Canvas_PopUpIconHelp.GetNewWindow(armour.GetIconSprite(), 0, armour.GetName(), armour.GetExplain());
     }
 
     protected override void OnCreated()

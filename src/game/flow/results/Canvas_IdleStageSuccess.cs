@@ -7,7 +7,7 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
 
     public bool isTutorial;
 
-    static bool HasNextLevel => GM.playerInfo.curIdleLevelNumber < LASTLEVEL;
+    static bool HasNextLevel => GM.inst.playerInfo.curIdleLevelNumber < PlayerInfo.LastIdleLevel;
 
     public void Show(bool isTutorial)
     {
@@ -18,7 +18,7 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
     /// <summary>The routine ends when the buttons have appeared.</summary>
     public Routine StartAnimationAndReward(int levelNumber, int rewardScore, int playTime, int cardCount, int rewardGold, bool isTutorial)
     {
-        var gold = GOLDCLIP;
+        var gold = new RewardClip { rewardType = E_RewardType.Gold, countOrIndex = rewardGold };
         return StartShow(Present(), rewardScore, [(gold, goldIcon)]);
 
         IEnumerator Present()
@@ -42,8 +42,8 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
 
     public void OnHome()
     {
-        if (GM.playerInfo.isNewBestLevel)
-            GM.playerInfo.curIdleLevelNumber = GM.playerInfo.maxIdleLevelNumber;
+        if (GM.inst.playerInfo.isNewBestLevel)
+            GM.inst.playerInfo.curIdleLevelNumber = GM.inst.playerInfo.maxIdleLevelNumber;
         GoHome();
     }
 
@@ -52,7 +52,7 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
     public void OnNext()
     {
         if (HasNextLevel)
-            GM.playerInfo.curIdleLevelNumber++;
+            GM.inst.playerInfo.curIdleLevelNumber++;
         Hide(PlayCurrentLevel);
     }
 
@@ -66,7 +66,7 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
         Button_Next.OnPointClick = OnNext;
     }
 
-    static void PlayCurrentLevel() => GM.inst.EnterIdleMode(GM.playerInfo.curIdleLevelNumber, false);
+    static void PlayCurrentLevel() => GM.inst.EnterIdleMode(GM.inst.playerInfo.curIdleLevelNumber, false);
 
     void RevealButtons(bool onlyHome)
     {

@@ -73,7 +73,7 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
     }
 
     /// <summary>The stage flow has moved the current stage on already.</summary>
-    protected void PlayNextStage() => Hide(() => GM.inst.EnterStageMode(GM.playerInfo.curStageNumber, true));
+    protected void PlayNextStage() => Hide(() => GM.inst.EnterStageMode(GM.inst.playerInfo.curStageNumber, true));
 
     /// <summary>Starts a show that owes a score, and rewards that will fly from their pictures.</summary>
     protected Routine StartShow(IEnumerator steps, int score, IEnumerable<(RewardClip, Image)> rewards)
@@ -87,7 +87,7 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
 
     /// <summary>Starts a show that owes as many of the clips as there are cells.</summary>
     protected Routine StartShow(IEnumerator steps, int score, List<RewardClip> clips, IEnumerable<SlotBasic> cells) =>
-        StartShow(steps, score, clips.Zip(cells, (clip, cell) => (clip, cell.Image_Fg!)));
+        StartShow(steps, score, clips.Zip(cells, (clip, cell) => (clip, cell.Image_Fg)));
 
     protected IEnumerator CountUpAndPayScore(Label label, bool announce = false)
     {
@@ -101,7 +101,7 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
     protected void FlyRewards()
     {
         foreach (var (clip, picture) in TakeRewards())
-            FLY;
+            RewardFlight.Pay(clip, picture);
     }
 
     protected override void OnDeactivated() => SettleUp();
@@ -109,7 +109,7 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
     protected override void OnAppQuit()
     {
         SettleUp();
-        SAVE;
+        GM.inst.SavePlayerData(GM.inst.playerInfo);
     }
 
     (RewardClip Clip, Image Picture)[] TakeRewards()
@@ -123,13 +123,13 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
     {
         (int score, owedScore) = (owedScore, 0);
         if (score > 0)
-            GM.playerInfo.GetReward(E_RewardType.Score, null, score, true, announce);
+            GM.inst.playerInfo.GetReward(E_RewardType.Score, null, score, true, announce);
     }
 
     void SettleUp()
     {
         PayScore(announce: false);
         foreach (var (clip, _) in TakeRewards())
-            GM.playerInfo.GetRewardFromRewardClip(clip, true, false);
+            GM.inst.playerInfo.GetRewardFromRewardClip(clip, true, false);
     }
 }

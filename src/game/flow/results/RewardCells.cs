@@ -26,29 +26,23 @@ public static class RewardCells
     public static void ShowReward(this SlotBasic cell, RewardClip clip)
     {
         var item = clip.ItemInfo;
-        var picture = item?.GetIconSprite;
+        var picture = item?.GetIconSprite();
         cell.ShowFigure(picture, $"{clip.countOrIndex}", () =>
-            Canvas_PopUpIconHelpSimple.GetNewWindow(picture, (long)clip.countOrIndex, item?.GetName, item?.GetExplain, null));
+            Canvas_PopUpIconHelpSimple.GetNewWindow(picture, (long)clip.countOrIndex, item?.GetName(), item?.GetExplain(), null));
     }
 
     public static void ShowFigure(this SlotBasic cell, Picture? picture, string figure, Action explain)
     {
         cell.SetActive(true);
-        (cell.Image_Fg!.Picture, cell.Tmp_Caption!.Text, cell.buttonZev!.OnPointClick) = (picture, figure, explain);
+        (cell.Image_Fg.Picture, cell.Tmp_Caption.Text, cell.buttonZev.OnPointClick) = (picture, figure, explain);
     }
 
     static SlotBasic BuildCell(Image socket, float size)
     {
-        var button = Kit.BareButton(socket, Art.LitWell, size, size).Hidden();
-        var picture = Kit.Icon(button.Face!, null, size * 0.66f).At(0, size * 0.08f);
-        var caption = Kit.Value(button.Face!, Theme.Count with { Size = 46 }).Across(Anchor.Bottom, 34, 56, margin: 8);
-        return button.Object.Add(new SlotBasic
-        {
-            canvasGroup = button.canvasGroup,
-            buttonZev = button,
-            Image_Fg = picture,
-            Text_Caption = caption,
-            Tmp_Caption = caption,
-        });
+        var cell = SlotBasic.On(Kit.BareButton(socket, Art.LitWell, size, size).Hidden());
+        var face = cell.buttonZev.Face!;
+        cell.Image_Fg = Kit.Icon(face, null, size * 0.66f).At(0, size * 0.08f);
+        cell.Text_Caption = cell.Tmp_Caption = Kit.Value(face, Theme.Count with { Size = 46 }).Across(Anchor.Bottom, 34, 56, margin: 8);
+        return cell;
     }
 }

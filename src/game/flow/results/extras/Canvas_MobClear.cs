@@ -3,7 +3,7 @@ namespace TwoTurns.Game;
 /// <summary>The result of a monster stage or of a gold, diamond or video dungeon. Whoever opens it fills it.</summary>
 public sealed partial class Canvas_MobClear : CanvasWindow<Canvas_MobClear>
 {
-    const float ToastTime = 2.5f, SettleTime = 0.44f, CellPause = 0.15f, HomePause = 0.35f;
+    const float SettleTime = 0.44f, CellPause = 0.15f, HomePause = 0.35f;
 
     public readonly List<Canvas_StageClearSlot> RewardSlots = [];
     public Action? rewardCallback;
@@ -48,11 +48,11 @@ public sealed partial class Canvas_MobClear : CanvasWindow<Canvas_MobClear>
         Button_Home.OnPointClick = OnHome;
     }
 
-    static void Toast(string? message) => Canvas_MessageBase.inst.CenterMsg(message, ToastTime, IconInfoSheet.sprite_megaphone, 0);
+    static void Toast(string? message) => Canvas_MessageBase.inst.CenterMsgMegaPhone(message);
 
     void OnHome()
     {
-        var play = GM.stageConfig;
+        var play = GM.inst.stageConfig;
         string? news = play.curStageInfo?.stageType switch
         {
             E_StageType.MobNormal => string.Format(MsgCode.MsgClearStageNumber ?? "", play.stageNumber),
