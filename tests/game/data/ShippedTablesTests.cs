@@ -1,27 +1,101 @@
 using System.Globalization;
+using System.Reflection;
+using System.Text.RegularExpressions;
 
 namespace TwoTurns.Tests;
 
-public class ShippedTablesTests
+public sealed class ShippedTablesTests : IDisposable
 {
+    readonly HeadlessHost host = Tables.NewWorld();
+
+    public void Dispose() => host.Dispose();
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
-    public void Every_row_is_accepted_without_complaint_in_any_culture(string culture)
+    public void EveryRowIsAcceptedWithoutComplaintInAnyCulture(string culture)
     {
         var usual = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo(culture);
         try
         {
-            using var host = Tables.NewWorld();
-
-            Assert.Empty(host.LogLines);
-            Assert.Equal(2.2f, ItemInfoSheet.Find("common_icon_missile")!.inputMaskTime);
+            host.Restart();
+            host.WithTables();
         }
         finally
         {
             CultureInfo.CurrentCulture = usual;
         }
+
+        Assert.Empty(host.LogLines);
+        Assert.Equal(2.2f, ItemInfoSheet.Find("common_icon_missile")!.inputMaskTime);
+    }
+
+    [Fact]
+    public void EveryRowPassesTheCheckThatALoadedSaveMakes()
+    {
+        TableRecord[] rows = [.. ItemInfoSheet.arr, .. BuffInfoSheet.arr, .. ShopInfoSheet.arr, .. QuestInfoSheet.arr];
+
+        Assert.All(rows, row => Assert.True(row.Verify(out string? fault), fault));
+    }
+
+    [Fact]
+    public void EveryIconAndMobHasAPictureThatDecodes()
+    {
+        var named = typeof(IconInfoSheet).GetProperties().Where(p => p.Name.StartsWith("sprite_")).Select(p => (Picture?)p.GetValue(null));
+        Picture?[] pictures = [.. IconInfoSheet.arr.Select(i => i.sprite), .. MobInfoSheet.arr.Select(m => m.iconSprite), .. named];
+
+        Assert.All(pictures, picture => Assert.IsType<Picture>(picture).Verify());
+    }
+
+    [Fact]
+    public void EveryCharacterOfEveryShownLanguageIsInTheFonts()
+    {
+        Theme.UseFonts();
+        var shown = RM.inst.TablesInBuildOrder.SelectMany(table =>
+        {
+            string[][] rows = [.. table.InfoTextAsset!.Split("\r\n").Select(row => row.Split('\t'))];
+            return rows.SelectMany(row => row.Where((_, i) => !rows[0][i].EndsWith("hindi") && !rows[0][i].EndsWith("Hi")));
+        });
+
+        var missing = shown.SelectMany(text => text.EnumerateRunes()).Distinct().Where(rune => !Fonts.CanShow(rune.Value));
+
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void EveryTranslationHasThePlaceholdersAndColourTagsOfTheEnglishText()
+    {
+        foreach (var row in TextInfoSheet.arr.Concat<TextRecord>(NoticeInfoSheet.arr))
+        {
+            foreach (var language in LocalizedText.Columns)
+                Assert.Equal($"{row.id} {language} {Marks(row.text.Column(Language.English))}", $"{row.id} {language} {Marks(row.text.Column(language))}");
+        }
+
+        static string Marks(string? text) => string.Concat(Regex.Matches(text!, @"\{\d*|\}|</?color[^>]*>").Select(m => m.Value).Order());
+    }
+
+    [Fact]
+    public void EveryNamedMessageHasAText() => Assert.All(
+        typeof(MsgCode).GetProperties(BindingFlags.Public | BindingFlags.Static),
+        message => Assert.NotEqual(message.Name, Assert.IsType<string>(message.GetValue(null))));
+
+    [Fact]
+    public void TheContentHasWhatTheRulesNeed()
+    {
+        Assert.Equal((20, 24), (IconInfoSheet.normalCardIconInfos.Count, IconInfoSheet.legendCardIconInfos.Count));
+        Assert.Equal(
+            IconInfoSheet.normalCardIconInfos.Select(card => card.id).Order(),
+            QuestInfoSheet.arr.Where(quest => quest.questType == E_QuestType.card_collect).Select(quest => quest.iconInfoId).Order());
+        Assert.Equal(7, QuestInfoSheet.day_attendanceList.Count);
+        Assert.All(QuestInfoSheet.arr, quest => Assert.Single(quest.clearRewardComponent));
+        Assert.InRange(RoulletInfoSheet.GetRandomRoulletRewards().Count, 7, int.MaxValue);
+        Assert.All(RoulletInfoSheet.arr, prize => Assert.NotNull(prize.rewardClips[0].ItemInfo?.GetIconSprite()));
+        Assert.NotNull(RewardInfoSheet.GetRandomGachaRowRewards());
+        Assert.All(RewardInfoSheet.gachaRowRewards, reward => Assert.NotNull(reward.itemInfo));
+        Assert.All(
+            ShopInfoSheet.arr.Where(offer => offer.category == E_ShopItemCategory.item),
+            offer => Assert.Equal((true, offer.tradeType), (offer.ItemInfo!.buyFromShop_can, offer.ItemInfo.store_traidType)));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class StageInfo
         if (table.ReadRows((info, row) => info.Read(row)) is not { } stages)
             return null;
 
-        int[] numbers = [.. stages.Where(stage => stage.stageType == E_StageType.Normal).Select(stage => stage.number)];
+        int[] numbers = Array.ConvertAll(Array.FindAll(stages, row => row.stageType == E_StageType.Normal), row => row.number);
         Array.Sort(numbers);
         for (int i = 0; i < numbers.Length; i++)
         {

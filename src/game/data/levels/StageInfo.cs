@@ -43,8 +43,10 @@ public sealed partial class StageInfo : ClearableRecord, IUserDataSheet<StageInf
         Array.Sort(sorted);
 
         // Every other level makes the first rise, chosen so that the second rise ends on the highest.
-        int first = sorted.Length % 2;
-        return [.. sorted.Where((_, i) => i % 2 == first), .. sorted.Where((_, i) => i % 2 != first)];
+        int[] wave = new int[wantLevelCount];
+        for (int i = 0; i < sorted.Length; i++)
+            wave[i / 2 + (i % 2 == wantLevelCount % 2 ? 0 : wantLevelCount / 2)] = sorted[i];
+        return wave;
     }
 
     /// <summary>The level that a stage or dungeon number always draws.</summary>

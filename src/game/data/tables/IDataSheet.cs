@@ -10,6 +10,9 @@ public interface IDataSheet
 
     bool IsPublished { get; }
 
+    /// <summary>The latest build stopped at a bad row and left out the rest.</summary>
+    bool IsCutShort { get; }
+
     /// <summary>What went wrong in the latest build, whether or not the log is on.</summary>
     IReadOnlyList<string> Errors { get; }
 

@@ -107,14 +107,14 @@ public abstract class RowReader
     public LocalizedText[] ReadTexts(LanguageColumns languages, Action<string>? onEmpty, params string[] prefixes)
     {
         var texts = Array.ConvertAll(prefixes, _ => new LocalizedText());
-        foreach (var (language, suffix) in languages.Suffixes)
+        for (int language = 0; language < languages.Suffixes.Length; language++)
         {
             for (int i = 0; i < prefixes.Length; i++)
             {
-                string column = prefixes[i] + suffix;
+                string column = prefixes[i] + languages.Suffixes[language];
                 if (ZevUtil.string_TryParse(Cell(column), out string? text) == ZevUtil.NoValue)
                     onEmpty?.Invoke(column);
-                texts[i].SetColumn(language, text);
+                texts[i].SetColumn(languages.Languages[language], text);
             }
         }
         return texts;

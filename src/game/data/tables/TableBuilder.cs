@@ -10,7 +10,7 @@ public static class TableBuilder
     /// <summary>One step a table, in build order. The holder need not be active yet.</summary>
     public static IEnumerable<Action> Steps(RM rm) => rm.TablesInBuildOrder.Select(table => (Action)(() => Build(table, rm)));
 
-    /// <exception cref="FatalException">A table can't be published. Going on would drop its rows from the save.</exception>
+    /// <exception cref="FatalException">A table can't be published whole. Going on would drop its rows from the save.</exception>
     public static void BuildAll(RM rm)
     {
         foreach (var step in Steps(rm))
@@ -20,10 +20,17 @@ public static class TableBuilder
     static void Build(IDataSheet table, RM rm)
     {
         string path = $"tables/{table.RecordName}.tsv";
-        table.InfoTextAsset = Encoding.UTF8.GetString(World.Host.Assets.Read(path)).TrimStart('\uFEFF');
+        string text = table.InfoTextAsset = Encoding.UTF8.GetString(World.Host.Assets.Read(path)).TrimStart('\uFEFF');
+
+        // Saved with other line ends, the file is one long header row, which can pass for a table without rows.
+        if (!text.Contains("\r\n"))
+            throw Refusal(path, ["Its rows must end in CR LF."]);
         table.DataPaser(rm);
         table.Activate();
-        if (!table.IsPublished)
-            throw new FatalException(string.Join("\n", table.Errors.Take(ErrorsShown).Prepend($"The table {path} can't be used:")));
+        if (!table.IsPublished || table.IsCutShort)
+            throw Refusal(path, table.Errors);
     }
+
+    static FatalException Refusal(string path, IEnumerable<string> errors) =>
+        new($"The table {path} can't be used:\n{string.Join('\n', errors.Take(ErrorsShown))}");
 }

@@ -34,7 +34,7 @@ public sealed class TableReader<T> : RowReader where T : class, IUserDataSheet<T
         {
             if (format.HasFlag(TableFormat.ReportsNoHeader))
                 UserDataSheet<T>.ErrorMsg(1, 0, "columeNumberDic", "데이타 쉬트의 헤더가 잘못되었습니다.");
-            return Refuse("No row begins with the cell \"header\". Rows must end in CR LF.");
+            return Refuse("No row begins with the cell \"header\".");
         }
 
         var accepted = new List<T>(rows.Length);
@@ -51,6 +51,8 @@ public sealed class TableReader<T> : RowReader where T : class, IUserDataSheet<T
                 return null;
             accepted.Add(record);
         }
+        if (IsStopped)
+            UserDataSheet<T>.MarkCutShort();
         return [.. accepted];
     }
 

@@ -6,6 +6,7 @@ namespace ZEV;
 public class UserDataSheet<T> : AssetSingletone<UserDataSheet<T>>, IDataSheet where T : class, IUserDataSheet<T>, new()
 {
     static readonly List<string> errors = [];
+    static bool isCutShort;
 
     /// <summary>The rows in file order. Null until published, which only start-up code needs to mind.</summary>
     public static T[] arr = null!;
@@ -18,7 +19,7 @@ public class UserDataSheet<T> : AssetSingletone<UserDataSheet<T>>, IDataSheet wh
 
     static UserDataSheet() => StaticState.OnReset(() =>
     {
-        (arr, dic) = (null!, null!);
+        (arr, dic, isCutShort) = (null!, null!, false);
         errors.Clear();
     });
 
@@ -27,6 +28,8 @@ public class UserDataSheet<T> : AssetSingletone<UserDataSheet<T>>, IDataSheet wh
     public string? InfoTextAsset { get; set; }
 
     public bool IsPublished => arr is not null && dic is not null;
+
+    public bool IsCutShort => isCutShort;
 
     public IReadOnlyList<string> Errors => errors;
 
@@ -60,6 +63,7 @@ public class UserDataSheet<T> : AssetSingletone<UserDataSheet<T>>, IDataSheet wh
     public virtual void DataPaser(RM? rm)
     {
         errors.Clear();
+        isCutShort = false;
         try
         {
             _arr = new T().GetParser()(new TableSource(InfoTextAsset, rm));
@@ -86,6 +90,8 @@ public class UserDataSheet<T> : AssetSingletone<UserDataSheet<T>>, IDataSheet wh
 
     /// <summary>Puts the reason why the build ended ahead of its other errors.</summary>
     internal static void Explain(string reason) => errors.Insert(0, reason);
+
+    internal static void MarkCutShort() => isCutShort = true;
 
     protected override void OnActivated()
     {

@@ -29,20 +29,16 @@ public sealed class LocalizedText
 }
 
 /// <summary>How a table spells the languages in its column names, in the order it reads them.</summary>
-public sealed class LanguageColumns
+public sealed record LanguageColumns(Language[] Languages, string[] Suffixes)
 {
     public static readonly LanguageColumns
         Usual = Spelt("kor english china japan spain france german vietnam hindi russian indonesian"),
         OfQuests = Spelt("kor eng china japan spain france german vietnam hindi russian indonesian"),
         OfTexts = Spelt("korea english china japan spain france german vietnamese hindi russian indonesian"),
         Codes = Spelt("Ko En Zh_tw Ja Es Fr De Vi Hi Ru In"),
-        OfBuffs = Usual.InOrder(Korean, English, Chinese, Japanese, Spanish, French, German, Russian, Vietnamese, Indonesian, Hindi);
+        OfBuffs = new(
+            [Korean, English, Chinese, Japanese, Spanish, French, German, Russian, Vietnamese, Indonesian, Hindi],
+            "kor english china japan spain france german russian vietnam indonesian hindi".Split(' '));
 
-    LanguageColumns(IEnumerable<(Language, string)> suffixes) => Suffixes = [.. suffixes];
-
-    public (Language Language, string Suffix)[] Suffixes { get; }
-
-    static LanguageColumns Spelt(string suffixes) => new(LocalizedText.Columns.Zip(suffixes.Split(' ')));
-
-    LanguageColumns InOrder(params Language[] order) => new(order.Select(lang => Array.Find(Suffixes, s => s.Language == lang)));
+    static LanguageColumns Spelt(string suffixes) => new(LocalizedText.Columns, suffixes.Split(' '));
 }
