@@ -24,7 +24,8 @@ public static class GV
 
     // Chances: of a roulette ticket, and of a drop on a card
     public const float ticketProb = 0.15f, TicketProbText = 0.15f;
-    public const float diaDropProb = 0.05f, simpleIcon1_512_512_PSD_DropProb = 0.0249999985f, questAcquisitionScrollDropProb = 0.01f;
+    public const float diaDropProb = 0.05f, simpleIcon1_512_512_PSD_DropProb = 0.0249999985f;
+    public const float questAcquisitionScrollDropProb = 0.01f;
 
     // Quests, the roulette and the daily reward
     public const int simpleRandomQuestMaxHaveCount = 10, maxNormalQuestCount = 20, questComplete_VideoAddDiaCount = 200;

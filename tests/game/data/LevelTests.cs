@@ -18,13 +18,15 @@ public sealed class LevelTests
 
         var level = LevelInfo.GetAutoLevelInfo(number, seed: 9, row: 3, col: 3);
 
-        Assert.Equal((cards, gold, diamonds, seconds), (level.cardCount, level.clearRewardGold, level.clearRewardDiamond, level.clearTime));
+        Assert.Equal((cards, seconds), (level.cardCount, level.clearTime));
+        Assert.Equal((gold, diamonds), (level.clearRewardGold, level.clearRewardDiamond));
         Assert.Equal((number, 9, 10, 8), (level.number, level.seed, level.rowCount, level.colCount));
     }
 
     [Fact]
     public void ClearGoldIsReckonedInFloats() => Assert.Equal(
-        [3, 4, 14, 26, 33, 58], new[] { 20, 22, 40, 52, 60, 80 }.Select(cards => LevelInfo.GetIdleLevelClearRewadGold(10, 8, cards)));
+        [3, 4, 14, 26, 33, 58],
+        new[] { 20, 22, 40, 52, 60, 80 }.Select(cards => LevelInfo.GetIdleLevelClearRewadGold(10, 8, cards)));
 
     [Theory]
     [InlineData(1, 5, 1, new[] { 2, 4, 1, 3, 4 })]

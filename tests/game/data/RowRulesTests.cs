@@ -1,3 +1,5 @@
+using static TwoTurns.Tests.EditedTables;
+
 namespace TwoTurns.Tests;
 
 public sealed class RowRulesTests
@@ -11,10 +13,12 @@ public sealed class RowRulesTests
     [InlineData("SoundInfo", "id=", "id", "같은 키가 있습니다.")]
     [InlineData("TextInfo", "id=", "id : ", "")]
     [InlineData("TextInfo", "hindi=-", "id : hindi", "")]
-    [InlineData("ItemInfo", "time_checkType=RealTime", "oneSlot_max", "시간 관련 아이템 처리 규칙 1 : 존재 시간을 가지는 아이템은 반드시 한슬롯에 하나만 가질 수 있다.")]
+    [InlineData("ItemInfo", "time_checkType=RealTime", "oneSlot_max",
+        "시간 관련 아이템 처리 규칙 1 : 존재 시간을 가지는 아이템은 반드시 한슬롯에 하나만 가질 수 있다.")]
     [InlineData("ItemInfo", "category=gamebuff", "oneSlot_max", "버프 아이템은 반드시 슬롯이 0 개 이어야 합니다.")]
     [InlineData("ItemInfo", "lobbyGlobalEventString=cardClear", "lobbyGlobalEventString", ":cardClear인 로비 글로벌 이벤트를 찾을 수 없습니다.")]
-    [InlineData("ItemInfo", "store_buy_other_itemIds=Dia,Rune;store_buy_other_counts=1,x", "store_buy_other_itemIds", "아이디와 값의 개수가 맞지 않습니다.")]
+    [InlineData("ItemInfo", "store_buy_other_itemIds=Dia,Rune;store_buy_other_counts=1,x",
+        "store_buy_other_itemIds", "아이디와 값의 개수가 맞지 않습니다.")]
     [InlineData("ItemInfo", "classLimit=1,mage,knight", "classLimit", "")]
     [InlineData("ItemInfo", "useSoundInfoIndex=hum", "useSoundInfoIndex", "hum, 찾을 수 없습니다.")]
     [InlineData("BuffInfo", "event_end=nope", "event_end", "")]
@@ -68,7 +72,7 @@ public sealed class RowRulesTests
     [InlineData("RewardInfo", "error Count 1 : RewardInfo : DataSheet 3 Row : id_HashCode")]
     public void ARepeatedHashIsAnErrorThatDropsARewardButNotAText(string table, string line)
     {
-        using var tables = new EditedTables(table, text => EditedTables.WithCells(EditedTables.WithCells(text, ..1, Twin), 1..2, OtherTwin));
+        using var tables = new EditedTables(table, text => WithCells(WithCells(text, ..1, Twin), 1..2, OtherTwin));
 
         Assert.StartsWith(line, Assert.Single(tables.Errors));
         Assert.Equal((table == "TextInfo", false), (TextInfoSheet.HasId("liquid"), RewardInfoSheet.HasId("liquid")));
@@ -113,13 +117,15 @@ public sealed class RowRulesTests
         using var tables = new EditedTables(
             "QuestInfo", ..1, "clearRewardGold=100;clearRewardDia=-;clearRewardAchiveMedal=5;clearRewardInfoId=row_hammer");
 
-        Assert.Equal("Gold::-::100,Rune::-::5,RewardInfoId::row_hammer::1", string.Join(',', QuestInfoSheet.arr[0].clearRewardComponent));
+        Assert.Equal(
+            ["Gold::-::100", "Rune::-::5", "RewardInfoId::row_hammer::1"],
+            QuestInfoSheet.arr[0].clearRewardComponent.Select(reward => reward.ToString()));
     }
 
     [Fact]
     public void TheCollectionsRewardsAreOrderedByPriorityAndThenByRow()
     {
-        using var tables = new EditedTables("RewardInfo", text => EditedTables.WithCells(EditedTables.WithCells(text, .., "uiPrio=1"), ..1, "uiPrio=3"));
+        using var tables = new EditedTables("RewardInfo", text => WithCells(WithCells(text, .., "uiPrio=1"), ..1, "uiPrio=3"));
 
         Assert.Equal([.. RewardInfoSheet.arr[1..], RewardInfoSheet.arr[0]], RewardInfoSheet.gachaRowRewards);
     }

@@ -43,8 +43,10 @@ public sealed class ShippedTablesTests : IDisposable
     [Fact]
     public void EveryIconAndMobHasAPictureThatDecodes()
     {
-        var named = typeof(IconInfoSheet).GetProperties().Where(p => p.Name.StartsWith("sprite_")).Select(p => (Picture?)p.GetValue(null));
-        Picture?[] pictures = [.. IconInfoSheet.arr.Select(i => i.sprite), .. MobInfoSheet.arr.Select(m => m.iconSprite), .. named];
+        var named = typeof(IconInfoSheet).GetProperties().Where(p => p.Name.StartsWith("sprite_"))
+            .Select(p => (Picture?)p.GetValue(null));
+        Picture?[] pictures =
+            [.. IconInfoSheet.arr.Select(i => i.sprite), .. MobInfoSheet.arr.Select(m => m.iconSprite), .. named];
 
         Assert.All(pictures, picture => Assert.IsType<Picture>(picture).Verify());
     }
@@ -70,10 +72,11 @@ public sealed class ShippedTablesTests : IDisposable
         foreach (var row in TextInfoSheet.arr.Concat<TextRecord>(NoticeInfoSheet.arr))
         {
             foreach (var language in LocalizedText.Columns)
-                Assert.Equal($"{row.id} {language} {Marks(row.text.Column(Language.English))}", $"{row.id} {language} {Marks(row.text.Column(language))}");
+                Assert.True(Marks(row.text[Language.English]) == Marks(row.text.Column(language)), $"{row.id} in {language}");
         }
 
-        static string Marks(string? text) => string.Concat(Regex.Matches(text!, @"\{\d*|\}|</?color[^>]*>").Select(m => m.Value).Order());
+        static string Marks(string? text) =>
+            string.Concat(Regex.Matches(text!, @"\{\d*|\}|</?color[^>]*>").Select(m => m.Value).Order());
     }
 
     [Fact]
@@ -87,7 +90,7 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.Equal((20, 24), (IconInfoSheet.normalCardIconInfos.Count, IconInfoSheet.legendCardIconInfos.Count));
         Assert.Equal(
             IconInfoSheet.normalCardIconInfos.Select(card => card.id).Order(),
-            QuestInfoSheet.arr.Where(quest => quest.questType == E_QuestType.card_collect).Select(quest => quest.iconInfoId).Order());
+            QuestInfoSheet.arr.Where(row => row.questType == E_QuestType.card_collect).Select(row => row.iconInfoId).Order());
         Assert.Equal(7, QuestInfoSheet.day_attendanceList.Count);
         Assert.All(QuestInfoSheet.arr, quest => Assert.Single(quest.clearRewardComponent));
         Assert.InRange(RoulletInfoSheet.GetRandomRoulletRewards().Count, 7, int.MaxValue);

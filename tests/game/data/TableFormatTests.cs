@@ -4,8 +4,7 @@ namespace TwoTurns.Tests;
 
 public sealed class TableFormatTests
 {
-    public static TheoryData<string> AllTables =>
-        [.. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "tables")).Select(path => Path.GetFileNameWithoutExtension(path)).Order()];
+    public static TheoryData<string> AllTables => [.. new RM().TablesInBuildOrder.Select(table => table.RecordName)];
 
     [Fact]
     public void OnlyRowsMarkedAsDataAreReadWhereverTheHeaderStands()
@@ -50,7 +49,7 @@ public sealed class TableFormatTests
     [InlineData("QuestInfo", "\tneedCount\t", "\tneed\t", "no column \"needCount\"")]
     [InlineData("IconInfo", "\tcard_frog\t", "\tcard_frog /nr \t", "DataSheet 3 Row : the row ends before")]
     [InlineData("ItemInfo", "\tFALSE\t", "\tno\t", "error Count 1 : ItemInfo : DataSheet 2 Row : isUseableAtPlaying")]
-    public void ATableThatCannotBePublishedEndsTheStartUpNamingItselfAndTheCause(string table, string from, string to, string cause)
+    public void ATableThatCannotBePublishedEndsTheStartUpWithItsName(string table, string from, string to, string cause)
     {
         using var tables = new EditedTables(table, text => text.Replace(from, to));
 
@@ -104,7 +103,8 @@ public sealed class TableFormatTests
     [MemberData(nameof(AllTables))]
     public void AMangledTableIsReadOrRefusedButNeverCrashes(string table)
     {
-        string[] oddCells = ["max", "min", "-1", "0", "", "\"\"", "x", "::", ",", "1e99", "TRUE", "FALSE", "/nr", "a::b::c", "로드 중..."];
+        string[] oddCells =
+            ["max", "min", "-1", "0", "", "\"\"", "x", "::", ",", "1e99", "TRUE", "FALSE", "/nr", "a::b::c", "로드 중..."];
         var random = new Random(7);
         string text = EditedTables.TextOf(table);
         string[] columns = text[..text.IndexOf('\r')].Split('\t')[1..];
@@ -117,7 +117,7 @@ public sealed class TableFormatTests
             Survives(new EditedTables(table, bytes));
             random.Shuffle(columns);
             Survives(new EditedTables(table, _ => "header\t" + string.Join('\t', columns) + text[text.IndexOf('\r')..]));
-            string cells = string.Join(';', columns.Take(8).Select(column => $"{column}={oddCells[random.Next(oddCells.Length)]}"));
+            string cells = string.Join(';', columns.Take(8).Select(name => $"{name}={oddCells[random.Next(oddCells.Length)]}"));
             Survives(new EditedTables(table, ..1, cells));
         }
 

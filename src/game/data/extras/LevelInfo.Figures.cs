@@ -11,7 +11,8 @@ public sealed partial class LevelInfo
     public long clearRewardExpdHalf => Part(clearRewardExp, 0.5f);
 
     /// <summary>The cells that the lines of a whole board cross, on average.</summary>
-    public static int TtotalLineCellCount(int row, int col, int cardCount) => (int)(cardCount * 0.5f * averageMoveCellCount(row, col));
+    public static int TtotalLineCellCount(int row, int col, int cardCount) =>
+        (int)(cardCount * 0.5f * averageMoveCellCount(row, col));
 
     public static float SumValueOfLineCellCount(int row, int col, int cardCount) =>
         VelueOfOneCell(row, col, cardCount) * TtotalLineCellCount(row, col, cardCount);

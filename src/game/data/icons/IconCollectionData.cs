@@ -34,7 +34,8 @@ public class IconCollectionData
         }
     }
 
-    public static List<IconCollectionData> GetNewDatas(List<IconInfo> iconInfos) => iconInfos.ConvertAll(icon => new IconCollectionData(icon));
+    public static List<IconCollectionData> GetNewDatas(List<IconInfo> iconInfos) =>
+        iconInfos.ConvertAll(icon => new IconCollectionData(icon));
 
     public void SetData(Coord coord, IconInfo iconInfo) => (this.coord, iconId, this.iconInfo) = (coord, iconInfo.id, iconInfo);
 }

@@ -54,7 +54,8 @@ public sealed class IconInfoSheet : UserDataSheet<IconInfo>
         return shuffled[..wantCount];
     }
 
-    public static string[]? GetRandomCardIconInfoIDNonOverlab(List<IconInfo>? iconInfos, int wantCount, SeededRandom? rnd = null) =>
+    public static string[]? GetRandomCardIconInfoIDNonOverlab(
+        List<IconInfo>? iconInfos, int wantCount, SeededRandom? rnd = null) =>
         GetRandomCardIconInfoNonOverlab(iconInfos, wantCount, rnd)?.Select(icon => icon.id).ToArray();
 
     protected override void OnActivated()

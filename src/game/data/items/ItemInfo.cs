@@ -82,7 +82,8 @@ public sealed partial class ItemInfo : DescribedRecord, IUserDataSheet<ItemInfo>
         return fault is null ? null : $"ItemInfo : {id} : {fault}";
     }
 
-    static string? UnknownItemIn(string[] itemIds) => Array.Find(itemIds, itemId => IsSet(itemId) && !ItemInfoSheet.HasId(itemId));
+    static string? UnknownItemIn(string[] itemIds) =>
+        Array.Find(itemIds, itemId => IsSet(itemId) && !ItemInfoSheet.HasId(itemId));
 }
 
 /// <summary>The item table.</summary>

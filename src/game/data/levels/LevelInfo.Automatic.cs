@@ -17,7 +17,8 @@ public sealed partial class LevelInfo
         GetAutoLevelClearRewardDia(levelNumber), GetAutoLevelClearTime(levelNumber, BoardRows, BoardColumns));
 
     /// <exception cref="FatalException">The level table has no template row.</exception>
-    public static LevelInfo GetLevelInfo(int levelNumber, int seed, int cardCount, int clearGoldReward, int clearDiaReward, int clearTime)
+    public static LevelInfo GetLevelInfo(
+        int levelNumber, int seed, int cardCount, int clearGoldReward, int clearDiaReward, int clearTime)
     {
         var level = LevelInfoSheet.autoLevelInfo
             ?? throw new FatalException($"The table tables/LevelInfo.tsv has no row \"{LevelInfoSheet.TemplateId}\".");

@@ -107,7 +107,9 @@ public sealed partial class StageInfo
     {
         if (levelList.Length == 0)
             throw row.Failure("the stage has no levels.");
-        (minLevel, maxLevel, needLevelCount) = (levelList.Min(), levelList.Max(), levelList.Length);
+        (minLevel, maxLevel, needLevelCount) = (levelList[0], levelList[0], levelList.Length);
+        foreach (int level in levelList)
+            (minLevel, maxLevel) = (Math.Min(minLevel, level), Math.Max(maxLevel, level));
     }
 
     void ReadRewardRows(RowReader row)

@@ -28,7 +28,7 @@ public sealed partial class StageInfo : ClearableRecord, IUserDataSheet<StageInf
 
     public RewardInfo?[] ClearRewardInfo => clearRewardInfo ??= Array.ConvertAll(clearRewardInfoIds, RewardInfoSheet.Find);
 
-    /// <summary>Level numbers drawn from a seed and arranged to rise, fall back and rise again. Null for a count below 1.</summary>
+    /// <summary>Levels drawn from a seed and arranged to rise, fall back and rise again. Null for a count below 1.</summary>
     public static int[]? GetLevelWave(int minLevelNumber, int maxLevelNumber, int wantLevelCount, int seed)
     {
         if (wantLevelCount <= 0)

@@ -13,9 +13,10 @@ public sealed class StageInfoSheet : UserDataSheet<StageInfo>
 
     /// <summary>The row of a stage number; null for a number below 1.</summary>
     public static StageInfo? GetNormalStageInfoWithAutoMaking(int stageNumber) =>
-        stageNumber < autoGenStageInfo?.number ? Array.Find(normalStages, stage => stage.number == stageNumber) : autoGenStageInfo;
+        stageNumber < autoGenStageInfo?.number ? Array.Find(normalStages, row => row.number == stageNumber) : autoGenStageInfo;
 
-    public static StageInfo? GetMobNormalStageInfo(int openLevel) => Array.Find(mobNormalStage, stage => stage.number == openLevel);
+    public static StageInfo? GetMobNormalStageInfo(int openLevel) =>
+        Array.Find(mobNormalStage, stage => stage.number == openLevel);
 
     protected override void OnActivated()
     {

@@ -54,7 +54,8 @@ public sealed partial class QuestInfo : NamedRecord, IUserDataSheet<QuestInfo>
         EnumFault(questType) ?? EnumFault(getType) ?? EnumFault(existType) ?? EnumFault(processType) ?? FirstBrokenLink();
 
     string? FirstBrokenLink() =>
-        IsSet(clearLinkedQuestId) && !QuestInfoSheet.HasId(clearLinkedQuestId) ? LinkFault(nameof(QuestInfoSheet), clearLinkedQuestId)
+        IsSet(clearLinkedQuestId) && !QuestInfoSheet.HasId(clearLinkedQuestId)
+            ? LinkFault(nameof(QuestInfoSheet), clearLinkedQuestId)
         : IsSet(iconInfoId) && IconInfo is null ? LinkFault(nameof(IconInfoSheet), iconInfoId)
         : IsSet(clearRewardInfoId) && ClearRewardInfo is null ? LinkFault(nameof(RewardInfoSheet), clearRewardInfoId)
         : clearRewardComponent.TrueForAll(reward => reward.Verify()) ? null

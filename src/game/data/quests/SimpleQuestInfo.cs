@@ -5,6 +5,8 @@ namespace TwoTurns.Game;
 /// <summary>The template of a small quest that a scroll can offer.</summary>
 public sealed class SimpleQuestInfo : IUserDataSheet<SimpleQuestInfo>
 {
+    const TableFormat Format = Tolerant | ReportsNoHeader | QuotesBadId;
+
     public string id = "";
     public E_SimpleQuestType simpleQuestType;
 
@@ -24,7 +26,7 @@ public sealed class SimpleQuestInfo : IUserDataSheet<SimpleQuestInfo>
     public IconInfo? RepresentIconInfo => representIconInfo ??= IconInfoSheet.Find(representIconInfoId);
 
     public static SimpleQuestInfo[]? Paser(TableSource source) =>
-        TableReader<SimpleQuestInfo>.Open(source, Tolerant | ReportsNoHeader | QuotesBadId)?.ReadRows((info, row) => info.Read(row));
+        TableReader<SimpleQuestInfo>.Open(source, Format)?.ReadRows((info, row) => info.Read(row));
 
     public Func<TableSource, SimpleQuestInfo[]?> GetParser() => Paser;
 

@@ -36,10 +36,12 @@ public abstract class RowReader
 
     /// <summary>The cell as it stands.</summary>
     /// <exception cref="TableException">The header or the row lacks the column.</exception>
-    public string Cell(string column) =>
-        !columns.TryGetValue(column, out int index) ? throw new TableException($"{RecordName} : the header has no column \"{column}\".")
-        : index < cells.Length ? cells[index]
-        : throw Failure($"the row ends before the column \"{column}\".");
+    public string Cell(string column)
+    {
+        if (!columns.TryGetValue(column, out int index))
+            throw new TableException($"{RecordName} : the header has no column \"{column}\".");
+        return index < cells.Length ? cells[index] : throw Failure($"the row ends before the column \"{column}\".");
+    }
 
     public bool Read(out bool field, [CallerArgumentExpression(nameof(field))] string column = "") =>
         ZevUtil.bool_TryParse(Cell(column), out field) || Error(column);
@@ -103,7 +105,7 @@ public abstract class RowReader
             Error(column, detail);
     }
 
-    /// <summary>Reads one text for each prefix, language by language. <paramref name="onEmpty"/> hears of cells without a value.</summary>
+    /// <summary>Reads one text for each prefix, language by language. <paramref name="onEmpty"/> hears of empty cells.</summary>
     public LocalizedText[] ReadTexts(LanguageColumns languages, Action<string>? onEmpty, params string[] prefixes)
     {
         var texts = Array.ConvertAll(prefixes, _ => new LocalizedText());
@@ -129,7 +131,8 @@ public abstract class RowReader
     }
 
     /// <summary>Like <see cref="TryNumber"/>, with an error line for a repeated hash.</summary>
-    public bool Number(TableRecord record, string? detail = null) => TryNumber(record) || Error(nameof(record.id_HashCode), detail);
+    public bool Number(TableRecord record, string? detail = null) =>
+        TryNumber(record) || Error(nameof(record.id_HashCode), detail);
 
     /// <summary>Counts and logs an error. Always false, so that it can follow a check.</summary>
     public bool Error(string column, string? detail = null)

@@ -4,7 +4,7 @@ namespace ZEV;
 [Flags]
 public enum TableFormat
 {
-    /// <summary>Never gives up, keeps a line break inside its cell, and refuses a missing text or header without a line.</summary>
+    /// <summary>Never gives up, keeps a line break inside its cell, and logs nothing for a missing text or header.</summary>
     Tolerant = 0,
 
     /// <summary>Is refused whole once it has more than <see cref="RowReader.MostErrors"/> errors.</summary>

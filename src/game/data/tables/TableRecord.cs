@@ -25,7 +25,8 @@ public abstract class TableRecord
 
     public string GetId() => id;
 
-    public bool Verify([NotNullWhen(false)] out string? msg) => (msg = string.IsNullOrWhiteSpace(id) ? BlankIdFault : FirstFault()) is null;
+    public bool Verify([NotNullWhen(false)] out string? msg) =>
+        (msg = string.IsNullOrWhiteSpace(id) ? BlankIdFault : FirstFault()) is null;
 
     public override string ToString() => id;
 

@@ -8,5 +8,6 @@ public static class UDPLC
         rewardInfoSheet = true, questInfoSheet = true, shopInfoSheet = true, buffInfoSheet = true, eventInfoSheet = true;
 
     public static readonly bool
-        characterInfoSheet = false, buffAblityInfoSheet = false, globalInfoSheet = false, mapInfoSheet = false, resourceLoad = false;
+        characterInfoSheet = false, buffAblityInfoSheet = false, globalInfoSheet = false, mapInfoSheet = false,
+        resourceLoad = false;
 }

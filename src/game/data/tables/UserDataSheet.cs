@@ -55,8 +55,8 @@ public class UserDataSheet<T> : AssetSingletone<UserDataSheet<T>>, IDataSheet wh
         return columns;
     }
 
-    public static void ErrorMsg(int errorCount, int row_minus_one, string fildName, object? elseValue) =>
-        LogError($"error Count {errorCount} : {typeof(T).Name} : DataSheet {row_minus_one + 1} Row : {fildName}: 에러 : {elseValue} ");
+    public static void ErrorMsg(int errorCount, int row_minus_one, string fildName, object? elseValue) => LogError(
+        $"error Count {errorCount} : {typeof(T).Name} : DataSheet {row_minus_one + 1} Row : {fildName}: 에러 : {elseValue} ");
 
     public T? GetInfoFromDic(string? id) => Find(id);
 

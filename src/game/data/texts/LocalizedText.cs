@@ -11,7 +11,7 @@ public sealed class LocalizedText
 
     public static readonly LocalizedText None = new();
 
-    static readonly int columnSlots = Enum.GetValues<Language>().Length;
+    static readonly int columnSlots = Enum.GetNames<Language>().Length;
 
     string?[]? texts;
 
@@ -19,8 +19,11 @@ public sealed class LocalizedText
     public string? Current => this[GM.Lang];
 
     /// <summary>What a reader of that language is shown. An empty cell gives null, not another language's text.</summary>
-    public string? this[Language lang] => Column(
-        lang is Korean or Chinese or Japanese or Spanish or French or German or Vietnamese or Russian or Indonesian ? lang : English);
+    public string? this[Language lang] => Column(lang switch
+    {
+        Korean or Chinese or Japanese or Spanish or French or German or Vietnamese or Russian or Indonesian => lang,
+        _ => English,
+    });
 
     /// <summary>The cell of one of the <see cref="Columns"/>, also of Hindi, which is kept but never shown.</summary>
     public string? Column(Language column) => texts?[(int)column];

@@ -22,7 +22,8 @@ public abstract class TextRecord : TableRecord
 public abstract class TextSheet<T> : UserDataSheet<T> where T : TextRecord, IUserDataSheet<T>, new()
 {
     /// <summary>Null for an empty cell and, outside the message test, for an unknown key.</summary>
-    public static string? GetText(string? id, Language lang) => GetText(id, lang, out string? text) ? text : MsgCode.EC_CannotFindTextId(id);
+    public static string? GetText(string? id, Language lang) =>
+        GetText(id, lang, out string? text) ? text : MsgCode.EC_CannotFindTextId(id);
 
     public static bool GetText(string? id, Language lang, out string? text)
     {

@@ -13,7 +13,8 @@ public static partial class ZevUtil
     /// <summary>The result of <see cref="string_TryParse"/> for a cell without a value.</summary>
     public const int NoValue = -1;
 
-    const NumberStyles WholeSyntax = NumberStyles.AllowLeadingSign, FloatSyntax = NumberStyles.Float | NumberStyles.AllowThousands;
+    const NumberStyles WholeSyntax = NumberStyles.AllowLeadingSign;
+    const NumberStyles FloatSyntax = NumberStyles.Float | NumberStyles.AllowThousands;
 
     /// <summary>Matches the line-break mark "/nr" with the spaces around it.</summary>
     public static readonly Regex RegGoogleSpreadSheet = LineBreakMark();
@@ -71,7 +72,8 @@ public static partial class ZevUtil
         var pairs = new List<KeyValuePair<string, string>>();
         foreach (string part in objectString?.Split(',') ?? [])
         {
-            if (part.Split("::") is not [var key, var value] || string.IsNullOrWhiteSpace(key) || string.IsNullOrWhiteSpace(value))
+            if (part.Split("::") is not [var key, var value]
+                || string.IsNullOrWhiteSpace(key) || string.IsNullOrWhiteSpace(value))
                 continue;
             if (key == LoadingPlaceholder || value == LoadingPlaceholder)
                 TwoTurns.Engine.Log.Error($"{nameof(array_TryParserKeyValuePair)}:{LoadingPlaceholder}   에러");
@@ -105,7 +107,7 @@ public static partial class ZevUtil
     }
 
     static Delegate? ParserOf(Type element) =>
-        element == typeof(string) ? new CellParser<string?>((string? part, out string? text) => string_TryParse(part, out text) > 0)
+        element == typeof(string) ? new CellParser<string?>((part, out text) => string_TryParse(part, out text) > 0)
         : element == typeof(bool) ? new CellParser<bool>(bool_TryParse)
         : element == typeof(int) ? new CellParser<int>(int_TryParse)
         : element == typeof(long) ? new CellParser<long>(long_TryParse)

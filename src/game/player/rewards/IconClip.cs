@@ -13,7 +13,8 @@ public sealed class IconClip
 
     public IconClip() { }
 
-    public IconClip(string? iconId, long needTotalClearCount) => (this.iconId, this.needTotalClearCount) = (iconId, needTotalClearCount);
+    public IconClip(string? iconId, long needTotalClearCount) =>
+        (this.iconId, this.needTotalClearCount) = (iconId, needTotalClearCount);
 
     public IconInfo? IconInfo
     {
@@ -22,7 +23,8 @@ public sealed class IconClip
     }
 
     /// <summary>Null for an unknown card.</summary>
-    public static IconClip? GetNew(string? iconId, long needTotalClearCount) => IsKnown(iconId) ? new(iconId, needTotalClearCount) : null;
+    public static IconClip? GetNew(string? iconId, long needTotalClearCount) =>
+        IsKnown(iconId) ? new(iconId, needTotalClearCount) : null;
 
     public static bool GetNew(List<string> parts, out IconClip clip)
     {

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace TwoTurns.Game;
 
-/// <summary>One reward of any kind. Tables write it as type, sub id and amount: "Gold::-::500", "Item::roullet_ticket::1".</summary>
+/// <summary>One reward. Tables write it as type, sub id and amount: "Gold::-::500", "Item::roullet_ticket::1".</summary>
 public sealed class RewardClip
 {
     public E_RewardType rewardType;
@@ -74,6 +74,8 @@ public sealed class RewardClip
         };
         if (currencyItemId is not null || clip.rewardType == E_RewardType.Item)
             clip.itemInfo = ItemInfoSheet.Find(currencyItemId ?? clip.subId);
-        return currencyItemId is null ? RewardComponent.HasRow(clip.rewardType, clip.subId) : string.IsNullOrWhiteSpace(clip.subId);
+        return currencyItemId is null
+            ? RewardComponent.HasRow(clip.rewardType, clip.subId)
+            : string.IsNullOrWhiteSpace(clip.subId);
     }
 }

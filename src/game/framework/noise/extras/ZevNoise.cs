@@ -10,13 +10,21 @@ public static class ZevNoise
         for (int x = 0; x < width; x++)
         {
             for (int y = 0; y < height; y++)
-                map[x, y] = Sample(new Vector2(x - width * 0.5f, y - height * 0.5f) / scale, offset, octaves, persistance, lacunarity);
+            {
+                var point = new Vector2(x - width * 0.5f, y - height * 0.5f) / scale;
+                map[x, y] = Sample(point, offset, octaves, persistance, lacunarity);
+            }
         }
         return map;
     }
 
-    public static float[] PerlinNoise1D(int count, float scale, Vector2 offset, float octaves, float persistance, float lacunarity) =>
-        [.. Enumerable.Range(0, count).Select(i => Sample(new((i - count * 0.5f) / scale, 0), offset, octaves, persistance, lacunarity))];
+    public static float[] PerlinNoise1D(int count, float scale, Vector2 offset, float octaves, float persistance, float lacunarity)
+    {
+        float[] line = new float[count];
+        for (int i = 0; i < count; i++)
+            line[i] = Sample(new Vector2((i - count * 0.5f) / scale, 0), offset, octaves, persistance, lacunarity);
+        return line;
+    }
 
     public static float[] SimpleRandom(int count, int seed, int min, int max)
     {

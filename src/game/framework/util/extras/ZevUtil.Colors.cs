@@ -15,7 +15,8 @@ public static partial class ZevUtil
 
     public static readonly Color _colorAlphaZero = new(1, 1, 1, 0), _colorAlphaWhiteOne = Color.White;
 
-    public static readonly Color Color2048Start = Rgb(235, 225, 199), Color2048 = Rgb(243, 189, 44), Color2048Over = Rgb(56, 54, 48);
+    public static readonly Color
+        Color2048Start = Rgb(235, 225, 199), Color2048 = Rgb(243, 189, 44), Color2048Over = Rgb(56, 54, 48);
 
     public static readonly Color
         Reinbow_Red = Rgb(255, 0, 0), Reinbow_Orange = Rgb(255, 140, 0), Reinbow_Yellow = Rgb(255, 255, 0),

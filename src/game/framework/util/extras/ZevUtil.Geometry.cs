@@ -21,7 +21,8 @@ public static partial class ZevUtil
     public static float Ramp(float a, float b, float v, float c, float d) => c + _Ramp01(a, b, v) * (d - c);
 
     /// <summary>The camera half-height that keeps the base width in view on a screen of another shape.</summary>
-    public static float Get_CamOrthographicSize(float screenWidth, float screenHeight, float baseWidth, float baseHeight, float baseSize) =>
+    public static float Get_CamOrthographicSize(
+        float screenWidth, float screenHeight, float baseWidth, float baseHeight, float baseSize) =>
         baseWidth / baseHeight * baseSize * screenHeight / screenWidth;
 
     /// <summary>The viewport point of a corner, an edge's middle or the centre of a rectangle.</summary>

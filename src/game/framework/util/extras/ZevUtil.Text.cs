@@ -27,7 +27,8 @@ public static partial class ZevUtil
 
     /// <summary>Days down to hundredths of a second, without the days and hours while they are zero.</summary>
     public static string TimeSpanToString(TimeSpan span) => span.ToString(
-        span.Days != 0 ? @"dd\:hh\:mm\:ss\:ff" : span.Hours != 0 ? @"hh\:mm\:ss\:ff" : @"mm\:ss\:ff", CultureInfo.InvariantCulture);
+        span.Days != 0 ? @"dd\:hh\:mm\:ss\:ff" : span.Hours != 0 ? @"hh\:mm\:ss\:ff" : @"mm\:ss\:ff",
+        CultureInfo.InvariantCulture);
 
     /// <summary>Logs the milliseconds since a local time.</summary>
     public static void PrintTime(string name, DateTime start) =>
