@@ -63,6 +63,8 @@ public sealed partial class ItemInfo : DescribedRecord, IUserDataSheet<ItemInfo>
 
     public Picture? GetIconSprite() => IconInfoSheet.GetIconSprite(iconId);
 
+    public void PopupExplainWindow() => Canvas_PopUpIconHelpSimple.GetNewWindow(GetIconSprite(), 0, GetName(), GetExplain());
+
     protected override string? FirstFault()
     {
         string? fault =
@@ -87,4 +89,13 @@ public sealed partial class ItemInfo : DescribedRecord, IUserDataSheet<ItemInfo>
 }
 
 /// <summary>The item table.</summary>
-public sealed class ItemInfoSheet : UserDataSheet<ItemInfo>;
+public sealed class ItemInfoSheet : UserDataSheet<ItemInfo>
+{
+    /// <summary>Opens the dialog that explains an item. False for an unknown id.</summary>
+    public static bool PopupExplainWindow(string? itemId)
+    {
+        var item = Find(itemId);
+        item?.PopupExplainWindow();
+        return item is not null;
+    }
+}
