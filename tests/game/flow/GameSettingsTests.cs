@@ -1,7 +1,11 @@
 namespace TwoTurns.Tests;
 
-public sealed class GameSettingsTests
+public sealed class GameSettingsTests : IDisposable
 {
+    readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
     [Fact]
     public void AnOverlaySetsWhatItNamesAndKeepsTheRest()
     {

@@ -13,6 +13,9 @@ public class IconCollectionData
 
     public bool IsNew;
 
+    /// <summary>The collection window's slot that shows this entry.</summary>
+    public SlotBasic? linkedSlot;
+
     /// <summary>The cell in the collection grid: X is the row, Y the column.</summary>
     public Coord coord;
 

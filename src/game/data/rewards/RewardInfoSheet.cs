@@ -56,12 +56,21 @@ public sealed class RewardInfoSheet : UserDataSheet<RewardInfo>
                 player.AddRune(amount);
                 return true;
             case E_RewardType.Item:
-                return player.inventory.AddItem(clip.subId ?? "", amount, out _);
+                return GrantItem(player.inventory, clip.subId ?? "", amount);
             default:
                 if (NameInLog(clip.rewardType) is { } kind)
                     Log.Error($"{nameof(DoReward)}:{kind} 아직 처리하고 있지 않습니다.");
                 return false;
         }
+    }
+
+    static bool GrantItem(InventorySystem inventory, string itemId, long amount)
+    {
+        var topBar = Canvas_TopBar.inst;
+        if (!inventory.AddItem(itemId, amount, out _, ifNewItemCallback: topBar is null ? null : topBar.AddItemSlot))
+            return false;
+        topBar?.Ref_ItemSlot(itemId);
+        return true;
     }
 
     static string? NameInLog(E_RewardType kind) => kind switch
