@@ -35,7 +35,7 @@ public sealed partial class GM
         if (Store(pInfo) || hasToldOfFailedSave)
             return;
         hasToldOfFailedSave = true;
-        //POP Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("Msg_SaveFailed"));
+        Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("Msg_SaveFailed"));
     }
 
     protected override void OnAppPause(bool pause)
@@ -50,7 +50,7 @@ public sealed partial class GM
             return;
         try
         {
-            //MSG Canvas_MessageBase.inst?.LandAllFlights();
+            Canvas_MessageBase.inst?.LandAllFlights();
         }
         finally
         {

@@ -17,7 +17,7 @@ public sealed partial class ItemInst
             return RefuseAloud(msg);
         if (string.IsNullOrWhiteSpace(itemInfo.eventLinkId))
         {
-            //POP ItemInfoSheet.PopupExplainWindow(itemInfo_id);
+            itemInfo.PopupExplainWindow();
             return false;
         }
         if (!GameEvent.CanItemToEvent(itemInfo, out msg))
@@ -51,7 +51,7 @@ public sealed partial class ItemInst
 
     static bool RefuseAloud(string? msg)
     {
-        //MSG Canvas_MessageBase.inst?.CenterMsg(msg, 2.5f);
+        Canvas_MessageBase.inst?.CenterMsg(msg);
         return false;
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class QuestSystem
     {
         if (quest_normalDic.Count >= GV.maxNormalQuestCount)
         {
-            //MSG Canvas_MessageBase.inst?.CenterMsgByTextId("EC_CannotGetMoreQuest", 2.5f, IconInfoSheet.sprite_megaphone);
+            Canvas_MessageBase.inst?.CenterMsgMegaPhone(TextInfoSheet.GetText("EC_CannotGetMoreQuest"));
             return false;
         }
         var quest = new QuestInst();

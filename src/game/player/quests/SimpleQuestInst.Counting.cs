@@ -83,8 +83,9 @@ public sealed partial class SimpleQuestInst
         callBack?.Invoke();
         if (GM.inst.playerInfo.IsViewQuestProgress)
         {
-            string percent = GetProgressRate().ToString("P1", CultureInfo.InvariantCulture);
-            //MSG Canvas_MessageBase.inst?.LeftSideQuestMsg(IconInfoSheet.sprite_QuestMarker, 0, $"{percent} {TextInfoSheet.GetText("Name_Complete")}", 2.5f, null);
+            string note = string.Create(
+                CultureInfo.InvariantCulture, $"{GetProgressRate():0.0%} {TextInfoSheet.GetText("Name_Complete")}");
+            Canvas_MessageBase.inst?.LeftSideQuestMsg(IconInfoSheet.sprite_QuestMarker, 0, note, Canvas_MessageBase.ToastTime, null);
         }
         return IsCompleted();
     }

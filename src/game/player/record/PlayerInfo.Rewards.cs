@@ -64,8 +64,6 @@ public sealed partial class PlayerInfo
         return true;
     }
 
-    static void AnnounceReward(Picture? icon, long amount)
-    {
-        //MSG Canvas_MessageBase.inst?.CenterMsgByTextId("Msg_Rewarded", 2.5f, icon, amount);
-    }
+    static void AnnounceReward(Picture? icon, long amount) =>
+        Canvas_MessageBase.inst?.CenterMsgByTextId("Msg_Rewarded", spr: icon, sprCount: amount);
 }
