@@ -35,7 +35,16 @@ public sealed partial class PuzzleBoard
         if (GM.ConfirmGs(E_GameState.Playing))
         {
             playPassTime += Clock.Delta;
+            ShowTime();
         }
         CheckDefeat();
+    }
+
+    void ShowTime()
+    {
+        if (GM.ConfirmGs(E_GameState.StageMode))
+            Canvas_TopBar.inst.Ref_RemainTime(RemainingTime / clearTime, RemainingTime);
+        else
+            Canvas_TopBar.inst.Ref_RemainTime(0, playPassTime);
     }
 }

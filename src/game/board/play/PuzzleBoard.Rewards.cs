@@ -16,11 +16,12 @@ public sealed partial class PuzzleBoard
         if (isEnd && LeavingCardAt(point)?.TakeDrop() is { } drop)
             PayDrop(drop, place);
         else
-            FlyToTopBar(IconInfoSheet.sprite_gold, place, Canvas_Root.inst, LineRewardSpeed, CreditCoin);
+            FlyToTopBar(IconInfoSheet.sprite_gold, place, Canvas_TopBar.inst.Rt_GoldIcon, LineRewardSpeed, CreditCoin);
 
         static void CreditCoin()
         {
             Player.AddGold(1);
+            Canvas_TopBar.inst.Ref_Gold(1, true);
         }
     }
 
@@ -35,10 +36,10 @@ public sealed partial class PuzzleBoard
         switch (drop.ItemInfo?.id)
         {
             case DiamondDrop:
-                FlyToTopBar(icon, place, Canvas_Root.inst, LineRewardSpeed, () => Credit("Dia"));
+                FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_DiamondIcon, LineRewardSpeed, () => Credit("Dia"));
                 break;
             case TicketDrop:
-                FlyToTopBar(icon, place, Canvas_Root.inst, LineRewardSpeed, () => Credit(TicketDrop));
+                FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_StageIcon, LineRewardSpeed, () => Credit(TicketDrop));
                 break;
             case ScrollDrop:
                 Canvas_MessageBase.inst.FlyImageForWorldObject(
@@ -55,7 +56,7 @@ public sealed partial class PuzzleBoard
     }
 
     void PayForSingleCard(Vector2 place) => FlyToTopBar(
-        IconInfoSheet.sprite_gold, place, Canvas_Root.inst, SingleCardRewardSpeed,
+        IconInfoSheet.sprite_gold, place, Canvas_TopBar.inst.Rt_GoldIcon, SingleCardRewardSpeed,
         static () => Player.GetReward(E_RewardType.Gold, null, 1, true, false));
 
     void FlyToTopBar(Picture? icon, Vector2 place, ISceneNode counter, float speed, Action landed)

@@ -1,0 +1,61 @@
+namespace TwoTurns.Tools;
+
+// Play on the board, by real taps.
+public sealed partial class GameDriver
+{
+    static PuzzleBoard Board => PuzzleBoard.inst;
+
+    /// <summary>A pair that can be joined now; none on a stuck board and while cards move.</summary>
+    public CardPair? FindPair() => Board.FindMatchOnePaire();
+
+    /// <summary>Taps a pair as soon as one can be tapped, closing what gets in the way: the no-match dialog, a quest's offer.</summary>
+    /// <returns>False when the board is empty or the play is over.</returns>
+    public bool MatchPair()
+    {
+        const int mostInterruptions = 20;
+        for (int interruptions = 0; interruptions < mostInterruptions; interruptions++)
+        {
+            WaitUntil(() => IsPlayOver || IsInterrupted || (FindPair() is { } pair && CanTap(pair.First)), what: "a pair can be tapped");
+            if (IsPlayOver)
+                return false;
+            if (TopDialog is not null)
+                ConfirmDialog();
+            else if (IsInterrupted)
+                Back();
+            else if (TapPair(FindPair()!.Value))
+                return true;
+        }
+        throw new InvalidOperationException("The board doesn't take the taps.");
+    }
+
+    /// <summary>Matches pairs until the play is over.</summary>
+    public void ClearBoard()
+    {
+        while (MatchPair())
+        {
+        }
+        WaitUntil(() => GM.ConfirmGs(E_GameState.Done), what: "the win is reported");
+    }
+
+    /// <summary>Taps an item in the top bar's strip, once it is ready for use.</summary>
+    public void UseItem(string itemId)
+    {
+        var slot = Canvas_TopBar.inst.ItemSlots.First(slot => slot.Stack.itemInfo_id == itemId);
+        WaitUntil(() => slot.Stack.time_remainCoolTime <= 0 && GM.globalInputMaskTime <= 0, what: $"{itemId} is ready");
+        Tap(slot.Button_Click);
+    }
+
+    static bool IsPlayOver => Board.IsSuccess || GM.ConfirmGs(E_GameState.Done);
+
+    bool IsInterrupted => TopDialog is not null || Clock.Scale == 0;
+
+    bool TapPair(CardPair pair)
+    {
+        if (Board.selectedItem0 != pair.First)
+            Host.Tap(PointOf(pair.First));
+        if (pair.Second.IsAllocated && CanTap(pair.Second))
+            Host.Tap(PointOf(pair.Second));
+        Wait(TapPause);
+        return !pair.First.IsAllocated;
+    }
+}
