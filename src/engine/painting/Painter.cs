@@ -68,7 +68,9 @@ public sealed class Painter : IDisposable
         }
         Canvas.Save();
         Canvas.Concat(ToSkia(toPixels));
+        imagePaint.IsAntialias = m.M12 != 0;
         Canvas.DrawImage(bake.Image, 0, 0, smooth, imagePaint);
+        imagePaint.IsAntialias = false;
         Canvas.Restore();
     }
 

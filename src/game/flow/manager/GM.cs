@@ -26,6 +26,7 @@ public sealed partial class GM : SceneSingletone<GM>, Iesc
     public Iesc iesc = null!;
     public CameraController cc = null!;
     public Particles? backgroundParticalSystem;
+    public ZevFrameCounter? _ZevFrameCounter;
 
     static GM()
     {

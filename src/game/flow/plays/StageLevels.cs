@@ -3,8 +3,6 @@ namespace TwoTurns.Game;
 /// <summary>Which level a stage is played on.</summary>
 public static class StageLevels
 {
-    public const int Highest = 21;
-
     const int DiscardedDraws = 3;
 
     /// <summary>Drawn from the levels up to the stage's own number; always the same for one stage.</summary>
@@ -13,6 +11,6 @@ public static class StageLevels
         var random = new SeededRandom(stageNumber);
         for (int i = 0; i < DiscardedDraws; i++)
             random.Next();
-        return random.Next(1, Math.Min(stageNumber, Highest) + 1);
+        return random.Next(1, Math.Min(stageNumber, LevelInfo.maxLevelNumber) + 1);
     }
 }
