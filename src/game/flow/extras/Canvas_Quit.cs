@@ -48,7 +48,7 @@ public sealed partial class Canvas_Quit : CanvasWindow<Canvas_Quit>
         Canvas_Root.HideAll -= Hide;
         Canvas_Root.HideAll?.Invoke(null);
         CameraController.inst.SetBgToQuit();
-        //SAVE GM.inst.SavePlayerData(GM.inst.playerInfo);
+        GM.inst.SavePlayerData(GM.inst.playerInfo);
         Image_Dim.FadeTo(0, RevealSkyTime).InRealTime();
     }
 

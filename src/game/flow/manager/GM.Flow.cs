@@ -38,7 +38,7 @@ public sealed partial class GM
     static void HideAllWindows()
     {
         Canvas_Root.HideAll?.Invoke(null);
-        //W:dialogs Canvas_MessageBase.inst.Show();
+        Canvas_MessageBase.inst.Show();
     }
 
     /// <summary>Says what the back key does while no window answers it.</summary>

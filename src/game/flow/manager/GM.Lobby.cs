@@ -3,7 +3,7 @@ namespace TwoTurns.Game;
 // The way into the lobby, and out of the game.
 public sealed partial class GM
 {
-    const float LobbyFadeInTime = 1.42f;
+    const float LobbyFadeInTime = 1.42f, ArrowHintTime = 3;
 
     /// <param name="afterLoadingCallback">Runs while the screen is black, and so never without the fade.</param>
     public void EnterLobby(bool isFadeOn, Action? afterLoadingCallback = null)
@@ -16,7 +16,8 @@ public sealed partial class GM
     {
         Log.Info($"QuitGame : {Clock.GameTime}");
         SavePlayerData(playerInfo);
-        //W:dialogs quit
+        Canvas_PopUp.GetNewWindow(
+            MsgCode.Msg_QuitGame, World.Host.Quit, TextInfoSheet.GetTextConfirm, GV.Ea, TextInfoSheet.GetTextCancel, closeAction: GV.Ea);
     }
 
     IEnumerator GoToLobby(bool withFade, Action? whileBlack)
@@ -37,11 +38,13 @@ public sealed partial class GM
         backgroundParticalSystem?.SetActive(true);
         backgroundParticalSystem?.Play();
 
-        //W:dialogs var notice = AnnounceNewVersion();
-        playerInfo.version = World.Host.Version; //W:remove
+        var notice = AnnounceNewVersion();
         SavePlayerData(playerInfo);
         StartRoutine(RunAfter(ZevUtil.ws05sr, () => SM.inst.SfxMute(false)));
-        //W:arrow
+
+        // The arrow takes every touch, so a notice under it could not be closed.
+        yield return Wait.While(() => notice is { IsShown: true });
+        PointAtFirstPlay();
     }
 
     void LeaveLastScreen()
@@ -64,5 +67,29 @@ public sealed partial class GM
         //W:topbar Canvas_TopBar.inst.SetToLobby();
         //W:topbar Canvas_TopBar.inst.Ref_Stage(playerInfo.curStageNumber, playerInfo.maxStageNumber, null, true);
         //W:board PuzzleBoard.inst?.ClearAndDestroy(true);
+    }
+
+    /// <summary>Shows the notices once for each version, but not to a player who is new to all of it.</summary>
+    Canvas_PopUp? AnnounceNewVersion()
+    {
+        if (playerInfo.version == World.Host.Version)
+            return null;
+        playerInfo.version = World.Host.Version;
+        return playerInfo.isNeedFirstTutorial ? null : Canvas_PopUpNotice.GetNewWindow();
+    }
+
+    void PointAtFirstPlay()
+    {
+        //W:arrow if (playerInfo.isNeedFirstTutorial)
+        //W:arrow     PointAt(Canvas_Lobby.inst.Button_Play_Idle, TextInfoSheet.GetText("Tuto_StartFirstIdleMode"));
+        //W:arrow else if (playerInfo.isNeedFirstStageReward)
+        //W:arrow     PointAt(Canvas_Lobby.inst.Button_Play_Stage, TextInfoSheet.GetText("Tuto_StartFirstStageMode"));
+    }
+
+    static void PointAt(ZevCustomButton button, string? hint)
+    {
+        //W:arrow Canvas_Arrow.inst.Show();
+        //W:arrow Canvas_Arrow.inst.SetPointingTarget(
+        //W:arrow     button.Object, button.OnTouchDown, button.OnTouchUp, button.OnTouchClick, isAutoClosed: true, hint, ArrowHintTime);
     }
 }

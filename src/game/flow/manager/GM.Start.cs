@@ -53,7 +53,8 @@ public sealed partial class GM
 
         //W:ads GoogleAdsManager.inst?.bannerView?.Show();
         playerInfo.SaveMaxStageToServer();
-        //W:test if (IsTest) StartRoutine(TestCor());
+        if (IsTest)
+            StartRoutine(TestCor());
         cc.noiseController.ResetScroll();
         cc.noiseController.SetScrollSpeed(CloudSpeedX, CloudSpeedY);
         //W:collection Canvas_Collection.inst?.InitCollectionSlots(playerInfo.gachar);

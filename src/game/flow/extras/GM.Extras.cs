@@ -1,0 +1,46 @@
+namespace TwoTurns.Game;
+
+// What the game manager offers and no flow uses.
+public sealed partial class GM
+{
+    const float TicketFlightTime = 1;
+
+    public BuffSystem? _buffSystemTestValue;
+
+    /// <summary>Shows the two-letter code of the device's language.</summary>
+    public void GetAndroidLanguage() => Canvas_PopUp.GetNewWindow(Locales.CodeOf(World.Host.Locale));
+
+    /// <summary>Draws for roulette tickets. The routine ends when a winner has closed the dialog, or after a frame.</summary>
+    public Routine RoulletTicketLottery(int rewardCount) =>
+        StartRoutine(Chance.Value < GV.GetTicketProb() ? WinLottery(rewardCount) : LoseLottery());
+
+    static IEnumerator LoseLottery()
+    {
+        yield return null;
+    }
+
+    IEnumerator WinLottery(int rewardCount)
+    {
+        if (ItemInfoSheet.Find(RouletteTicketId) is not { } ticket)
+            yield break;
+        Canvas_PopUpIconHelpSimple dialog = null!;
+        dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
+            ticket.GetIconSprite(), rewardCount, TextInfoSheet.GetText("Name_Won"), LotteryMessage(ticket), Collect, TextInfoSheet.GetTextOk,
+            closeAction: Collect, isLockTimeScale: false, iconClickAction: () => ItemInfoSheet.PopupExplainWindow(RouletteTicketId));
+        Canvas_Root.HideAll -= dialog.Hide;
+        yield return dialog.UntilClosed();
+
+        void Collect()
+        {
+            RewardFlight.ToCounter(ticket.GetIconSprite(), dialog.ButtonIcon, ticket.category, Grant, TicketFlightTime);
+            SavePlayerData(playerInfo);
+        }
+
+        void Grant() => playerInfo.GetReward(E_RewardType.Item, RouletteTicketId, rewardCount, true, true);
+    }
+
+    static string LotteryMessage(ItemInfo ticket) =>
+        $"{TextInfoSheet.GetText("MsgGetedRoulletTicket")}\r\n\r\n<color=yellow>{ticket.GetName()}</color>\r\n{ticket.GetExplain()}\r\n\r\n"
+        + $"{TextInfoSheet.Format("MsgRoullettLotteryProb", GV.GetTicketProb().ToString("P1"))}\r\n"
+        + TextInfoSheet.GetText("MsgRoulletLotteryAutoPlay");
+}

@@ -1,0 +1,94 @@
+namespace TwoTurns.Game;
+
+// The idle levels: numbered boards without a clock.
+public sealed partial class GM
+{
+    /// <summary>A player who has not been through the tutorial gets that instead.</summary>
+    public void EnterIdleMode(int idleLevel, bool isChangeBgm)
+    {
+        if (playerInfo.isNeedFirstTutorial)
+        {
+            EnterTutorialMode(true);
+            return;
+        }
+        CountEntry(ref enterIdleCnt);
+        BeginFlow(PlayIdleLevel(idleLevel));
+    }
+
+    IEnumerator PlayIdleLevel(int levelNumber)
+    {
+        ClearTimeScaleLock();
+        yield return FadeOutAndClearScreen(E_GameState.IdleModeReady, cc.SetBgToNormal);
+        var level = BeginIdleRecord(playerInfo.curIdleLevelNumber = levelNumber);
+        DealIdleLevel(level);
+        FitCameraToBoard();
+        yield return UntilInterstitialIsOver();
+
+        yield return WaitForIdlePlayButton(level);
+        Canvas_TopBar.inst.SetToIdleMode();
+        StartPlaying(E_GameState.IdleModePlaying, goHome: LeaveToLobby);
+    }
+
+    LevelInfo BeginIdleRecord(int levelNumber)
+    {
+        var level = BeginRecord(levelNumber, AnySeed());
+        (stageConfig.curStageInfo, stageConfig.stageNumber) = (null, StageConfig.NoStage);
+        return level;
+    }
+
+    void DealIdleLevel(LevelInfo level)
+    {
+        //W:board DEAL
+    }
+
+    static Wait WaitForIdlePlayButton(LevelInfo level)
+    {
+        var ready = Canvas_IdleStageReady.inst;
+        ready.Show();
+        ready.InitInfo(level.number, level.cardCount);
+        Canvas_TopBar.inst.Show();
+        return ready.UntilClosed();
+    }
+
+    IEnumerator WinIdleLevel(LevelInfo level)
+    {
+        EndWithWin(E_GameState.IdleModeDone);
+        JudgeIdleWin();
+        (int gold, int score) = (GoldFor(level), level.cardCount);
+        if (playerInfo.isNewBestLevel)
+            yield return OfferDiamondPerCard(level).UntilClosed();
+        if (playerInfo.curIdleLevelNumber == PlayerInfo.LastIdleLevel && !playerInfo.IsFistIdleLastLevel)
+        {
+            (gold, score) = (GV.firstTutorialRewardGold, GV.firstTutorialRewardScore);
+            playerInfo.IsFistIdleLastLevel = true;
+            yield return Tell("Name_CongraturationLong", "MsgClearAllIdleLevels");
+        }
+        if (playerInfo.isNewBestLevel)
+            playerInfo.IncressMaxLevel(1);
+        yield return SaveWhenCountedUp(ShowIdleResult(level, gold, score, isTutorial: false), Canvas_IdleStageSuccess.inst);
+    }
+
+    /// <summary>The last level opens no further one, so it counts for the quests but is never a new best.</summary>
+    void JudgeIdleWin()
+    {
+        bool isHighestOpen = playerInfo.curIdleLevelNumber >= playerInfo.maxIdleLevelNumber;
+        playerInfo.isNewBestLevel = isHighestOpen && playerInfo.curIdleLevelNumber < PlayerInfo.LastIdleLevel;
+        if (isHighestOpen)
+            StackMaxIdleClearCount?.Invoke(playerInfo.curIdleLevelNumber, 1, null);
+    }
+
+    Canvas_PopUp OfferDiamondPerCard(LevelInfo level)
+    {
+        int diamonds = level.cardCount;
+        return OfferPrize(
+            IconInfoSheet.sprite_diamond, diamonds, "Name_Complete", TextInfoSheet.Format("MsgFirstIdleLevel", playerInfo.curIdleLevelNumber),
+            from => RewardFlight.PayDiamonds(diamonds, from, PrizeFlightTime), explainedItemId: DiamondId, holdsTime: true);
+    }
+
+    Routine ShowIdleResult(LevelInfo level, int gold, int score, bool isTutorial)
+    {
+        var result = Canvas_IdleStageSuccess.inst;
+        result.Show(isTutorial);
+        return result.StartAnimationAndReward(level.number, score, (int)stageConfig.playTime, level.cardCount, gold, isTutorial);
+    }
+}

@@ -1,0 +1,73 @@
+namespace TwoTurns.Game;
+
+// The steps that the four plays share, up to the first move.
+public sealed partial class GM
+{
+    const int BoardRows = 10, BoardColumns = 8;
+    const float AutoMixDelay = 1;
+
+    /// <summary>The time limit, in seconds, that stands for none.</summary>
+    const float NoTimeLimit = 10000;
+
+    const string QuestScrollId = "QuestAcquisitonScroll", DiamondDropId = "common_item_jewel3_blue";
+
+    public readonly StageConfig stageConfig = new();
+
+    IEnumerator FadeOutAndClearScreen(E_GameState readyState, Action setBackdrop)
+    {
+        gs = readyState;
+        backgroundParticalSystem?.SetActive(false);
+        Clock.Scale = 1;
+        ZevEsc.ClearInit();
+        //W:board PuzzleBoard.inst?.ClearAndDestroy(true);
+        yield return FadeOut();
+
+        Canvas_Fade.inst.SetActive(false);
+        setBackdrop();
+        ResetSound();
+        HideAllWindows();
+    }
+
+    /// <summary>Starts the record of a play on one of the automatic levels.</summary>
+    LevelInfo BeginRecord(int levelNumber, int seed)
+    {
+        stageConfig.Clear();
+        stageConfig.startTime = (float)Clock.GameTime;
+        return stageConfig.curLevelInfo = LevelInfo.GetAutoLevelInfo(levelNumber, seed, BoardRows, BoardColumns);
+    }
+
+    static int AnySeed() => Chance.Next(int.MinValue, int.MaxValue);
+
+    /// <summary>What the cards of a stage or an idle level may carry.</summary>
+    List<ItemDropClip> OrdinaryDrops() =>
+    [
+        .. playerInfo.HaveSimpleQuest() ? [] : Drop(QuestScrollId, GV.QuestAcquisitionScrollDropProb),
+        .. Drop(PlayerInfo.DungeonTicketId, GV.SimpleIcon1_512_512_PSD_DropProb),
+        .. Drop(DiamondDropId, GV.DiaDropProb),
+    ];
+
+    static List<ItemDropClip> Drop(string itemId, float chance) =>
+        ItemInfoSheet.Find(itemId) is { } item ? [new ItemDropClip { ItemInfo = item, count = 1, prob = chance }] : [];
+
+    /// <summary>Shows the board's whole width with a third of a cell on each side.</summary>
+    void FitCameraToBoard()
+    {
+        //W:board var board = PuzzleBoard.inst;
+        //W:board cc.SetToFullScreenOrthographicSize(board.width + board.cellSize.Y / 1.5f, changeDuration: 2);
+        //W:board cc.Object.Position = new Vector2(board.width / 2, 0.5f + board.height / 2);
+    }
+
+    static Wait Tell(string titleKey, string messageKey) =>
+        Canvas_PopUpWithTitle.GetNewWindow(TextInfoSheet.GetText(titleKey), TextInfoSheet.GetText(messageKey)).UntilClosed();
+
+    /// <param name="goHome">What the pause window's Home button does.</param>
+    void StartPlaying(E_GameState playingState, Action goHome)
+    {
+        gs = playingState;
+        //W:results Canvas_Pause.inst.HomeButtonCallback = goHome;
+        //W:results AnswerBackKey(() => Canvas_Pause.inst.Show());
+        backgroundParticalSystem?.SetActive(true);
+    }
+
+    void LeaveToLobby() => EnterLobby(isFadeOn: true);
+}

@@ -1,0 +1,120 @@
+namespace TwoTurns.Game;
+
+// A stage: a numbered board against the clock.
+public sealed partial class GM
+{
+    const int StagesPerRouletteTicket = 10, ReplayGoldFactor = 2;
+
+    /// <param name="isChangeBgm">Changes nothing: one list of music plays throughout.</param>
+    public void EnterStageMode(int stageNumber, bool isChangeBgm)
+    {
+        CountEntry(ref enterStageCnt);
+        BeginFlow(PlayStage(stageNumber));
+    }
+
+    IEnumerator PlayStage(int stageNumber)
+    {
+        yield return FadeOutAndClearScreen(E_GameState.StageModeReady, cc.SetBgToNormal);
+        var level = ChooseStageLevel(playerInfo.curStageNumber = _IsStageTest ? _TestStageNumber : stageNumber);
+        DealStage(level);
+        FitCameraToBoard();
+        if (playerInfo.isNeedFirstStageReward)
+            yield return Tell("MsgFirstStageTitle", "MsgFirstStageMsg");
+
+        yield return WaitForStagePlayButton(level);
+        Canvas_TopBar.inst.SetToStageMode();
+        StartPlaying(E_GameState.StageModePlaying, goHome: LeaveToLobby);
+        SavePlayerData(playerInfo);
+    }
+
+    LevelInfo ChooseStageLevel(int stageNumber)
+    {
+        var level = BeginRecord(StageLevels.LevelOf(stageNumber), seed: stageNumber);
+        stageConfig.curStageInfo = StageInfoSheet.GetNormalStageInfoWithAutoMaking(stageNumber);
+        stageConfig.stageNumber = stageNumber;
+        Log.Info(LogRule);
+        LogStageLevel(stageNumber, level);
+        Log.Info(LogRule);
+        ApplyTestClearTime(level);
+        return level;
+    }
+
+    void DealStage(LevelInfo level)
+    {
+        //W:board DEAL
+    }
+
+    Wait WaitForStagePlayButton(LevelInfo level)
+    {
+        var ready = Canvas_ReadyToPlay.inst;
+        ready.Show();
+        ready.InitInfo(stageConfig.stageNumber, (int)level.clearTime, level.cardCount);
+        Canvas_TopBar.inst.Show();
+        return ready.UntilClosed();
+    }
+
+    IEnumerator WinStage(LevelInfo level)
+    {
+        EndWithWin(E_GameState.StageModeDone);
+        int stage = playerInfo.curStageNumber;
+        AdvanceFrom(stage);
+        if (playerInfo.isNewBestStage && stage == 1 && playerInfo.isNeedFirstStageReward)
+            yield return CelebrateFirstStage();
+        yield return playerInfo.isNewBestStage ? ShowNewBest(stage, level) : ShowReplayResult(level);
+    }
+
+    void AdvanceFrom(int stage)
+    {
+        playerInfo.isNewBestStage = stage >= playerInfo.maxStageNumber;
+        playerInfo.IncressStage(1);
+        if (playerInfo.isNewBestStage)
+            StackMaxStageClearCount?.Invoke(stage, 1, null);
+        StackStageClearCount?.Invoke(stage, 1, null);
+    }
+
+    IEnumerator CelebrateFirstStage()
+    {
+        playerInfo.isNeedFirstStageReward = false;
+        var gold = OfferGold(GV.firstStageRewardGold, "MsgFirstStageCleared");
+        SavePlayerData(playerInfo);
+        yield return gold.UntilClosed();
+
+        string? goodLuck = TextInfoSheet.GetText("Tuto_EndNextGoodGame");
+        yield return OfferPrize(IconInfoSheet.GetIconSprite("male_blue"), 0, "Tuto_Complete", goodLuck, pay: null).UntilClosed();
+        SavePlayerData(playerInfo);
+    }
+
+    IEnumerator ShowNewBest(int stage, LevelInfo level)
+    {
+        var rewards = StageRewards(GoldFor(level), GV.newBestStageCollectionRewardCount);
+        if (stage == 1 || stage % StagesPerRouletteTicket == 0)
+            rewards.AddRange(Rewards((RouletteTicketId, 1)));
+        var result = Canvas_NewBestStageClear.inst;
+        result.Show();
+        return SaveWhenCountedUp(result.NewStageSuccessUIAndReward(stageConfig, level.cardCount, rewards), result);
+    }
+
+    IEnumerator ShowReplayResult(LevelInfo level)
+    {
+        var rewards = StageRewards(ReplayGoldFactor * GoldFor(level), GV.reStageCollectionReardCount);
+        var result = Canvas_ReSuccess.inst;
+        result.Show();
+        return SaveWhenCountedUp(result.StartAnimationAndReward(stageConfig, level.cardCount, rewards), result);
+    }
+
+    static List<RewardClip> StageRewards(int gold, int cardBoxes) =>
+        Rewards((GoldId, gold), (DiamondId, LevelInfo.GetStageFirstClearRewardDia()), (CardBoxId, cardBoxes));
+
+    void RunOutOfTime()
+    {
+        EndPlay(E_GameState.StageModeDone);
+        PuzzleBoard.inst.EndingComfirm(ShowDefeat);
+    }
+
+    void ShowDefeat()
+    {
+        SavePlayerData(playerInfo);
+        Canvas_Lose.inst.Show();
+        Canvas_Lose.inst.StartAnimation(playerInfo.curStageNumber, () => EnterStageMode(playerInfo.curStageNumber, true));
+    }
+}

@@ -1,0 +1,54 @@
+namespace TwoTurns.Game;
+
+// The tutorial: the first idle level, with the rule explained and a hint on every move.
+public sealed partial class GM
+{
+    public void EnterTutorialMode(bool isChangeBgm) => BeginFlow(PlayTutorial());
+
+    IEnumerator PlayTutorial()
+    {
+        yield return FadeOutAndClearScreen(E_GameState.TutorialModeReady, cc.SetBgToNormal);
+        ClearTimeScaleLock();
+        var level = BeginIdleRecord(levelNumber: 1);
+        DealTutorial(level);
+        FitCameraToBoard();
+        yield return null;
+
+        gs = E_GameState.TutorialModePlaying;
+        yield return ExplainTheRule();
+        yield return WaitForIdlePlayButton(level);
+        Canvas_TopBar.inst.SetToIdleMode();
+        StartPlaying(E_GameState.TutorialModePlaying, goHome: LeaveToLobby);
+        yield return null;
+        SavePlayerData(playerInfo);
+    }
+
+    void DealTutorial(LevelInfo level)
+    {
+        //W:board DEAL
+    }
+
+    static IEnumerator ExplainTheRule()
+    {
+        Log.Info(TextInfoSheet.GetText("Tuto_Start1") ?? "");
+        yield return Tell("Name_Tutorial", "Tuto_Start1");
+        Canvas_Help.inst.Show();
+        yield return Canvas_Help.inst.UntilClosed();
+        yield return Tell("Name_Tutorial", "Tuto_Start2");
+    }
+
+    IEnumerator WinTutorial(LevelInfo level)
+    {
+        EndWithWin(E_GameState.TutorialModeDone);
+        JudgeIdleWin();
+        if (playerInfo.isNeedFirstTutorial)
+        {
+            if (playerInfo.isNewBestLevel)
+                playerInfo.IncressMaxLevel(1);
+            playerInfo.isNeedFirstTutorial = false;
+            yield return OfferGold(GV.firstTutorialRewardGold, "Tuto_Success", explainedItemId: GoldId).UntilClosed();
+        }
+        SavePlayerData(playerInfo);
+        ShowIdleResult(level, GoldFor(level), score: level.cardCount, isTutorial: true);
+    }
+}
