@@ -22,7 +22,7 @@ static class FlowScreens
     static void FirstRunPage(GameDriver game)
     {
         game.Start();
-        Canvas_Thanks.inst.Show();
+        game.Wait(seconds: 1);
         game.Tap(Canvas_Thanks.inst.Button_Skip);
         game.Wait(seconds: 1);
     }
@@ -30,7 +30,7 @@ static class FlowScreens
     [Screen(nameof(Canvas_Quit))]
     static void Farewell(GameDriver game)
     {
-        game.Start();
+        game.StartInLobby();
         Canvas_Quit.inst.Show();
         game.Wait(seconds: 6);
     }

@@ -66,7 +66,7 @@ public sealed partial class GM
         //W:topbar Canvas_TopBar.inst.Show();
         //W:topbar Canvas_TopBar.inst.SetToLobby();
         //W:topbar Canvas_TopBar.inst.Ref_Stage(playerInfo.curStageNumber, playerInfo.maxStageNumber, null, true);
-        //W:board PuzzleBoard.inst?.ClearAndDestroy(true);
+        PuzzleBoard.inst?.ClearAndDestroy(true);
     }
 
     /// <summary>Shows the notices once for each version, but not to a player who is new to all of it.</summary>

@@ -44,7 +44,7 @@ public sealed partial class GM
         cc ??= CameraController.inst;
         cc.SetBgToNormal();
         Tweens.Reserve(ReservedTweens, ReservedSequences);
-        //W:dialogs yield return TellOfDamagedSave();
+        yield return TellOfDamagedSave();
         if (playerInfo.isNeedFirstTutorial)
         {
             Canvas_Thanks.inst.Show();
@@ -64,6 +64,14 @@ public sealed partial class GM
         // The lobby lets the effects be heard again once it has been built.
         SM.inst.SfxMute(true);
         SM.inst.PlayBgmList(SM.inst.bgmList);
+    }
+
+    IEnumerator TellOfDamagedSave()
+    {
+        if (SaveRecovery == Recovery.NotNeeded)
+            yield break;
+        string key = SaveRecovery == Recovery.LastGoodLoaded ? "Msg_SaveRestored" : "Msg_SaveLost";
+        yield return Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText(key)).UntilClosed();
     }
 
     static void LiftTitleFade()

@@ -43,8 +43,8 @@ public sealed partial class GM
             playerInfo.curStageNumber = _TestStageNumber;
         var level = BeginRecord(StageInfo.GetOneLevelFromLevlWave(playerInfo.curLegendaryDungeonNumber), AnySeed());
         ApplyTestClearTime(level);
-        DealDungeon(level);
-        FitCameraToBoard();
+        DealAndFitCamera(DungeonDeal(level));
+        PuzzleBoard.inst.SetCardBgColor(GV.LegendaryItemBgColor);
         yield return UntilInterstitialIsOver();
 
         yield return WaitForDungeonPlayButton();
@@ -52,10 +52,14 @@ public sealed partial class GM
         StartPlaying(E_GameState.LegendModePlaying, goHome: AskToLeaveDungeon);
     }
 
-    void DealDungeon(LevelInfo level)
+    Deal DungeonDeal(LevelInfo level) => new(level.cardCount, level.seed, OnWin: () => StartRoutine(WinDungeon(level)))
     {
-        //W:board DEAL
-    }
+        Cards = IconInfoSheet.legendCardIconInfos,
+        TimeLimit = 0,
+        OnLeave = AskToLeaveDungeon,
+        Level = level,
+        Drops = Drop(DiamondDropId, GV.DiaDropProb),
+    };
 
     static Wait WaitForDungeonPlayButton()
     {

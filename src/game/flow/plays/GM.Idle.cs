@@ -20,8 +20,7 @@ public sealed partial class GM
         ClearTimeScaleLock();
         yield return FadeOutAndClearScreen(E_GameState.IdleModeReady, cc.SetBgToNormal);
         var level = BeginIdleRecord(playerInfo.curIdleLevelNumber = levelNumber);
-        DealIdleLevel(level);
-        FitCameraToBoard();
+        DealAndFitCamera(OrDeadLockTest(IdleDeal(level)));
         yield return UntilInterstitialIsOver();
 
         yield return WaitForIdlePlayButton(level);
@@ -36,10 +35,8 @@ public sealed partial class GM
         return level;
     }
 
-    void DealIdleLevel(LevelInfo level)
-    {
-        //W:board DEAL
-    }
+    Deal IdleDeal(LevelInfo level) =>
+        new(level.cardCount, AnySeed(), OnWin: () => StartRoutine(WinIdleLevel(level))) { Drops = OrdinaryDrops() };
 
     static Wait WaitForIdlePlayButton(LevelInfo level)
     {

@@ -5,10 +5,6 @@ public sealed partial class GM
 {
     const int BoardRows = 10, BoardColumns = 8;
     const float AutoMixDelay = 1;
-
-    /// <summary>The time limit, in seconds, that stands for none.</summary>
-    const float NoTimeLimit = 10000;
-
     const string QuestScrollId = "QuestAcquisitonScroll", DiamondDropId = "common_item_jewel3_blue";
 
     public readonly StageConfig stageConfig = new();
@@ -19,7 +15,7 @@ public sealed partial class GM
         backgroundParticalSystem?.SetActive(false);
         Clock.Scale = 1;
         ZevEsc.ClearInit();
-        //W:board PuzzleBoard.inst?.ClearAndDestroy(true);
+        PuzzleBoard.inst?.ClearAndDestroy(true);
         yield return FadeOut();
 
         Canvas_Fade.inst.SetActive(false);
@@ -49,12 +45,20 @@ public sealed partial class GM
     static List<ItemDropClip> Drop(string itemId, float chance) =>
         ItemInfoSheet.Find(itemId) is { } item ? [new ItemDropClip { ItemInfo = item, count = 1, prob = chance }] : [];
 
-    /// <summary>Shows the board's whole width with a third of a cell on each side.</summary>
-    void FitCameraToBoard()
+    void DealAndFitCamera(Deal deal)
     {
-        //W:board var board = PuzzleBoard.inst;
-        //W:board cc.SetToFullScreenOrthographicSize(board.width + board.cellSize.Y / 1.5f, changeDuration: 2);
-        //W:board cc.Object.Position = new Vector2(board.width / 2, 0.5f + board.height / 2);
+        PuzzleBoard.inst.GenBoard(
+            BoardRows, BoardColumns, deal.Cards, deal.CardCount, cellSize: Vector3.One, deal.Seed, zLayer: 0, deal.TimeLimit,
+            deal.OnWin, deal.OnTimeOut, deal.OnLeave, deal.OnLeave, AutoMixDelay, deal.ChecksClock, deal.IsTutorial, deal.Level,
+            deal.Drops, deal.FixedCards);
+        FitCameraTo(PuzzleBoard.inst);
+    }
+
+    /// <summary>Shows the board's whole width with a third of a cell on each side.</summary>
+    void FitCameraTo(PuzzleBoard board)
+    {
+        cc.SetToFullScreenOrthographicSize(board.width + board.cellSize.Y / 1.5f, changeDuration: 2);
+        cc.Object.Position = new Vector2(board.width / 2, 0.5f + board.height / 2);
     }
 
     static Wait Tell(string titleKey, string messageKey) =>

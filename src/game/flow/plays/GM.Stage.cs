@@ -16,8 +16,7 @@ public sealed partial class GM
     {
         yield return FadeOutAndClearScreen(E_GameState.StageModeReady, cc.SetBgToNormal);
         var level = ChooseStageLevel(playerInfo.curStageNumber = _IsStageTest ? _TestStageNumber : stageNumber);
-        DealStage(level);
-        FitCameraToBoard();
+        DealAndFitCamera(OrDeadLockTest(StageDeal(level)));
         if (playerInfo.isNeedFirstStageReward)
             yield return Tell("MsgFirstStageTitle", "MsgFirstStageMsg");
 
@@ -39,10 +38,15 @@ public sealed partial class GM
         return level;
     }
 
-    void DealStage(LevelInfo level)
+    Deal StageDeal(LevelInfo level) => new(level.cardCount, level.seed, OnWin: () => StartRoutine(WinStage(level)))
     {
-        //W:board DEAL
-    }
+        TimeLimit = level.clearTime,
+        ChecksClock = true,
+        OnTimeOut = RunOutOfTime,
+        OnLeave = LeaveToLobby,
+        Level = level,
+        Drops = OrdinaryDrops(),
+    };
 
     Wait WaitForStagePlayButton(LevelInfo level)
     {

@@ -10,8 +10,7 @@ public sealed partial class GM
         yield return FadeOutAndClearScreen(E_GameState.TutorialModeReady, cc.SetBgToNormal);
         ClearTimeScaleLock();
         var level = BeginIdleRecord(levelNumber: 1);
-        DealTutorial(level);
-        FitCameraToBoard();
+        DealAndFitCamera(TutorialDeal(level));
         yield return null;
 
         gs = E_GameState.TutorialModePlaying;
@@ -23,10 +22,8 @@ public sealed partial class GM
         SavePlayerData(playerInfo);
     }
 
-    void DealTutorial(LevelInfo level)
-    {
-        //W:board DEAL
-    }
+    Deal TutorialDeal(LevelInfo level) =>
+        new(level.cardCount, AnySeed(), OnWin: () => StartRoutine(WinTutorial(level))) { IsTutorial = true };
 
     static IEnumerator ExplainTheRule()
     {

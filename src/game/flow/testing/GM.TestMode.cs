@@ -52,6 +52,20 @@ public sealed partial class GM
             level.clearTime = _TestStageClearTime;
     }
 
+    Deal OrDeadLockTest(Deal deal)
+    {
+        if (!IsCardDeadLockTest)
+            return deal;
+        var cards = DeadLockBoard.Cards();
+        return new Deal(cards.Count, Seed: 0, deal.OnWin)
+        {
+            TimeLimit = deal.ChecksClock ? DeadLockBoard.StageSeconds : deal.TimeLimit,
+            OnTimeOut = deal.OnTimeOut,
+            OnLeave = deal.OnLeave,
+            FixedCards = cards,
+        };
+    }
+
     void TestSave()
     {
         if (!IsSaveTest)
