@@ -20,7 +20,7 @@ public sealed partial class GM
     void CountEntry(ref int entries)
     {
         entries++;
-        //W:ads PlayInterStitial(entries > EntriesWithoutAdvert);
+        PlayInterStitial(entries > EntriesWithoutAdvert);
     }
 
     Wait UntilInterstitialIsOver() => Wait.While(() => IsWatingInterstitial);

@@ -61,11 +61,11 @@ public sealed partial class GM
     {
         cc.SetBgToNormal();
         HideAllWindows();
-        //W:lobby Canvas_Lobby.inst.Show();
-        //W:lobby Canvas_Lobby.inst.Ref_TextStageCount();
-        //W:topbar Canvas_TopBar.inst.Show();
-        //W:topbar Canvas_TopBar.inst.SetToLobby();
-        //W:topbar Canvas_TopBar.inst.Ref_Stage(playerInfo.curStageNumber, playerInfo.maxStageNumber, null, true);
+        Canvas_Lobby.inst.Show();
+        Canvas_Lobby.inst.Ref_TextStageCount();
+        Canvas_TopBar.inst.Show();
+        Canvas_TopBar.inst.SetToLobby();
+        Canvas_TopBar.inst.Ref_Stage(playerInfo.curStageNumber, playerInfo.maxStageNumber, null, true);
         PuzzleBoard.inst?.ClearAndDestroy(true);
     }
 
@@ -80,16 +80,16 @@ public sealed partial class GM
 
     void PointAtFirstPlay()
     {
-        //W:arrow if (playerInfo.isNeedFirstTutorial)
-        //W:arrow     PointAt(Canvas_Lobby.inst.Button_Play_Idle, TextInfoSheet.GetText("Tuto_StartFirstIdleMode"));
-        //W:arrow else if (playerInfo.isNeedFirstStageReward)
-        //W:arrow     PointAt(Canvas_Lobby.inst.Button_Play_Stage, TextInfoSheet.GetText("Tuto_StartFirstStageMode"));
+        if (playerInfo.isNeedFirstTutorial)
+            PointAt(Canvas_Lobby.inst.Button_Play_Idle, TextInfoSheet.GetText("Tuto_StartFirstIdleMode"));
+        else if (playerInfo.isNeedFirstStageReward)
+            PointAt(Canvas_Lobby.inst.Button_Play_Stage, TextInfoSheet.GetText("Tuto_StartFirstStageMode"));
     }
 
     static void PointAt(ZevCustomButton button, string? hint)
     {
-        //W:arrow Canvas_Arrow.inst.Show();
-        //W:arrow Canvas_Arrow.inst.SetPointingTarget(
-        //W:arrow     button.Object, button.OnTouchDown, button.OnTouchUp, button.OnTouchClick, isAutoClosed: true, hint, ArrowHintTime);
+        Canvas_Arrow.inst.Show();
+        Canvas_Arrow.inst.SetPointingTarget(
+            button.Object, button.OnTouchDown, button.OnTouchUp, button.OnTouchClick, isAutoClosed: true, hint, ArrowHintTime);
     }
 }

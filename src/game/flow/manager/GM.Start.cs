@@ -22,7 +22,7 @@ public sealed partial class GM
         if (!bFirst)
             return;
         (iesc, gs) = (Object.Get<Iesc>()!, E_GameState.NoDefined);
-        //W:ads CreateServices();
+        CreateServices();
         World.Current.TargetFrameRate = FramesPerSecond;
         Log.Enabled = IsDebugMsg;
         if (IsLanguageTest)
@@ -51,7 +51,7 @@ public sealed partial class GM
             yield return Canvas_Thanks.inst.UntilClosed();
         }
 
-        //W:ads GoogleAdsManager.inst?.bannerView?.Show();
+        GoogleAdsManager.inst?.bannerView?.Show();
         playerInfo.SaveMaxStageToServer();
         if (IsTest)
             StartRoutine(TestCor());

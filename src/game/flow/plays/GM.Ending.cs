@@ -10,7 +10,7 @@ public sealed partial class GM
     void EndPlay(E_GameState doneState)
     {
         gs = doneState;
-        //W:results Canvas_Pause.inst.Hide();
+        Canvas_Pause.inst.Hide();
         iesc.mask = true;
     }
 

@@ -68,8 +68,8 @@ public sealed partial class GM
     void StartPlaying(E_GameState playingState, Action goHome)
     {
         gs = playingState;
-        //W:results Canvas_Pause.inst.HomeButtonCallback = goHome;
-        //W:results AnswerBackKey(() => Canvas_Pause.inst.Show());
+        Canvas_Pause.inst.HomeButtonCallback = goHome;
+        AnswerBackKey(() => Canvas_Pause.inst.Show());
         backgroundParticalSystem?.SetActive(true);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class Canvas_Thanks : CanvasWindow<Canvas_Thanks>
         iesc.mask = true;
         SM.inst.PlayWOpen();
         Rt_Panel.GrowIn();
-        //ADS hide
+        GoogleAdsManager.inst?.bannerView?.Hide();
         ShowTexts();
     }
 
@@ -24,7 +24,7 @@ public sealed partial class Canvas_Thanks : CanvasWindow<Canvas_Thanks>
     {
         SM.inst.PlayWClose();
         Clock.Scale = 1;
-        //ADS show
+        GoogleAdsManager.inst?.bannerView?.Show();
         return Rt_Panel.Pop(vibrato: 1);
     }, callback);
 
