@@ -12,6 +12,8 @@ public sealed partial class StartScene
         // The lobby and its windows
         Window<Canvas_ExplainItem>(Order.WindowOverWindow),
         Window<Canvas_TopBar>(Order.Counters),
+        Window<Canvas_Setting>(Order.Window),
+        Window<Canvas_Creadit>(Order.WindowOverWindow),
         Window<Canvas_Leaderboard>(Order.Window),
         Window<Canvas_Lobby>(Order.Lobby),
 

@@ -30,6 +30,16 @@ public static class Pictures
     public static readonly Picture BronzeMedal = Packaged("emoji/1f949");
     public static readonly Picture ThumbsUp = Packaged("emoji/1f44d");
     public static readonly Picture Wrench = Packaged("emoji/1f527");
+    public static readonly Picture Notes = Packaged("emoji/1f3b6");
+    public static readonly Picture Speaker = Packaged("emoji/1f50a");
+    public static readonly Picture Muted = Packaged("emoji/1f507");
+    public static readonly Picture GraduationCap = Packaged("emoji/1f393");
+    public static readonly Picture Bell = Packaged("emoji/1f514");
+    public static readonly Picture Heart = Packaged("emoji/1f496");
+    public static readonly Picture Tag = Packaged("emoji/1f3f7-fe0f");
+    public static readonly Picture Letter = Packaged("emoji/1f48c");
+    public static readonly Picture Die = Packaged("emoji/1f3b2");
+    public static readonly Picture Letters = Packaged("emoji/1f524");
     public static readonly Picture Party = Packaged("emoji/1f389");
     public static readonly Picture Medal = Packaged("emoji/1f3c5");
     public static readonly Picture Crown = Packaged("emoji/1f451");

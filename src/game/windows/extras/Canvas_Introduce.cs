@@ -21,13 +21,13 @@ public sealed class Canvas_Introduce : PageWindow<Canvas_Introduce>
     protected override void HideCoveredWindows()
     {
         base.HideCoveredWindows();
-        //WIRE Canvas_Setting.inst.HideGraphicOnly();
+        Canvas_Setting.inst.HideGraphicOnly();
     }
 
     protected override void ShowCoveredWindows()
     {
         base.ShowCoveredWindows();
-        //WIRE Canvas_Setting.inst.ShowGraphicOnly();
+        Canvas_Setting.inst.ShowGraphicOnly();
     }
 
     void AddTopic(Picture picture, string titleKey, string textKey)

@@ -55,7 +55,7 @@ public sealed partial class Canvas_Lobby
         //WIRE Button_Collection.OnPointClick = () => Canvas_Collection.inst.Show();
         //WIRE Button_Stage.OnPointClick = () => Canvas_Stage.inst.Show();
         //WIRE Button_Rank.OnPointClick = () => GooglePlayManager.inst?.ShowLeaderBoardUi();
-        //WIRE Button_Setting.OnPointClick = () => Canvas_Setting.inst.Show();
+        Button_Setting.OnPointClick = () => Canvas_Setting.inst.Show();
         //WIRE Button_Rate.OnPointClick = () => GM.inst.RateApp();
         Button_Test.SetActive(GM.inst.IsTest);
         if (GM.inst.IsTest)

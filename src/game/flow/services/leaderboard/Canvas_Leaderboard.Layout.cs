@@ -2,8 +2,6 @@ namespace TwoTurns.Game;
 
 public sealed partial class Canvas_Leaderboard
 {
-    public SceneObject Rt_Panel = null!;
-    public ZevCustomButton Button_Close = null!;
     public Label Text_Note = null!;
 
     readonly List<(Label Stage, Label Date)> rows = [];

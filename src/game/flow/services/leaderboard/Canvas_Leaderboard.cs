@@ -3,7 +3,7 @@ using System.Globalization;
 namespace TwoTurns.Game;
 
 /// <summary>The built-in provider's screen: the best stages reached on this device, and when.</summary>
-public sealed partial class Canvas_Leaderboard : CanvasWindow<Canvas_Leaderboard>
+public sealed partial class Canvas_Leaderboard : SimpleWindow<Canvas_Leaderboard>
 {
     const string Vacant = "-";
 
@@ -29,20 +29,11 @@ public sealed partial class Canvas_Leaderboard : CanvasWindow<Canvas_Leaderboard
     {
         base.Show();
         SM.inst.PlayWOpen();
-        Rt_Panel.GrowIn().InRealTime();
     }
-
-    public override void Hide(Action? callback = null) => HideAfter(Leave, callback);
 
     protected override void AwakeInit()
     {
         base.AwakeInit();
         Button_Close.OnPointClick = EscCallback = () => Hide();
-    }
-
-    Tween Leave()
-    {
-        SM.inst.PlayWClose();
-        return Rt_Panel.ShrinkAway().InRealTime();
     }
 }

@@ -1,0 +1,129 @@
+namespace TwoTurns.Game;
+
+/// <summary>Volumes, language and the ways to everything else. A change counts at once, and is saved when the window closes.</summary>
+public sealed partial class Canvas_Setting : SimpleWindow<Canvas_Setting>
+{
+    const int RestorePrice = 200, VolumeSteps = 10;
+
+    /// <summary>A volume or the language has been touched since the window opened.</summary>
+    public bool isChanged;
+
+    static PlayerInfo Player => GM.inst.playerInfo;
+
+    public override void Show(Action? callback = null)
+    {
+        base.Show();
+        ON_BgmChanged(Player.volBgm);
+        ON_SfxChanged(Player.volSfx);
+        isChanged = false;
+        SwitchQuestProgress(Player.IsViewQuestProgress);
+        MarkLanguage();
+    }
+
+    public void ON_BgmChanged(float volume)
+    {
+        isChanged |= volume != Player.volBgm;
+        SM.inst.VolumeBgm(Player.volBgm = volume);
+        ShowVolume(volume, Slider_Bgm, Text_BgmCurVolume, Image_BgmOn, Image_BgmOff);
+    }
+
+    public void ON_SfxChanged(float volume)
+    {
+        isChanged |= volume != Player.volSfx;
+        SM.inst.volumeSfx = Player.volSfx = volume;
+        ShowVolume(volume, Slider_Sfx, Text_SfxCurVolume, Image_SfxOn, Image_SfxOff);
+    }
+
+    public void OnRestoreMaxStage() => Canvas_PopUpWithTitle.GetNewWindow(
+        TextInfoSheet.GetText("Name_RestoreStage"), TextInfoSheet.GetText("MsgNeedDismondForRestore"),
+        RestoreMaxStage, TextInfoSheet.GetTextConfirm, Canvas_PopUp.JustClose, TextInfoSheet.GetTextCancel);
+
+    public void OnClose()
+    {
+        if (isChanged)
+            Canvas_PopUp.GetNewWindow(MsgCode.Msg_SaveChanges, SaveAndHide, TextInfoSheet.GetTextConfirm, closeAction: SaveAndHide);
+        else
+            Hide();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!bFirst)
+            return;
+        Button_Close.OnPointClick = EscCallback = OnClose;
+        (Slider_Bgm.Changed, Slider_Sfx.Changed) = (ON_BgmChanged, ON_SfxChanged);
+        Text_BgmMaxVolume.Text = Text_SfxMaxVolume.Text = $"{VolumeSteps}";
+        Button_QuestProgressView.OnPointClick = () => SwitchQuestProgress(false);
+        Button_QuestProgressNotView.OnPointClick = () => SwitchQuestProgress(true);
+        foreach (var (language, button) in languageButtons)
+            button.OnPointClick = () => ChooseLanguage(language);
+        GM.inst.changeLanguageCallback += MarkLanguage;
+
+        Button_Introduce.OnPointClick = () => Canvas_Thanks.inst.Show();
+        //W:services Button_Tutorial.OnPointClick = () => GM.inst.EnterTutorialMode(isChangeBgm: true);
+        Button_Help.OnPointClick = () => Canvas_Help.inst.Show();
+        Button_Notice.OnPointClick = () => Canvas_PopUpNotice.GetNewWindow();
+        Button_Crddit.OnPointClick = () => Canvas_Creadit.inst.Show();
+        Button_RestoreMaxStage.OnPointClick = OnRestoreMaxStage;
+        Button_CloudSave.OnPointClick = GM.inst.CloudState;
+        Button_CloudLoad.OnPointClick = GM.inst.CloudLoad;
+        Button_OtherGame.OnPointClick = () => GM.OpenLink(RM.Url_OtherGame);
+        Button_Rate.OnPointClick = GM.inst.RateApp;
+        Button_Share.OnPointClick = GM.inst.ShareApp;
+        Button_VersionInfo.OnPointClick = GM.inst.AppVersion;
+    }
+
+    static void ShowVolume(float volume, Slider slider, Label figure, Image on, Image off)
+    {
+        slider.SetQuietly(volume);
+        figure.Text = $"{(int)Maths.Blend(0, VolumeSteps, volume)}";
+        on.SetActive(volume > 0);
+        off.SetActive(volume <= 0);
+    }
+
+    static void RestoreMaxStage()
+    {
+        if (Player.curDia < RestorePrice)
+            Tell("MsgDiaShort");
+        else
+            Player.LoadMaxStageFromServer(ChargeForRestore, () => Tell("MsgFailedCheckNetworkState"));
+    }
+
+    static void ChargeForRestore()
+    {
+        Player.AddDia(-RestorePrice);
+        Tell("MsgRestoreSuccessFormServer");
+    }
+
+    static void Tell(string key) => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText(key));
+
+    void SwitchQuestProgress(bool on)
+    {
+        Player.IsViewQuestProgress = on;
+        Button_QuestProgressView.SetActive(on);
+        Button_QuestProgressNotView.SetActive(!on);
+    }
+
+    void ChooseLanguage(Language language)
+    {
+        GM.inst.ChangeLanguage(language);
+        Canvas_MessageBase.inst.CenterMsg(MsgCode.MsgChangeLanguage);
+        isChanged = true;
+    }
+
+    /// <summary>A device language that isn't offered reads the English texts, so English is marked for it.</summary>
+    void MarkLanguage()
+    {
+        var current = languageButtons.GetValueOrDefault(GM.Lang, Button_Language_America);
+        foreach (var button in languageButtons.Values)
+            button.Image_BgRt!.Picture = button == current ? Art.SelectedCard : Art.Card;
+    }
+
+    void SaveAndHide()
+    {
+        isChanged = false;
+        GM.inst.SavePlayerData(Player);
+        Hide();
+    }
+}
