@@ -132,5 +132,6 @@ public sealed class InventoryTests : PlayerTest
         Assert.Equal([1], rates.Distinct());
     }
 
-    static IEnumerable<long> Stacks(string id) => Inventory.insts.Where(stack => stack.itemInfo_id == id).Select(stack => stack.lot_cur);
+    static IEnumerable<long> Stacks(string id) =>
+        Inventory.insts.Where(stack => stack.itemInfo_id == id).Select(stack => stack.lot_cur);
 }

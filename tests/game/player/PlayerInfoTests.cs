@@ -6,12 +6,13 @@ public sealed class PlayerInfoTests : PlayerTest
     [InlineData(5, 5, 1, 6, 6, true)]
     [InlineData(4, 5, 1, 5, 5, false)]
     [InlineData(2, 5, -3, 1, 5, false)]
-    public void OnlyPassingTheBestStageMakesAReportPending(int stage, int best, int step, int newStage, int newBest, bool isNewBest)
+    public void OnlyANewBestStageIsToBeReported(int stage, int best, int step, int newStage, int newBest, bool isNewBest)
     {
         (Player.curStageNumber, Player.maxStageNumber) = (stage, best);
 
         Assert.Equal(isNewBest, Player.IncressStage(step));
-        Assert.Equal((newStage, newBest, isNewBest), (Player.curStageNumber, Player.maxStageNumber, Player.needMaxStageServerSave));
+        Assert.Equal((newStage, newBest), (Player.curStageNumber, Player.maxStageNumber));
+        Assert.Equal(isNewBest, Player.needMaxStageServerSave);
     }
 
     [Fact]

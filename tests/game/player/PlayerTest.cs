@@ -1,6 +1,6 @@
 namespace TwoTurns.Tests;
 
-/// <summary>Starts from the shipped tables and a new player, without windows or flows. Rows may be changed: a world has its own.</summary>
+/// <summary>A new player, without windows or flows, on shipped tables whose rows a test may change.</summary>
 public abstract class PlayerTest : IDisposable
 {
     protected PlayerTest() => Boot();

@@ -62,10 +62,10 @@ public sealed class SaveTests : PlayerTest
     [InlineData("""{"curStageNumber":0,"maxStageNumber":2147483647,"curIdleLevelNumber":22,"dayReward_curDayIndex":-1}""")]
     [InlineData("""{"volBgm":1.5,"volSfx":-1e999,"curCoin":1e30,"runCount":0.5,"openedWindowCheck":4294967297}""")]
     [InlineData("""{"dayReward_lastRewardTime":9223372036854775807,"lastRewardVideoTime":-5,"rewardVideoTimes":[-1]}""")]
-    [InlineData("""{"roulletRewardClips":[{"rewardType":4,"countOrIndex":1},{"rewardType":16,"subId":"gone","countOrIndex":1}]}""")]
+    [InlineData("""{"roulletRewardClips":[{"rewardType":4,"countOrIndex":1},{"rewardType":16,"subId":"gone"}]}""")]
     [InlineData("""{"simpleQuestInsts":[{"simpleQuestInfoId":"gone"},{"simpleQuestInfoId":"treasure_hunt"}]}""")]
     [InlineData("""{"inventory":{"insts":[{"itemInfo_id":"gone","lot_cur":1},{"itemInfo_id":"Bomb0","lot_cur":-1}]}}""")]
-    [InlineData("""{"buffSystem":{"insts":[{"buffInfo_id":"gone","time_exitsRemainTime":1},{"buffInfo_id":"keepsake_teddy"}]}}""")]
+    [InlineData("""{"buffSystem":{"insts":[{"buffInfo_id":"?","time_exitsRemainTime":1},{"buffInfo_id":"keepsake_teddy"}]}}""")]
     [InlineData("""{"questSystem":{"questInstList":[{"questId":"gone"},{"questId":"collect_fox","iconCollector":[{}]}]}}""")]
     public void WhatIsMissingOrUnusableIsAsForANewPlayer(string record)
     {

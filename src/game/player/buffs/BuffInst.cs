@@ -43,7 +43,8 @@ public sealed class BuffInst : HeldInst, IDisposable
 
     public bool IsOfGroup(BuffInfo row) => buffInfo.group_name == row.group_name;
 
-    public float Time_GetRemainExistTime() => buffInfo.time_checkType == E_TimeCheckType.None ? float.MaxValue : time_exitsRemainTime;
+    public float Time_GetRemainExistTime() =>
+        buffInfo.time_checkType == E_TimeCheckType.None ? float.MaxValue : time_exitsRemainTime;
 
     public void SlotButtonClick() => Log.Info(" SlotButtonClick ! ");
 

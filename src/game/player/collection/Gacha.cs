@@ -72,7 +72,9 @@ public sealed class Gacha<T> where T : IconCollectionData, new()
     /// <summary>Trades copies of each of the row's cards for its reward. A reward that can't be credited costs nothing.</summary>
     public bool PayRowReward(int rowIndex, int chkCount)
     {
-        if (!CanRowRewarding(rowIndex, chkCount) || owner?.GetRewardFromRewardInfo(rowCompleteRewards[rowIndex], true, true) != true)
+        if (owner is null || !CanRowRewarding(rowIndex, chkCount))
+            return false;
+        if (!owner.GetRewardFromRewardInfo(rowCompleteRewards[rowIndex], true, true))
             return false;
         foreach (var cell in Row(rowIndex))
             cell.count -= chkCount;

@@ -26,7 +26,8 @@ public sealed partial class InventorySystem : HeldList<ItemInst>
         return count;
     }
 
-    public bool Get_HaveCount(ItemInfo itemInfo, [NotNull] ref List<ItemInst>? sameItemInsts, out long haveCount, out string? resultMsg)
+    public bool Get_HaveCount(ItemInfo itemInfo, [NotNull] ref List<ItemInst>? sameItemInsts, out long haveCount,
+        out string? resultMsg)
     {
         sameItemInsts ??= StacksOf(itemInfo);
         haveCount = sameItemInsts.Sum(stack => stack.lot_cur);
@@ -64,7 +65,10 @@ public sealed partial class InventorySystem : HeldList<ItemInst>
     {
         Log.Info($"인베토리의 모든 아이템 : {insts.Count}");
         foreach (var stack in insts)
-            Log.Info($"{stack.inst_Id} : {stack.itemInfo_id} : 슬롯 랏 ( {stack.lot_cur}  ) : 남은시간 ( {stack.Time_GetRemainTime()} )");
+        {
+            float time = stack.Time_GetRemainTime();
+            Log.Info($"{stack.inst_Id} : {stack.itemInfo_id} : 슬롯 랏 ( {stack.lot_cur}  ) : 남은시간 ( {time} )");
+        }
     }
 
     protected override bool Adopt(ItemInst stack)

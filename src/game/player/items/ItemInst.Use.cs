@@ -4,7 +4,9 @@ namespace TwoTurns.Game;
 public sealed partial class ItemInst
 {
     bool IsBlocked =>
-        (GM.ConfirmGs(E_GameState.Playing) && !itemInfo.isUseableAtPlaying) || GM.globalInputMaskTime > 0 || time_remainCoolTime > 0;
+        (GM.ConfirmGs(E_GameState.Playing) && !itemInfo.isUseableAtPlaying)
+        || GM.globalInputMaskTime > 0
+        || time_remainCoolTime > 0;
 
     /// <summary>Runs the item's lobby event, or its effect on the board. An item with neither explains itself.</summary>
     public bool UseItem(out string? msg)

@@ -89,7 +89,8 @@ public sealed partial class ItemInst : HeldInst, IDisposable
     /// <summary>A stack never expires, however old it is.</summary>
     public void RemainTimeCheck() { }
 
-    public override void RefreshCountUI() => cbSlotCountingDisplays?.Invoke(lot_cur, lot_cur.ToString(CultureInfo.InvariantCulture));
+    public override void RefreshCountUI() =>
+        cbSlotCountingDisplays?.Invoke(lot_cur, lot_cur.ToString(CultureInfo.InvariantCulture));
 
     public override void RefreshExistTimeUI() =>
         cbSlotExitsRemainTimeDisplays?.Invoke(

@@ -83,7 +83,7 @@ public class QuestInst : IDisposable
         isRewardAble = GetCompleteRate() >= 1;
     }
 
-    /// <summary>Stops counting and forgets the progress, so that a window still showing the quest can't collect it again.</summary>
+    /// <summary>Stops counting and forgets the progress, so that a window still showing the quest can't pay it again.</summary>
     public void Dispose()
     {
         GM.callbackFrameUpdate -= AddPassTime;
@@ -134,7 +134,8 @@ public class QuestInst : IDisposable
 
     void EnsureCollector()
     {
-        if (iconCollector.Count == 0 && questInfo is { processType: E_QuestProcessType.card_clear, questType: E_QuestType.card_collect })
+        bool collects = questInfo is { processType: E_QuestProcessType.card_clear, questType: E_QuestType.card_collect };
+        if (collects && iconCollector.Count == 0)
             QuestIconCollector.CreateIconCollector(questInfo.iconInfoId, questInfo.id, out iconCollector);
     }
 }

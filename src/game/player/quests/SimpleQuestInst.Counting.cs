@@ -85,7 +85,8 @@ public sealed partial class SimpleQuestInst
         {
             string note = string.Create(
                 CultureInfo.InvariantCulture, $"{GetProgressRate():0.0%} {TextInfoSheet.GetText("Name_Complete")}");
-            Canvas_MessageBase.inst?.LeftSideQuestMsg(IconInfoSheet.sprite_QuestMarker, 0, note, Canvas_MessageBase.ToastTime, null);
+            Canvas_MessageBase.inst?.LeftSideQuestMsg(
+                IconInfoSheet.sprite_QuestMarker, 0, note, Canvas_MessageBase.ToastTime, null);
         }
         return IsCompleted();
     }

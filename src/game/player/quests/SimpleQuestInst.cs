@@ -67,11 +67,12 @@ public sealed partial class SimpleQuestInst
         return needsTargets && !iconClips.Exists(target => target.needTotalClearCount > 0) ? "nothing to collect" : null;
     }
 
-    /// <summary>One target for each of the row's templates. Random pictures differ from each other and from the fixed ones.</summary>
+    /// <summary>One target for each template. Random pictures differ from each other and from the fixed ones.</summary>
     static List<IconClip>? DrawTargets(SimpleQuestInfo row)
     {
         var templates = row.iconClips;
-        if (IconInfoSheet.GetRandomCardIconInfoIDNonOverlab(IconInfoSheet.normalCardIconInfos, templates.Count, null) is not { } drawn)
+        var drawn = IconInfoSheet.GetRandomCardIconInfoIDNonOverlab(IconInfoSheet.normalCardIconInfos, templates.Count, null);
+        if (drawn is null)
         {
             Log.Error($"GetNewInst : {row.id} : needs at least one target, and no more than there are cards");
             return null;

@@ -12,7 +12,8 @@ public sealed partial class PlayerInfo
             return;
         int reported = maxStageNumber;
         // A better stage reached while this report was under way is still to be confirmed.
-        GooglePlayManager.inst?.UpdateLeaderBoard(LeaderboardId, reported, () => needMaxStageServerSave &= maxStageNumber > reported);
+        GooglePlayManager.inst?.UpdateLeaderBoard(
+            LeaderboardId, reported, () => needMaxStageServerSave &= maxStageNumber > reported);
     }
 
     /// <summary>

@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>What a slot of the top bar's strip shows. The slot adds its handlers, and the item pushes its values to them.</summary>
+/// <summary>What a slot of the top bar's strip shows. The item pushes its values to the handlers the slot adds.</summary>
 public interface ISlotItem
 {
     /// <summary>Pushes the present values to every bound display.</summary>
