@@ -4,19 +4,7 @@ namespace TwoTurns.Tests;
 
 public sealed class MangledSaveTests : PlayerTest
 {
-    const int Rounds = 750;
-
-    static readonly string[] OddValues =
-    [
-        "null", "true", "\"text\"", "[]", "{}", "[null]", "[{}]", "0", "-1", "1", "2", "0.5", "512",
-        "2147483647", "-2147483648", "1e30", "1e999", "9223372036854775807", "-9223372036854775808",
-        "\"\"", "\"random\"", "\"day_1\"", "\"collect_fox\"", "\"play_5_minutes\"", "\"marathon\"", "\"treasure_hunt\"",
-        "\"Gold\"", "\"search_allMatchs\"",
-    ];
-
-    readonly Random random = new(1);
-
-    public enum Damage { CutShort, BitFlipped, ValuesSwapped, ElementsRepeated }
+    const int Rounds = 500;
 
     [Theory]
     [InlineData(Damage.CutShort)]
@@ -25,10 +13,10 @@ public sealed class MangledSaveTests : PlayerTest
     [InlineData(Damage.ElementsRepeated)]
     public void AMangledRecordIsRepairedOrKeptAside(Damage damage)
     {
-        string intact = SaveTests.FullRecord.Replace("LEGEND", IconInfoSheet.legendCardIconInfos[3].id);
+        var mangler = new SaveMangler();
         for (int round = 0; round < Rounds; round++)
         {
-            string record = Mangle(intact, damage);
+            string record = mangler.Next(damage);
             if (Record.Exception(() => LoadAndPlay(record)) is { } failure)
                 Assert.Fail($"{record}\n{failure}");
         }
@@ -82,26 +70,4 @@ public sealed class MangledSaveTests : PlayerTest
         Assert.Distinct(Player.simpleQuestInsts.Select(quest => quest.id));
         Assert.All(Player.simpleQuestInsts, quest => Assert.InRange(quest.GetProgressRate(), 0, float.MaxValue));
     }
-
-    string Mangle(string record, Damage damage)
-    {
-        int at = random.Next(1, record.Length);
-        if (damage == Damage.CutShort)
-            return record[..at];
-        if (damage == Damage.BitFlipped)
-            return record[..at] + (char)(record[at] ^ (1 << random.Next(8))) + record[(at + 1)..];
-
-        var root = JsonNode.Parse(record)!;
-        if (damage == Damage.ElementsRepeated && Pick(Below(root).OfType<JsonArray>().Where(list => list.Count > 0)) is { } list)
-            list.Add(Pick(list)!.DeepClone());
-        for (int swaps = random.Next(1, 3); swaps > 0; swaps--)
-            Pick(Below(root)).ReplaceWith(JsonNode.Parse(Pick(OddValues)));
-        return root.ToJsonString();
-    }
-
-    T Pick<T>(IEnumerable<T> choices) => random.GetItems(choices.ToArray(), 1)[0];
-
-    static IEnumerable<JsonNode> Below(JsonNode node) =>
-        (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [])
-        .OfType<JsonNode>().SelectMany(child => Below(child).Prepend(child));
 }

@@ -56,8 +56,6 @@ public abstract class PlayerTest : IDisposable
         // Disabled, the manager never takes its start step, which would enter the lobby.
         manager.Enabled = false;
         manager.Object.Add<FrameClock>();
-        if (manager.playerInfo.runCount == 0)
-            manager.LoadPlayerData(manager.playerInfo);
     }
 
     sealed class FrameClock : Component

@@ -23,7 +23,7 @@ public sealed class SaveTests : PlayerTest
         "buffSystem":{"slot_maxCount":80,"insts":[{"inst_Id":5,"buffInfo_id":"keepsake_teddy",
         "time_getFileTimeLong":135000000000000007,"time_exitsRemainTime":12.7,"time_remainCoolTime":0.25}]},
         "debuffs":{"slot_maxCount":70,"insts":[]},
-        "legendIconCollectionDatas":[{"iconId":"LEGEND","count":2}],"gachaRowRewardIds":["row_hammer"],
+        "legendIconCollectionDatas":[{"iconId":"legend_swan","count":2}],"gachaRowRewardIds":["row_hammer"],
         "IsNeedRoulletResetReward":false,"lastRoulletItemChangedTime":135000000000000008,
         "roulletRewardClips":[{"rewardType":4,"subId":null,"countOrIndex":500},
         {"rewardType":16,"subId":"roullet_ticket","countOrIndex":1}],

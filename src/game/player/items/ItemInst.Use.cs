@@ -40,7 +40,7 @@ public sealed partial class ItemInst
     bool RunLobbyEvent() =>
         GM.ConfirmGs(E_GameState.Lobby)
         && !string.IsNullOrWhiteSpace(itemInfo.lobbyGlobalEventString)
-        ; //FLOW && GM.inst.GlobalEventByString(itemInfo.lobbyGlobalEventString, itemInfo);
+        && GM.inst.GlobalEventByString(itemInfo.lobbyGlobalEventString, itemInfo);
 
     void StartGroupCoolTime()
     {
