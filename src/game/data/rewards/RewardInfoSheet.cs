@@ -10,7 +10,7 @@ public sealed class RewardInfoSheet : UserDataSheet<RewardInfo>
 
     public static RewardInfo? GetRandomGachaRowRewards() => Shuffle.PickOne(gachaRowRewards);
 
-    /// <summary>Grants a currency or an item, all of it or none. The result and the callback tell whether it was granted.</summary>
+    /// <summary>Grants a currency or an item, all of it or none. The result and the callback tell which.</summary>
     public static bool DoReward(RewardClip? rewardClip, Action<RewardClip, bool>? callback = null)
     {
         if (rewardClip is null || GM.inst?.playerInfo is not { } player)

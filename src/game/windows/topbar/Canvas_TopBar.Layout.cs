@@ -50,7 +50,7 @@ public sealed partial class Canvas_TopBar
         const float width = 258;
         var button = Kit.BareButton(row, null, width, Theme.SmallestTarget).Named(help.ToString());
         button.m_ScaleFactor = new Vector2(1.06f);
-        //WIRE button.Object.Add(new ZevGlobalEventButton { globalEventStringId = help.ToString(), ZevButton_Help = button });
+        button.Object.Add(new ZevGlobalEventButton { globalEventStringId = help.ToString(), ZevButton_Help = button });
         Kit.Counter(button.Face!, picture, out var icon, out value, width);
 
         // Eight digits fit at a readable size; a still larger number had better be small than spill over.

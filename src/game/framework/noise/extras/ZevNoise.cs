@@ -18,7 +18,8 @@ public static class ZevNoise
         return map;
     }
 
-    public static float[] PerlinNoise1D(int count, float scale, Vector2 offset, float octaves, float persistance, float lacunarity)
+    public static float[] PerlinNoise1D(
+        int count, float scale, Vector2 offset, float octaves, float persistance, float lacunarity)
     {
         float[] line = new float[count];
         for (int i = 0; i < count; i++)
