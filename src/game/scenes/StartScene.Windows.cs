@@ -16,6 +16,9 @@ public sealed partial class StartScene
         Window<Canvas_Creadit>(Order.WindowOverWindow),
         Window<Canvas_Leaderboard>(Order.Window),
         Window<Canvas_Lobby>(Order.Lobby),
+        Window<Canvas_Quest>(Order.Window),
+        Window<Canvas_CardCollectReward>(Order.Window),
+        Window<Canvas_SimpleQuest>(Order.WindowOverWindow),
 
         // Around a play
         Window<Canvas_ReadyToPlay>(Order.Window),

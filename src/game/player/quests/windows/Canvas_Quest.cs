@@ -1,0 +1,77 @@
+namespace TwoTurns.Game;
+
+/// <summary>The time-reward window: a row for each quest that counts play time.</summary>
+public sealed partial class Canvas_Quest() : LobbyWindow<Canvas_Quest>(E_WindowOpenState.TimeRewardWindow)
+{
+    public readonly List<QuestSlot> questPlayTimeSlots = [];
+
+    Routine? refreshing;
+
+    public override void OnHelp() => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("MsgWinHelpTimeReward"));
+
+    /// <summary>Builds the rows, and has them built again whenever the language changes.</summary>
+    public void InitQuestUIAndClear()
+    {
+        GM.inst.changeLanguageCallback -= Quest_SlotUIInit;
+        GM.inst.changeLanguageCallback += Quest_SlotUIInit;
+        Quest_SlotUIInit();
+    }
+
+    public void Quest_SlotUIInit()
+    {
+        questPlayTimeSlots.ForEach(row => row.Object.Destroy());
+        questPlayTimeSlots.Clear();
+        foreach (var quest in Player.questSystem.typeDic[E_QuestProcessType.play_time].OrderBy(quest => quest.questInfo.alignPriority))
+            Quest_TimeCheckAddSlot(quest);
+    }
+
+    public void Quest_TimeCheckAddSlot(QuestInst? questInst)
+    {
+        var row = questSlotSample.Clone();
+        if (!row.InitUI(questInst))
+        {
+            row.Object.Destroy();
+            return;
+        }
+        row.SetActive(true);
+        questPlayTimeSlots.Add(row);
+    }
+
+    protected override void AwakeInit()
+    {
+        if (ConfirmState(E_WindowState.AwakInited))
+            return;
+        base.AwakeInit();
+        (Button_Help.OnPointClick, Button_Close.OnPointClick) = (OnHelp, () => Hide());
+        InitQuestUIAndClear();
+    }
+
+    protected override void Open()
+    {
+        SM.inst.PlayWOpen();
+        Rt_Panel.Pop();
+        SM.inst.PlayWOpen();
+        refreshing?.Stop();
+        refreshing = StartRoutine(RefreshEverySecond());
+    }
+
+    protected override Tween Close()
+    {
+        SM.inst.PlayWClose();
+        Clock.Scale = 1;
+        mask = true;
+        Canvas_Lobby.inst.Ref_TimeQuestRewardNoti();
+        refreshing?.Stop();
+        return Rt_Panel.ShrinkAway(0.25f, to: 0.25f).InRealTime();
+    }
+
+    IEnumerator RefreshEverySecond()
+    {
+        while (true)
+        {
+            yield return ZevUtil.ws1s;
+            foreach (var row in questPlayTimeSlots)
+                row.RefreshUI();
+        }
+    }
+}
