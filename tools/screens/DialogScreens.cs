@@ -48,6 +48,9 @@ static class DialogScreens
     static void Reward(GameDriver game) =>
         game.Open(() => Canvas_PopUpReward.GetNewWindow(Text("Name_Reward"), Text("M_RewardReceived"), null, nothing, isAutoClose: true));
 
+    [Screen(nameof(Canvas_ExplainItem))]
+    static void ExplainItem(GameDriver game) => game.Open(() => Canvas_ExplainItem.inst.RefreshItemInformation(ShopInfoSheet.arr[0]));
+
     [Screen(nameof(Canvas_MessageBase))]
     static void Overlay(GameDriver game) => game.Open(() =>
     {
@@ -64,7 +67,7 @@ static class DialogScreens
 
     static void Open(this GameDriver game, Action open)
     {
-        game.Start().Wait(1);
+        game.StartInLobby();
         open();
         game.Wait(0.6f);
     }

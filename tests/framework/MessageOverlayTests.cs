@@ -1,0 +1,118 @@
+namespace TwoTurns.Tests;
+
+public sealed class MessageOverlayTests : IDisposable
+{
+    readonly GameDriver game = new GameDriver().StartInLobby();
+    readonly List<int> landed = [];
+
+    // Everything on the overlay has to move while a dialog holds game time.
+    public MessageOverlayTests() => Clock.Scale = 0;
+
+    static Canvas_MessageBase Overlay => Canvas_MessageBase.inst;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AToastOpensStaysAndFadesAndOutlivesASweep()
+    {
+        Overlay.CenterMsg(null);
+        Overlay.CenterMsg("Hello");
+        Canvas_Root.HideAll!(null);
+        var background = Assert.Single(FloatingCenterMessage.FloatingCenterMessages).Image_Background;
+
+        game.Wait(2.5f);
+        Assert.Equal(0.65f, background.Alpha, 0.001f);
+        game.Wait(0.7f);
+        Assert.Equal(0, background.Alpha);
+        Assert.Contains("Hello", game.VisibleTexts());
+        game.Wait(0.2f);
+        Assert.Empty(game.Toasts);
+    }
+
+    [Fact]
+    public void AFloodOfToastsKeepsToTheFootOfTheScreenAndTakesNoTouches()
+    {
+        for (int i = 0; i < 12; i++)
+            Overlay.CenterMsgMegaPhone($"Toast {i}");
+        game.Wait(1);
+
+        var drawn = game.Visible().FindAll(item => item.Graphic.Object.IsWithin(Overlay.Object));
+        Assert.All(drawn, item => Assert.True(!item.Graphic.CatchesTouches && item.State.Clip.Max.Y < Screen.Height / 4));
+        Assert.Contains(drawn, item => item.Graphic is Label { Text: "Toast 11" } && item.State.Clip.Contains(item.ScreenRect.Centre));
+    }
+
+    [Fact]
+    public void AFlightBySpeedTakesItsSwellAndItsDistance()
+    {
+        Overlay.FlyImage(Pictures.Coin, new Vector2(100, 200), new Vector2(100, 800), 1200, () => landed.Add(0), isSpeedBase: true);
+        game.Wait(0.5f);
+        var icon = Overlay.Rt_Panel.AllBelow<Image>().Single(image => image.IsLive);
+        Assert.Equal(500, icon.Object.WorldPosition.Y, 25f);
+
+        game.Wait(0.2f);
+        Assert.Empty(landed);
+        game.Wait(0.1f);
+        Assert.Single(landed);
+    }
+
+    [Theory]
+    [InlineData("arriving")]
+    [InlineData("landed early")]
+    [InlineData("overlay hidden")]
+    public void EveryCompletionRunsOnceEvenWithoutAFreeIcon(string ending)
+    {
+        foreach (int i in Enumerable.Range(0, 100))
+            Fly(() => landed.Add(i));
+        Overlay.FlyImageWithEffect(Pictures.Coin, Vector2.Zero, Screen.Size, 1, () => landed.Add(100), isSpeedBase: false);
+        Assert.Equal([100], landed);
+
+        game.Wait(0.5f);
+        if (ending == "landed early")
+            Overlay.LandAllFlights();
+        else if (ending == "overlay hidden")
+            Overlay.ForcedHide();
+        Assert.Equal(ending == "arriving" ? 1 : 101, landed.Count);
+
+        game.Wait(2);
+        Assert.Equal(Enumerable.Range(0, 101), landed.Order());
+        Assert.Equal(100, Overlay.flyImagePool.queueCount);
+    }
+
+    [Fact]
+    public void LandingAllAlsoLandsTheFlightsThatCompletionsStart()
+    {
+        Fly(() => Fly(() => landed.Add(0)));
+        Overlay.LandAllFlights();
+
+        Assert.Single(landed);
+    }
+
+    [Fact]
+    public void ARisingTextGoesBackToItsPool()
+    {
+        Overlay.FloatingMsg(new Vector2(0.5f), "+5", 0.8f, Color.White, uiSpeed: 100, Pictures.Coin, iconCount: 5);
+        game.Wait(0.9f);
+        Assert.Contains("x5", game.VisibleTexts());
+
+        game.Wait(0.2f);
+        Assert.Equal(20, Overlay._flotingDamagesPool.queueCount);
+    }
+
+    [Theory]
+    [InlineData(0.5f, new[] { 2 })]
+    [InlineData(1.4f, new[] { 1, 2 })]
+    public void ASecondQuestToastTakesOverEvenFromOneThatIsFadingOut(float gap, int[] completed)
+    {
+        Overlay.LeftSideQuestMsg(null, 0, "first", 1, () => landed.Add(1));
+        game.Wait(gap);
+        Overlay.LeftSideQuestMsg(null, 0, "second", 1, () => landed.Add(2));
+        game.Wait(1);
+        Assert.Contains("second", game.VisibleTexts());
+
+        game.Wait(1);
+        Assert.Equal(completed, landed);
+        Assert.DoesNotContain("second", game.VisibleTexts());
+    }
+
+    static void Fly(Action onLanding) => Overlay.FlyImage(Pictures.Coin, Vector2.Zero, Screen.Size, 1, onLanding, isSpeedBase: false);
+}

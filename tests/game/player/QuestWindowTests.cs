@@ -1,0 +1,135 @@
+namespace TwoTurns.Tests;
+
+public sealed class QuestWindowTests : IDisposable
+{
+    readonly GameDriver game = new GameDriver().StartInLobby();
+
+    static PlayerInfo Player => GM.inst.playerInfo;
+
+    static Canvas_SimpleQuest Simple => Canvas_SimpleQuest.inst;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ATimeRewardPaysOnLandingForEachFullSpanAndKeepsTheRest()
+    {
+        var row = Canvas_Quest.inst.questPlayTimeSlots[0];
+        var (quest, info, before) = (row.questInst!, row.questInst!.questInfo, Player.dia);
+        quest.passTime = 2 * info.needCount + 10;
+        OpenPastHelp(Canvas_Lobby.inst.Button_QuestReward);
+
+        game.Tap(row.Button_Reward);
+        Assert.Equal(before, Player.dia);
+        game.Tap(row.Button_Reward);
+        game.Tap(row.Button_Reward);
+        Assert.Equal([TextInfoSheet.GetText("Msg_RewardNeedMoreTime")], game.Toasts);
+        game.WaitForFlights();
+        Assert.Equal(before + 2 * info.clearRewardDia, Player.dia);
+        Assert.InRange(quest.passTime, 10, 20);
+
+        string shown = row.Text_CompleteCount.Text;
+        game.Wait(2);
+        Assert.NotEqual(shown, row.Text_CompleteCount.Text);
+    }
+
+    [Fact]
+    public void TheTimeRowsFollowTheLanguage()
+    {
+        GM.inst.ChangeLanguage(Language.French);
+        OpenPastHelp(Canvas_Lobby.inst.Button_QuestReward);
+
+        var rows = QuestInfoSheet.arr.Where(row => row.processType == E_QuestProcessType.play_time).OrderBy(row => row.alignPriority);
+        var shown = Canvas_Quest.inst.Object.AllBelow<QuestSlot>().Where(row => row.IsLive);
+        Assert.Equal(rows.Select(row => row.name[Language.French]), shown.Select(row => row.Text_Caption.Text));
+    }
+
+    [Theory]
+    [InlineData(E_QuestResetType.SubtractCount, 2)]
+    [InlineData(E_QuestResetType.Destroy, 1)]
+    public void ACardQuestWithTwiceItsNeedPaysTwiceUnlessItIsDeleted(E_QuestResetType resetType, int payments)
+    {
+        var slot = Canvas_CardCollectReward.inst.slots[0];
+        var (info, before) = (slot.questInst!.questInfo, Player.gold);
+        info.resetType = resetType;
+        Player.questSystem.DoUpdate_CardClear(info.IconInfo, 2 * info.needCount);
+        OpenPastHelp(Canvas_Lobby.inst.Button_CardClear_Reward);
+        Assert.Equal([slot], Canvas_CardCollectReward.inst.slots.Where(each => each.Image_Focus.IsLive));
+
+        for (int tap = 0; tap < 3; tap++)
+            game.Tap(slot.Button_Reward);
+        Assert.False(slot.Image_Focus.IsLive);
+
+        // The last reward is still in the air.
+        game.Restart();
+        Assert.Equal(before + payments * info.clearRewardGold, Player.gold);
+    }
+
+    [Fact]
+    public void AnOfferHoldsTimeThroughADialogUntilItIsReceived()
+    {
+        Player.FindNewSimpleQuest();
+        Player.FindNewSimpleQuest();
+        game.Tap(Simple.slotButtonReceiveGiveup);
+        game.CancelDialog();
+        Assert.Equal(0, Clock.Scale);
+
+        game.Tap(Simple.slotButtonReceive);
+        Assert.Single(Player.simpleQuestInsts);
+        Assert.Equal((false, 1f), (Simple.IsShown, Clock.Scale));
+    }
+
+    [Fact]
+    public void AnOfferThatDoesNotFitStaysOpenUntilItIsRefused()
+    {
+        while (Player.AddRandomSimpleQuestInst())
+        {
+        }
+        Player.FindNewSimpleQuest();
+        game.Tap(Simple.slotButtonReceive);
+        Assert.True(Simple.IsShown);
+
+        game.Tap(Simple.slotButtonReceiveGiveup);
+        game.ConfirmDialog();
+        Assert.Equal((false, 1f), (Simple.IsShown, Clock.Scale));
+        Assert.Equal(GV.simpleRandomQuestMaxHaveCount, Player.simpleQuestInsts.Count);
+    }
+
+    [Fact]
+    public void ACompleteQuestPaysBothRewardsOnceAndMakesWayForTheNext()
+    {
+        var (gold, dia) = (Player.gold, Player.dia);
+        game.HoldSimpleQuest("quick_fingers");
+        game.HoldSimpleQuest("warm_up");
+        GM.StackAllCardClearCount!("card_fox", 40, null);
+        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
+
+        game.Tap(Simple.slotButtonComplete);
+        game.Tap(GameDriver.PointOf(Simple.slotButtonComplete));
+        game.WaitForFlights();
+        Assert.Equal(SimpleQuestInfoSheet.Find("warm_up")!.GetName(), Simple.Text_Title.Text);
+
+        game.Restart(orderly: false);
+        Assert.Equal((gold + 100, dia + 10), (Player.gold, Player.dia));
+        Assert.Equal("warm_up", Assert.Single(Player.simpleQuestInsts).simpleQuestInfoId);
+    }
+
+    [Fact]
+    public void GivingUpTheLastQuestLeavesOnlyTheHintWhereToFindOne()
+    {
+        game.HoldSimpleQuest("fruit_basket");
+        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
+        Assert.Equal(["0/3", "0/3", "0/3"], Simple.needIconSlots.Where(cell => cell.IsLive).Select(cell => cell.Text_Caption.Text));
+
+        game.Tap(Simple.slotButtonCurrentGiveUp);
+        game.ConfirmDialog();
+        Assert.Empty(Player.simpleQuestInsts);
+        Assert.Equal(TextInfoSheet.GetText("MsgNeedQuest"), Simple.Text_ContentText.Text);
+        Assert.DoesNotContain(Simple.Object.AllBelow<SlotBasic>(), cell => cell.IsLive);
+    }
+
+    void OpenPastHelp(ZevCustomButton lobbyButton)
+    {
+        game.Tap(lobbyButton);
+        game.ConfirmDialog();
+    }
+}
