@@ -160,10 +160,8 @@ public sealed class DialogTests : IDisposable
         GM.inst.ChangeLanguage(Language.German);
         window.RefreshItemInformation(row);
         game.Wait(0.5f);
-        Assert.Subset(game.VisibleTexts().ToHashSet()!, new HashSet<string?>
-        {
-            row.name[Language.German], row.explain[Language.German], $"{row.countUnit}",
-        });
+        string?[] expected = [row.name[Language.German], row.explain[Language.German], $"{row.countUnit}"];
+        Assert.Empty(expected.Except(game.VisibleTexts()));
 
         game.Back();
         Assert.False(window.IsShown);

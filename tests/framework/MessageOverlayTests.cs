@@ -19,9 +19,10 @@ public sealed class MessageOverlayTests : IDisposable
         Overlay.CenterMsg("Hello");
         Canvas_Root.HideAll!(null);
         var background = Assert.Single(FloatingCenterMessage.FloatingCenterMessages).Image_Background;
+        float baseAlpha = background.Alpha;
 
         game.Wait(2.5f);
-        Assert.Equal(0.65f, background.Alpha, 0.001f);
+        Assert.Equal(0.65f * baseAlpha, background.Alpha, 0.001f);
         game.Wait(0.7f);
         Assert.Equal(0, background.Alpha);
         Assert.Contains("Hello", game.VisibleTexts());

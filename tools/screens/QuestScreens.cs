@@ -10,8 +10,8 @@ static class QuestScreens
     {
         game.StartInLobby();
         Player.questSystem.typeDic[E_QuestProcessType.play_time].ForEach(quest => quest.passTime = 1040);
-        game.Tap(Canvas_Lobby.inst.Button_QuestReward);
-        game.ConfirmDialog();
+        Canvas_Quest.inst.Show();
+        game.Wait(0.5f);
     }
 
     [Screen(nameof(Canvas_CardCollectReward))]
@@ -20,22 +20,24 @@ static class QuestScreens
         game.StartInLobby();
         foreach (var card in IconInfoSheet.normalCardIconInfos)
             Player.questSystem.DoUpdate_CardClear(card, Chance.Next(0, 14));
-        game.Tap(Canvas_Lobby.inst.Button_CardClear_Reward);
-        game.ConfirmDialog();
+        Canvas_CardCollectReward.inst.Show();
+        game.Wait(0.5f);
     }
 
     [Screen(nameof(Canvas_SimpleQuest))]
     static void UnderWay(GameDriver game)
     {
         game.StartInLobby().HoldSimpleQuest("fruit_basket").iconClips[1].curClearCount = 2;
-        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
+        Canvas_SimpleQuest.inst.Show();
+        game.Wait(0.5f);
     }
 
     [Screen(nameof(Canvas_SimpleQuest) + "-complete")]
     static void Complete(GameDriver game)
     {
         game.StartInLobby().HoldSimpleQuest("clean_sweep").curTotalClearNeedCount = 100;
-        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
+        Canvas_SimpleQuest.inst.Show();
+        game.Wait(0.5f);
     }
 
     [Screen(nameof(Canvas_SimpleQuest) + "-offer")]

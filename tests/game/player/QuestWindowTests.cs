@@ -14,17 +14,17 @@ public sealed class QuestWindowTests : IDisposable
     public void ATimeRewardPaysOnLandingForEachFullSpanAndKeepsTheRest()
     {
         var row = Canvas_Quest.inst.questPlayTimeSlots[0];
-        var (quest, info, before) = (row.questInst!, row.questInst!.questInfo, Player.dia);
+        var (quest, info, before) = (row.questInst!, row.questInst!.questInfo, Player.curDia);
         quest.passTime = 2 * info.needCount + 10;
-        OpenPastHelp(Canvas_Lobby.inst.Button_QuestReward);
+        Canvas_Quest.inst.Show();
 
         game.Tap(row.Button_Reward);
-        Assert.Equal(before, Player.dia);
+        Assert.Equal(before, Player.curDia);
         game.Tap(row.Button_Reward);
         game.Tap(row.Button_Reward);
         Assert.Equal([TextInfoSheet.GetText("Msg_RewardNeedMoreTime")], game.Toasts);
         game.WaitForFlights();
-        Assert.Equal(before + 2 * info.clearRewardDia, Player.dia);
+        Assert.Equal(before + 2 * info.clearRewardDia, Player.curDia);
         Assert.InRange(quest.passTime, 10, 20);
 
         string shown = row.Text_CompleteCount.Text;
@@ -36,7 +36,8 @@ public sealed class QuestWindowTests : IDisposable
     public void TheTimeRowsFollowTheLanguage()
     {
         GM.inst.ChangeLanguage(Language.French);
-        OpenPastHelp(Canvas_Lobby.inst.Button_QuestReward);
+        Canvas_Quest.inst.Show();
+        game.Wait(0.5f);
 
         var rows = QuestInfoSheet.arr.Where(row => row.processType == E_QuestProcessType.play_time).OrderBy(row => row.alignPriority);
         var shown = Canvas_Quest.inst.Object.AllBelow<QuestSlot>().Where(row => row.IsLive);
@@ -49,10 +50,10 @@ public sealed class QuestWindowTests : IDisposable
     public void ACardQuestWithTwiceItsNeedPaysTwiceUnlessItIsDeleted(E_QuestResetType resetType, int payments)
     {
         var slot = Canvas_CardCollectReward.inst.slots[0];
-        var (info, before) = (slot.questInst!.questInfo, Player.gold);
+        var (info, before) = (slot.questInst!.questInfo, Player.curCoin);
         info.resetType = resetType;
         Player.questSystem.DoUpdate_CardClear(info.IconInfo, 2 * info.needCount);
-        OpenPastHelp(Canvas_Lobby.inst.Button_CardClear_Reward);
+        Canvas_CardCollectReward.inst.Show();
         Assert.Equal([slot], Canvas_CardCollectReward.inst.slots.Where(each => each.Image_Focus.IsLive));
 
         for (int tap = 0; tap < 3; tap++)
@@ -61,7 +62,7 @@ public sealed class QuestWindowTests : IDisposable
 
         // The last reward is still in the air.
         game.Restart();
-        Assert.Equal(before + payments * info.clearRewardGold, Player.gold);
+        Assert.Equal(before + payments * info.clearRewardGold, Player.curCoin);
     }
 
     [Fact]
@@ -97,11 +98,11 @@ public sealed class QuestWindowTests : IDisposable
     [Fact]
     public void ACompleteQuestPaysBothRewardsOnceAndMakesWayForTheNext()
     {
-        var (gold, dia) = (Player.gold, Player.dia);
+        var (gold, dia) = (Player.curCoin, Player.curDia);
         game.HoldSimpleQuest("quick_fingers");
         game.HoldSimpleQuest("warm_up");
         GM.StackAllCardClearCount!("card_fox", 40, null);
-        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
+        Canvas_SimpleQuest.inst.Show();
 
         game.Tap(Simple.slotButtonComplete);
         game.Tap(GameDriver.PointOf(Simple.slotButtonComplete));
@@ -109,7 +110,7 @@ public sealed class QuestWindowTests : IDisposable
         Assert.Equal(SimpleQuestInfoSheet.Find("warm_up")!.GetName(), Simple.Text_Title.Text);
 
         game.Restart(orderly: false);
-        Assert.Equal((gold + 100, dia + 10), (Player.gold, Player.dia));
+        Assert.Equal((gold + 100, dia + 10), (Player.curCoin, Player.curDia));
         Assert.Equal("warm_up", Assert.Single(Player.simpleQuestInsts).simpleQuestInfoId);
     }
 
@@ -117,7 +118,7 @@ public sealed class QuestWindowTests : IDisposable
     public void GivingUpTheLastQuestLeavesOnlyTheHintWhereToFindOne()
     {
         game.HoldSimpleQuest("fruit_basket");
-        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
+        Canvas_SimpleQuest.inst.Show();
         Assert.Equal(["0/3", "0/3", "0/3"], Simple.needIconSlots.Where(cell => cell.IsLive).Select(cell => cell.Text_Caption.Text));
 
         game.Tap(Simple.slotButtonCurrentGiveUp);
@@ -125,11 +126,5 @@ public sealed class QuestWindowTests : IDisposable
         Assert.Empty(Player.simpleQuestInsts);
         Assert.Equal(TextInfoSheet.GetText("MsgNeedQuest"), Simple.Text_ContentText.Text);
         Assert.DoesNotContain(Simple.Object.AllBelow<SlotBasic>(), cell => cell.IsLive);
-    }
-
-    void OpenPastHelp(ZevCustomButton lobbyButton)
-    {
-        game.Tap(lobbyButton);
-        game.ConfirmDialog();
     }
 }

@@ -3,7 +3,7 @@ namespace ZEV;
 /// <summary>One toast. It unfolds, stays, lets its background fade and destroys itself.</summary>
 public sealed class FloatingCenterMessage : Component
 {
-    const float BackgroundStrength = 0.65f, Linger = 0.2f;
+    const float BackgroundStrength = 0.65f, HeldAlpha = 0.92f, Linger = 0.2f;
 
     /// <summary>The toasts alive now, oldest first.</summary>
     public static readonly List<FloatingCenterMessage> FloatingCenterMessages = [];
@@ -26,6 +26,9 @@ public sealed class FloatingCenterMessage : Component
     {
         var toast = new FloatingCenterMessage();
         toast.Rt_Self = Kit.Toast(parent, out toast.Image_Background, out toast.Text_Message, out toast.Image_Icon, out toast.Text_IconCounter);
+
+        // The background only ever shows a part of its colour, and has to stay solid enough to read on over busy pictures.
+        toast.Image_Background.Color = Theme.Ink.WithAlpha(HeldAlpha / BackgroundStrength);
         toast.CanvasGroup = toast.Rt_Self.Add<Group>();
         return toast.Rt_Self.Add(toast);
     }

@@ -12,8 +12,9 @@ public static class WindowMotion
         /// <summary>From nothing to full size, on game time.</summary>
         public Tween GrowIn(float duration = 0.16f) => node.From(scale: 0).ScaleTo(1, duration).TiedTo(node, WhenInactive.Complete);
 
-        /// <summary>From full size to nothing, on game time.</summary>
-        public Tween ShrinkAway(float duration = 0.16f) => node.From(scale: 1).ScaleTo(0, duration).TiedTo(node, WhenInactive.Complete);
+        /// <summary>From full size to nothing, or to a smaller scale, on game time.</summary>
+        public Tween ShrinkAway(float duration = 0.16f, float to = 0) =>
+            node.From(scale: 1).ScaleTo(to, duration).TiedTo(node, WhenInactive.Complete);
 
         SceneObject From(float scale)
         {

@@ -26,7 +26,7 @@ public sealed partial class QuestSystem
             if (row.getType == E_QuestGetType.auto && FindByRow(row.id) is null)
                 CreateQuestInst(row.id, false);
         }
-        //QW Canvas_Quest.inst?.InitQuestUIAndClear();
+        Canvas_Quest.inst?.InitQuestUIAndClear();
         this.playerInfo = playerInfo;
     }
 

@@ -10,7 +10,13 @@ public sealed partial class PlayerInfo
     {
         if (SimpleQuestInst.GetNewRandomSimpleQuestInfoInst(simpleQuestInsts, null) is not { } offer)
             return;
-        //SQ Canvas_SimpleQuest.inst?.Show(null);
+        Canvas_SimpleQuest.inst.Show();
+        Canvas_SimpleQuest.inst.NewQuestReceive(offer, () =>
+        {
+            bool added = AddSimpleQuestInst(offer);
+            Canvas_MessageBase.inst.CenterMsgByTextId(added ? "QuestGetNewQuest" : "QuestCanNotReceiveQuest");
+            return added;
+        });
     }
 
     public bool AddSimpleQuestInst(SimpleQuestInst? inst)
