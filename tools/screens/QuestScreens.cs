@@ -10,7 +10,7 @@ static class QuestScreens
     {
         game.StartInLobby();
         Player.questSystem.typeDic[E_QuestProcessType.play_time].ForEach(quest => quest.passTime = 1040);
-        Canvas_Quest.inst.Show();
+        game.Tap(Canvas_Lobby.inst.Button_QuestReward);
         game.Wait(0.5f);
     }
 
@@ -20,7 +20,7 @@ static class QuestScreens
         game.StartInLobby();
         foreach (var card in IconInfoSheet.normalCardIconInfos)
             Player.questSystem.DoUpdate_CardClear(card, Chance.Next(0, 14));
-        Canvas_CardCollectReward.inst.Show();
+        game.Tap(Canvas_Lobby.inst.Button_CardClear_Reward);
         game.Wait(0.5f);
     }
 
@@ -28,7 +28,7 @@ static class QuestScreens
     static void UnderWay(GameDriver game)
     {
         game.StartInLobby().HoldSimpleQuest("fruit_basket").iconClips[1].curClearCount = 2;
-        Canvas_SimpleQuest.inst.Show();
+        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
         game.Wait(0.5f);
     }
 
@@ -36,7 +36,7 @@ static class QuestScreens
     static void Complete(GameDriver game)
     {
         game.StartInLobby().HoldSimpleQuest("clean_sweep").curTotalClearNeedCount = 100;
-        Canvas_SimpleQuest.inst.Show();
+        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
         game.Wait(0.5f);
     }
 
@@ -52,7 +52,7 @@ static class QuestScreens
     static void Empty(GameDriver game)
     {
         game.StartInLobby();
-        Canvas_SimpleQuest.inst.Show();
+        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
         game.Wait(0.5f);
     }
 }

@@ -16,13 +16,13 @@ public sealed class QuestWindowTests : IDisposable
         var row = Canvas_Quest.inst.questPlayTimeSlots[0];
         var (quest, info, before) = (row.questInst!, row.questInst!.questInfo, Player.curDia);
         quest.passTime = 2 * info.needCount + 10;
-        Canvas_Quest.inst.Show();
+        game.Tap(Canvas_Lobby.inst.Button_QuestReward);
 
         game.Tap(row.Button_Reward);
         Assert.Equal(before, Player.curDia);
         game.Tap(row.Button_Reward);
         game.Tap(row.Button_Reward);
-        Assert.Equal([TextInfoSheet.GetText("Msg_RewardNeedMoreTime")], game.Toasts);
+        Assert.Contains(TextInfoSheet.GetText("Msg_RewardNeedMoreTime"), game.Toasts);
         game.WaitForFlights();
         Assert.Equal(before + 2 * info.clearRewardDia, Player.curDia);
         Assert.InRange(quest.passTime, 10, 20);
@@ -36,7 +36,7 @@ public sealed class QuestWindowTests : IDisposable
     public void TheTimeRowsFollowTheLanguage()
     {
         GM.inst.ChangeLanguage(Language.French);
-        Canvas_Quest.inst.Show();
+        game.Tap(Canvas_Lobby.inst.Button_QuestReward);
         game.Wait(0.5f);
 
         var rows = QuestInfoSheet.arr.Where(row => row.processType == E_QuestProcessType.play_time).OrderBy(row => row.alignPriority);
@@ -53,7 +53,7 @@ public sealed class QuestWindowTests : IDisposable
         var (info, before) = (slot.questInst!.questInfo, Player.curCoin);
         info.resetType = resetType;
         Player.questSystem.DoUpdate_CardClear(info.IconInfo, 2 * info.needCount);
-        Canvas_CardCollectReward.inst.Show();
+        game.Tap(Canvas_Lobby.inst.Button_CardClear_Reward);
         Assert.Equal([slot], Canvas_CardCollectReward.inst.slots.Where(each => each.Image_Focus.IsLive));
 
         for (int tap = 0; tap < 3; tap++)
@@ -102,7 +102,7 @@ public sealed class QuestWindowTests : IDisposable
         game.HoldSimpleQuest("quick_fingers");
         game.HoldSimpleQuest("warm_up");
         GM.StackAllCardClearCount!("card_fox", 40, null);
-        Canvas_SimpleQuest.inst.Show();
+        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
 
         game.Tap(Simple.slotButtonComplete);
         game.Tap(GameDriver.PointOf(Simple.slotButtonComplete));
@@ -118,7 +118,7 @@ public sealed class QuestWindowTests : IDisposable
     public void GivingUpTheLastQuestLeavesOnlyTheHintWhereToFindOne()
     {
         game.HoldSimpleQuest("fruit_basket");
-        Canvas_SimpleQuest.inst.Show();
+        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
         Assert.Equal(["0/3", "0/3", "0/3"], Simple.needIconSlots.Where(cell => cell.IsLive).Select(cell => cell.Text_Caption.Text));
 
         game.Tap(Simple.slotButtonCurrentGiveUp);

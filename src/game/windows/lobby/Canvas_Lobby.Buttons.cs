@@ -46,9 +46,9 @@ public sealed partial class Canvas_Lobby
     void BindWindowButtons()
     {
         //WIRE Button_DayPresent.OnPointClick = () => Canvas_DailyReward.inst.Show();
-        //WIRE Button_CardClear_Reward.OnPointClick = () => Canvas_CardCollectReward.inst.Show();
-        //WIRE Button_QuestReward.OnPointClick = () => Canvas_Quest.inst.Show();
-        //WIRE slotSimpleQuest.buttonZev.OnPointClick = () => Canvas_SimpleQuest.inst.Show();
+        Button_CardClear_Reward.OnPointClick = () => Canvas_CardCollectReward.inst.Show();
+        Button_QuestReward.OnPointClick = () => Canvas_Quest.inst.Show();
+        slotSimpleQuest.buttonZev.OnPointClick = () => Canvas_SimpleQuest.inst.Show();
         Button_VideoReward.OnPointClick = OnVideo;
         //WIRE Button_Shop.OnPointClick = () => Canvas_Shop.inst.Show();
         //WIRE Button_Roullet.OnPointClick = () => Canvas_Roullet.inst.Show();
