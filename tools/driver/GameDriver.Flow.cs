@@ -23,6 +23,40 @@ public sealed partial class GameDriver
         return this;
     }
 
+    /// <summary>From the lobby into the current stage, up to the first move.</summary>
+    public GameDriver PlayStage()
+    {
+        Tap(Canvas_Lobby.inst.Button_Play_Stage);
+        return PressPlay(Canvas_ReadyToPlay.inst);
+    }
+
+    /// <summary>From the lobby into the current idle level, up to the first move.</summary>
+    public GameDriver PlayIdle()
+    {
+        Tap(Canvas_Lobby.inst.Button_Play_Idle);
+        return PressPlay(Canvas_IdleStageReady.inst);
+    }
+
+    /// <summary>From the lobby into the dungeon, up to the first move. A player who is short of tickets is given them.</summary>
+    public GameDriver PlayDungeon()
+    {
+        if (!GM.inst.playerInfo.HaveEnterLegendaryDungeonTicket)
+            GM.inst.playerInfo.inventory.AddItem(PlayerInfo.DungeonTicketId, GV.NeedLegendaryDungeonEnterTicketCount, out _);
+        Tap(Canvas_Lobby.inst.Button_EnterLegendaryDungeon);
+        ConfirmDialog();
+        return PressPlay(Canvas_LegendaryDungeonReady.inst);
+    }
+
+    /// <summary>Waits for a ready window, confirming the dialogs that come before it, and starts the play.</summary>
+    public GameDriver PressPlay<T>(ReadyWindow<T> ready) where T : Component
+    {
+        WaitUntil(() => ready.IsShown || TopDialog is not null, what: $"{typeof(T).Name} is shown");
+        CloseAllDialogs();
+        Tap(ready.Button_Play);
+        WaitUntil(() => !ready.IsShown && PuzzleBoard.inst.watingCount == 0, what: "the cards can be touched");
+        return this;
+    }
+
     void MakeSeasoned(PlayerInfo player)
     {
         (player.version, player.isNeedFirstTutorial, player.isNeedFirstStageReward) = (Host.Version, false, false);

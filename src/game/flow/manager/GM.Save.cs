@@ -50,6 +50,7 @@ public sealed partial class GM
             return;
         try
         {
+            playerInfo.AddGold(TakeGoldOnOffer());
             Canvas_MessageBase.inst?.LandAllFlights();
         }
         finally

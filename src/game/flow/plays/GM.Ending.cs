@@ -6,6 +6,9 @@ public sealed partial class GM
     const float PrizeFlightTime = 1.2f;
     const string GoldId = "Gold", DiamondId = "Dia", CardBoxId = "CollectionPresentBox00", RouletteTicketId = "roullet_ticket";
 
+    /// <summary>A prize whose dialog is still open. It will not be offered again, so an exit pays it.</summary>
+    long goldOnOffer;
+
     /// <summary>The clock runs on under the pause window, so a play can end there. From now on there is nothing to pause.</summary>
     void EndPlay(E_GameState doneState)
     {
@@ -50,9 +53,19 @@ public sealed partial class GM
         void Collect() => pay?.Invoke(dialog.Image_Icon);
     }
 
-    static Canvas_PopUp OfferGold(long amount, string messageKey, string? explainedItemId = null) => OfferPrize(
-        IconInfoSheet.sprite_gold, amount, "Name_Complete", TextInfoSheet.GetText(messageKey),
-        from => RewardFlight.PayGold(amount, from, PrizeFlightTime), explainedItemId);
+    Canvas_PopUp OfferOneTimeGold(long amount, string messageKey, string? explainedItemId = null)
+    {
+        goldOnOffer = amount;
+        return OfferPrize(IconInfoSheet.sprite_gold, amount, "Name_Complete", TextInfoSheet.GetText(messageKey), Pay, explainedItemId);
+
+        void Pay(ISceneNode from) => RewardFlight.PayGold(TakeGoldOnOffer(), from, PrizeFlightTime);
+    }
+
+    long TakeGoldOnOffer()
+    {
+        (long amount, goldOnOffer) = (goldOnOffer, 0);
+        return amount;
+    }
 
     IEnumerator SaveWhenCountedUp(Routine countUp, IWindow result)
     {

@@ -79,7 +79,7 @@ public sealed partial class GM
     IEnumerator CelebrateFirstStage()
     {
         playerInfo.isNeedFirstStageReward = false;
-        var gold = OfferGold(GV.firstStageRewardGold, "MsgFirstStageCleared");
+        var gold = OfferOneTimeGold(GV.firstStageRewardGold, "MsgFirstStageCleared");
         SavePlayerData(playerInfo);
         yield return gold.UntilClosed();
 

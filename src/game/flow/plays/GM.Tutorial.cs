@@ -43,7 +43,7 @@ public sealed partial class GM
             if (playerInfo.isNewBestLevel)
                 playerInfo.IncressMaxLevel(1);
             playerInfo.isNeedFirstTutorial = false;
-            yield return OfferGold(GV.firstTutorialRewardGold, "Tuto_Success", explainedItemId: GoldId).UntilClosed();
+            yield return OfferOneTimeGold(GV.firstTutorialRewardGold, "Tuto_Success", explainedItemId: GoldId).UntilClosed();
         }
         SavePlayerData(playerInfo);
         ShowIdleResult(level, GoldFor(level), score: level.cardCount, isTutorial: true);

@@ -8,7 +8,7 @@ public sealed partial class Canvas_TitleLoading
     readonly Material clouds = new();
     readonly List<SceneObject> floatingCards = [];
     Label tagline = null!;
-    Group progressBar = null!;
+    Image progressBar = null!;
 
     public static Canvas_TitleLoading Build(SceneObject top, Scene gameScene)
     {
@@ -33,13 +33,12 @@ public sealed partial class Canvas_TitleLoading
 
         // The two texts stay hidden until the load is through, since their table is part of it.
         tagline = Kit.Text(page, "Name_Tagline", Theme.OnSky with { Size = 54 }).At(0, -140).Sized(980, 90).Hidden();
-        TouchToStart_Image = Kit.Surface(page, Theme.Green.Slab).Named("TouchToStart").At(0, -590).Sized(660, 150).Object;
-        Kit.Text(TouchToStart_Image.Hidden(), "Name_TapToStart", Theme.Green.Text(62)).Fill(32, 10, 32, 10 + Art.LipHeight);
+        TouchToStart_Image = Kit.Row(page, 130).Named("TouchToStart").Across(Anchor.Centre, -590, 130).Hidden().Object;
+        Kit.Icon(TouchToStart_Image, Pictures.TappingHand, 112);
+        Kit.Text(TouchToStart_Image, "Name_TapToStart", Theme.Shout with { Size = 80 }).Snug(maxWidth: 820);
 
-        var track = Kit.ProgressBar(page, Theme.Green, out Image_Progress_Fg, width: 560, height: 48).At(0, -590);
-        track.Color = Theme.Cream;
-        track.Object.SiblingIndex = TouchToStart_Image.SiblingIndex;
-        progressBar = track.Object.Add<Group>();
+        progressBar = Kit.ProgressBar(page, Theme.Green, out Image_Progress_Fg, width: 560, height: 48).At(0, -590);
+        progressBar.Color = Theme.Cream;
     }
 
     /// <summary>The name, under the arch of a pair that is joined with two turns.</summary>
@@ -88,7 +87,7 @@ public sealed partial class Canvas_TitleLoading
 
     void ShowLoaded()
     {
-        progressBar.FadeTo(0, PromptOnTime / 2);
+        progressBar.SetActive(false);
         tagline.Alpha = 0;
         tagline.SetActive(true);
         tagline.FadeTo(1, PromptOnTime / 2);

@@ -51,6 +51,7 @@ public static class Pictures
     public static readonly Picture Fox = Packaged("emoji/1f98a");
     public static readonly Picture Frog = Packaged("emoji/1f438");
     public static readonly Picture Apple = Packaged("emoji/1f34e");
+    public static readonly Picture TappingHand = Packaged("emoji/1f446");
     public static readonly Picture Bee = Packaged("emoji/1f41d");
     public static readonly Picture Butterfly = Packaged("emoji/1f98b");
     public static readonly Picture Panda = Packaged("emoji/1f43c");
