@@ -12,8 +12,8 @@ public sealed class Canvas_Chat : CanvasWindow<Canvas_Chat>
     public override void BuildLayout()
     {
         Kit.Dim(this);
-        Rt_CharPoint3D = this.AddChild(nameof(Rt_CharPoint3D)).At(Anchor.BottomLeft, 270, 930).Sized(400);
-        var panel = Kit.Panel(this, Theme.PanelWidth, 580).At(Anchor.Bottom, 0, 460);
+        Rt_CharPoint3D = this.AddChild(nameof(Rt_CharPoint3D)).At(Anchor.BottomLeft, 270, 840).Sized(400);
+        var panel = Kit.Panel(this, Theme.PanelWidth, 510).At(Anchor.Bottom, 0, 405);
         var name = Theme.Heading with { Color = Theme.Orange.Dark };
         Text_NameLeft = Kit.Value(panel, name, TextAnchor.MiddleLeft).Across(Anchor.Top, -76, 80, margin: 56);
         Text_NameRight = Kit.Value(panel, name, TextAnchor.MiddleRight).Across(Anchor.Top, -76, 80, margin: 56);

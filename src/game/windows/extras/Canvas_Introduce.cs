@@ -13,7 +13,7 @@ public sealed class Canvas_Introduce : PageWindow<Canvas_Introduce>
         Kit.Paragraph(Rt_Panel, "Name_Tagline", Theme.Name);
         AddTopic(Pictures.Beach, "Msg_IdleMode", "Msg_IdleModeExplain");
         AddTopic(Pictures.Flag, "Msg_StageMode", "Msg_ StageModeExplain");
-        AddTopic(Pictures.Gift, "Name_Collection", "MsgCollectionWindowHelp");
+        AddTopic(Pictures.Cart, "Name_Shop", "MsgWinHelpShop");
     }
 
     protected override Tween AnimateClosing() => Rt_Panel.ShrinkAway();
