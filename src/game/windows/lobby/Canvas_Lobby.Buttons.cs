@@ -13,17 +13,14 @@ public sealed partial class Canvas_Lobby
 
     public void OnBtnStageModeUp() => MoveStage(1, BtnStageModeUp);
 
-    public void OnIdleEnter()
-    {
-        //WIRE GM.inst.EnterIdleMode(playerInfo.curIdleLevelNumber, true);
-    }
+    public void OnIdleEnter() => GM.inst.EnterIdleMode(playerInfo.curIdleLevelNumber, true);
 
     public void OnPlayStage()
     {
         if (playerInfo.isNeedFirstTutorial)
             Canvas_PopUpWithTitle.GetNewWindow(TextInfoSheet.GetText("Name_Tutorial"), TextInfoSheet.GetText("Tuto_NeedTuto"));
-        //WIRE else
-        //WIRE     GM.inst.EnterStageMode(playerInfo.curStageNumber, true);
+        else
+            GM.inst.EnterStageMode(playerInfo.curStageNumber, true);
     }
 
     public void OnIdleHelp() => Explain("common_item_hourglass", "Msg_IdleMode", "Msg_IdleModeExplain");
@@ -40,7 +37,7 @@ public sealed partial class Canvas_Lobby
         BtnStageModeDown.Clicked = OnBtnStageModeDown;
         BtnStageModeUp.Clicked = OnBtnStageModeUp;
         Button_StageHelp.OnPointClick = OnStageHelp;
-        //WIRE Button_EnterLegendaryDungeon.OnPointClick = () => GM.inst.EnterLegendMode(true);
+        Button_EnterLegendaryDungeon.OnPointClick = () => GM.inst.EnterLegendMode(true);
     }
 
     void BindWindowButtons()
@@ -54,9 +51,9 @@ public sealed partial class Canvas_Lobby
         //WIRE Button_Roullet.OnPointClick = () => Canvas_Roullet.inst.Show();
         //WIRE Button_Collection.OnPointClick = () => Canvas_Collection.inst.Show();
         //WIRE Button_Stage.OnPointClick = () => Canvas_Stage.inst.Show();
-        //WIRE Button_Rank.OnPointClick = () => GooglePlayManager.inst?.ShowLeaderBoardUi();
+        Button_Rank.OnPointClick = () => GooglePlayManager.inst?.ShowLeaderBoardUi();
         Button_Setting.OnPointClick = () => Canvas_Setting.inst.Show();
-        //WIRE Button_Rate.OnPointClick = () => GM.inst.RateApp();
+        Button_Rate.OnPointClick = () => GM.inst.RateApp();
         Button_Test.SetActive(GM.inst.IsTest);
         if (GM.inst.IsTest)
             Button_Test.OnPointClick = GiveTestSupplies;

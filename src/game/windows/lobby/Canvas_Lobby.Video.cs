@@ -33,8 +33,8 @@ public sealed partial class Canvas_Lobby
             Canvas_MessageBase.inst.CenterMsgByTextId("MsgNotReadyYet", ToastTime);
         else if (!playerInfo.IsCanRewardVideo())
             Canvas_MessageBase.inst.CenterMsgByTextId("MsgRewardVideoAllPlayed", ToastTime);
-        //WIRE else if (GoogleAdsManager.inst is not null)
-        //WIRE     GM.inst.OnWatchVideo(OnVideoWatched, OnVideoFailed);
+        else if (GoogleAdsManager.inst is not null)
+            GM.inst.OnWatchVideo(OnVideoWatched, OnVideoFailed);
     }
 
     /// <summary>A video that failed or was left starts the pause too, but doesn't count towards the day's limit.</summary>
