@@ -4,7 +4,7 @@ namespace TwoTurns.Tools;
 static class LobbyScreens
 {
     [Screen(nameof(Canvas_Lobby))]
-    static void Lobby(GameDriver game) => game.StartInLobby(player => player.dayReward_lastRewardTime = 0);
+    static void Lobby(GameDriver game) => game.StartInLobby(player => player.dayReward_lastRewardTime = 0).Wait(seconds: 0.3f);
 
     [Screen(nameof(Canvas_Lobby) + "-veteran")]
     static void Veteran(GameDriver game) => game.StartInLobby(player =>
@@ -12,9 +12,9 @@ static class LobbyScreens
         (player.score, player.curCoin, player.curDia) = (98765432, 12345678, 12345678);
         (player.curStageNumber, player.maxStageNumber, player.curIdleLevelNumber, player.maxIdleLevelNumber) = (999, 1024, 21, 21);
         player.RecordLastVideoTime(FileTime.Now);
-        FillStrip(player, count: 99999);
+        FillStrip(player, count: 9000);
         game.Host.Time.Advance(TimeSpan.FromSeconds(100));
-    });
+    }).Wait(seconds: 0.3f);
 
     [Screen(nameof(Canvas_Lobby) + "-video")]
     static void VideoOffer(GameDriver game) => game.StartInLobby().Tap(Canvas_Lobby.inst.Button_VideoReward);

@@ -21,8 +21,8 @@ public abstract partial class SlotBase
             Button_Click = button,
             Image_BgRect = button.Image_BgRt!.Fill((Pitch - CardSize) / 2),
             Image_Icon = Kit.Icon(face, null, CardSize * 0.72f).At(0, 6),
-            Image_InputMaskTime = Kit.Surface(face, cover, Theme.Grey.Dark.WithAlpha(0.55f)),
-            Image_CoolTimeMask = Kit.Surface(face, cover, Theme.Ink.WithAlpha(0.68f)),
+            Image_InputMaskTime = Kit.Surface(face, cover, Theme.Grey.Dark.WithAlpha(0.45f)),
+            Image_CoolTimeMask = Kit.Surface(face, cover, Theme.Ink.WithAlpha(0.56f)),
             Text_CoolTimeCount = Kit.Value(face, Theme.Count with { Size = 46, Color = Theme.Gold }).Fill(4, 4, 4, 28),
             Text_Count = Kit.Value(face, Theme.Count, TextAnchor.MiddleRight).Across(Anchor.Bottom, 18, 48, margin: 4),
         };

@@ -79,8 +79,9 @@ public sealed partial class Canvas_TopBar
         slot_BufOri = SlotBase.Build<SlotBuff>(slot_BuffParentTr = SlotGroup(content), Art.HintedCard).Hidden();
         slot_DebufOri = SlotBase.Build<SlotDebuff>(slot_DebuffParentTr = SlotGroup(content), Art.SelectedCard).Hidden();
 
-        Button_SlotHelp = Kit.BareButton(content, null, SlotBase.Pitch, SlotBase.Pitch).Named(nameof(Button_SlotHelp));
-        Kit.Icon(Button_SlotHelp.Face!, Glyphs.Plus, 56, Color.White.WithAlpha(0.85f));
+        Button_SlotHelp = Kit.BareButton(content, Art.Box, SlotBase.Pitch, SlotBase.Pitch).Named(nameof(Button_SlotHelp));
+        Button_SlotHelp.Image_BgRt!.Fill((SlotBase.Pitch - SlotBase.CardSize) / 2).Color = Color.White.WithAlpha(0.25f);
+        Kit.Icon(Button_SlotHelp.Face!, Glyphs.Plus, 44);
     }
 
     static SceneObject SlotGroup(SceneObject content) =>

@@ -1,0 +1,121 @@
+namespace TwoTurns.Tests;
+
+public sealed class LobbyTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public LobbyTests() => game.Settings.Overlay("""{ "IsRewardVideoInit": true }""");
+
+    static Canvas_Lobby Lobby => Canvas_Lobby.inst;
+
+    static PlayerInfo Player => GM.inst.playerInfo;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(6, 6)]
+    [InlineData(9, 5)]
+    public void The_level_shown_is_the_one_that_the_stage_plays(int stage, int level)
+    {
+        game.StartInLobby(player => player.curStageNumber = stage);
+        Assert.Equal($"Level : {level}", Lobby.Text_Level.Text);
+    }
+
+    [Fact]
+    public void The_selectors_stop_at_one_and_at_the_best()
+    {
+        game.StartInLobby(player =>
+            (player.curStageNumber, player.maxStageNumber, player.curIdleLevelNumber, player.maxIdleLevelNumber) = (2, 3, 1, 2));
+
+        TapThrice(Lobby.BtnStageModeUp, Lobby.Button_IdleRightCount);
+        Assert.Equal(("3 / 3", "2 / 2"), (Lobby.Text_StageCount.Text, Lobby.Text_IdleCount.Text));
+        TapThrice(Lobby.BtnStageModeDown, Lobby.Button_IdleLeftCount);
+        Assert.Equal(("1 / 3", "1 / 2"), (Lobby.Text_StageCount.Text, Lobby.Text_IdleCount.Text));
+
+        void TapThrice(params Component[] arrows)
+        {
+            foreach (var arrow in arrows.SelectMany(arrow => Enumerable.Repeat(arrow, 3)))
+                game.Tap(arrow);
+        }
+    }
+
+    [Fact]
+    public void Stages_wait_for_the_tutorial()
+    {
+        game.StartInLobby();
+        Player.isNeedFirstTutorial = true;
+        game.Tap(Lobby.Button_Play_Stage);
+
+        Assert.Equal(TextInfoSheet.GetText("Tuto_NeedTuto"), game.WaitForDialog().Text_Message.Text);
+        Assert.Equal(E_GameState.Lobby, GM.gs);
+    }
+
+    [Fact]
+    public void The_daily_badge_lights_while_the_lobby_stays_open_and_blinks_again_after_it_was_hidden()
+    {
+        game.StartInLobby();
+        var badge = Lobby.Image_DayPresentNoti;
+        Assert.False(badge.IsLive);
+
+        game.Host.Time.Advance(TimeSpan.FromHours(12));
+        game.WaitUntil(() => badge.IsLive, timeout: 10);
+        Lobby.Hide();
+        game.Wait(seconds: 1);
+        Lobby.Show();
+        game.WaitUntil(() => badge.Alpha < 0.1f, timeout: 2);
+        game.WaitUntil(() => badge.Alpha > 0.9f, timeout: 2);
+    }
+
+    [Fact]
+    public void A_watched_video_pays_and_starts_the_pause()
+    {
+        game.StartInLobby(player => player.curDia = 0);
+        AcceptVideoOffer();
+        game.WaitUntil(() => AdvertPage is not null);
+        game.Wait(TwoTurns.Game.AdvertPage.VideoSeconds + 1);
+        game.Back();
+        game.ConfirmDialog();
+        game.WaitForFlights();
+        Assert.Equal((200, "(1/10)"), (Player.curDia, Lobby.Text_VideoTotalCount.Text));
+
+        AcceptVideoOffer();
+        Assert.Contains(TextInfoSheet.GetText("MsgNotReadyYet"), game.Toasts);
+
+        game.Host.Time.Advance(TimeSpan.FromSeconds(Player.RemainRewardVideoCoolTime() - 4.3));
+        game.Host.Step();
+        Assert.Equal("4.3", Lobby.Text_VideoRemainTime.Text);
+        game.Wait(seconds: 5);
+        Assert.Equal(("", 0), (Lobby.Text_VideoRemainTime.Text, Lobby.Image_VideoMask.FillAmount));
+    }
+
+    [Fact]
+    public void A_video_left_early_starts_the_pause_but_neither_pays_nor_counts()
+    {
+        game.StartInLobby(player => player.curDia = 0);
+        AcceptVideoOffer();
+        game.WaitUntil(() => AdvertPage is not null);
+        game.Back();
+        game.WaitUntil(() => Lobby.Text_VideoRemainTime.Text == "299");
+
+        Assert.Equal((0, 0), (Player.curDia, Player.rewardVideoTimes.Count));
+    }
+
+    [Fact]
+    public void The_eleventh_video_of_a_day_is_refused()
+    {
+        game.StartInLobby(player => player.rewardVideoTimes.AddRange(Enumerable.Repeat(FileTime.Now, 10)));
+        AcceptVideoOffer();
+
+        Assert.Contains(TextInfoSheet.GetText("MsgRewardVideoAllPlayed"), game.Toasts);
+        Assert.Null(AdvertPage);
+    }
+
+    AdvertPage? AdvertPage => game.Host.World.Root.GetBelow<LocalAdverts>()!.Page;
+
+    void AcceptVideoOffer()
+    {
+        game.Tap(Lobby.Button_VideoReward);
+        game.ConfirmDialog();
+    }
+}

@@ -1,0 +1,113 @@
+namespace TwoTurns.Tests;
+
+public sealed class TopBarTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    static Canvas_TopBar Bar => Canvas_TopBar.inst;
+
+    static PlayerInfo Player => GM.inst.playerInfo;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_reward_flies_to_its_own_counter_and_is_credited_when_it_lands()
+    {
+        game.StartInLobby(player => (player.curCoin, player.curDia) = (1234560, 1234560));
+        RewardFlight.PayGold(7, Canvas_Lobby.inst.Button_Shop, seconds: 1);
+        RewardFlight.PayDiamonds(7, Canvas_Lobby.inst.Button_Shop, seconds: 1);
+
+        game.Wait(seconds: 1.2f);
+        Assert.Equal((1234560, 1234560), (Player.curCoin, Player.curDia));
+        AssertFlyingNear(Pictures.Coin, Bar.Rt_GoldIcon);
+        AssertFlyingNear(Pictures.Diamond, Bar.Rt_DiamondIcon);
+
+        game.WaitForFlights();
+        Assert.Equal(("1,234,567", "1234567"), (Bar.Tmp_Gold.Text, Bar.Tmp_Diamond.Text));
+        Assert.Equal(2, game.VisibleTexts().Count(text => text == "+7"));
+
+        void AssertFlyingNear(Picture picture, ISceneNode counter)
+        {
+            var icon = Canvas_MessageBase.inst.Object.AllBelow<Image>().Single(image => image.IsLive && image.Picture == picture);
+            Assert.InRange(Vector2.Distance(icon.Object.WorldCentre, counter.Object.WorldCentre), 0, 150);
+        }
+    }
+
+    [Fact]
+    public void Counters_explain_themselves_over_a_window_that_keeps_touches_from_the_strip()
+    {
+        game.StartInLobby();
+        Canvas_Rank.inst.Show();
+
+        Assert.False(GameDriver.CanTap(Bar.ItemSlots.First()) || GameDriver.CanTap(Bar.Button_RemainTime));
+        game.Tap(GameDriver.PointOf(Bar.Tmp_Gold));
+        Assert.StartsWith("Your gold", game.WaitForDialog().Text_Message.Text);
+    }
+
+    [Fact]
+    public void Slots_stand_by_rank_and_nothing_pushes_a_board_item_out_of_reach()
+    {
+        game.StartInLobby(player => player.buffSystem.OverLap(BuffInfoSheet.arr[0], out _, out _));
+        foreach (string id in (string[])[PlayerInfo.DungeonTicketId, "roullet_ticket", "common_item_armor"])
+            Player.GetReward(E_RewardType.Item, id, 1, true, false);
+        game.Wait(seconds: 1);
+
+        Assert.Equal([100, 90, 80, 70, 60, 50, 20, 10], Bar.ItemSlots.Select(slot => slot.Stack.itemInfo.uiArrageOrder));
+        Assert.All(Bar.ItemSlots.Take(6), slot => Assert.True(GameDriver.CanTap(slot)));
+        Assert.False(GameDriver.CanTap(Bar.BuffSlots.Single()));
+
+        game.Host.Drag(GameDriver.PointOf(Bar.ItemSlots.ElementAt(5)), GameDriver.PointOf(Bar.ItemSlots.First()));
+        game.Wait(seconds: 1);
+        Assert.True(GameDriver.CanTap(Bar.BuffSlots.Single()) && GameDriver.CanTap(Bar.Button_SlotHelp));
+
+        // This item has no cool time, and must not look as if it were cooling for good.
+        Assert.Equal(0, SlotOf(PlayerInfo.DungeonTicketId).Image_CoolTimeMask.FillAmount);
+    }
+
+    [Fact]
+    public void A_used_item_shows_its_count_cool_time_and_input_mask_and_its_last_unit_takes_the_slot_away()
+    {
+        game.StartInLobby().Play(Canvas_Lobby.inst.Button_Play_Stage);
+        SlotItem timer = SlotOf("common_icon_timer"), rockets = SlotOf("common_icon_missile");
+
+        game.UseItem("common_icon_timer");
+        Assert.Equal(("3", "1.7"), (timer.Text_Count.Text, timer.Text_CoolTimeCount.Text));
+        Assert.InRange(timer.Image_CoolTimeMask.FillAmount, 0.8f, 0.9f);
+        Assert.True(rockets.Image_InputMaskTime.IsLive);
+
+        game.Wait(seconds: 2);
+        Assert.Equal((0, "", false), (timer.Image_CoolTimeMask.FillAmount, timer.Text_CoolTimeCount.Text, rockets.Image_InputMaskTime.IsLive));
+
+        game.UseItem("common_icon_missile");
+        Assert.False(rockets.Exists);
+        Assert.DoesNotContain(GM.callbackGlobalInputMask!.GetInvocationList(), handler => handler.Target == rockets);
+    }
+
+    [Theory]
+    [InlineData(true, "MsgIamIdleCheckTime")]
+    [InlineData(false, "MsgIamIdleState")]
+    public void The_timer_shows_whole_seconds_and_a_ring_only_for_a_time_limit(bool isStage, string toastKey)
+    {
+        game.StartInLobby().Play(isStage ? Canvas_Lobby.inst.Button_Play_Stage : Canvas_Lobby.inst.Button_Play_Idle);
+        game.Tap(Bar.Button_RemainTime);
+        Bar.Ref_RemainTime(0.25f, 9.99f);
+
+        Assert.Contains(TextInfoSheet.GetText(toastKey), game.Toasts);
+        Assert.Contains("9", game.VisibleTexts());
+        Assert.Equal((isStage, 0.75f), (Bar.Image_TimeMask.IsLive, Bar.Image_TimeMask.FillAmount));
+    }
+
+    [Fact]
+    public void A_window_that_opens_just_after_another_closed_keeps_the_strip_hidden()
+    {
+        game.StartInLobby();
+        Bar.SetToLobby();
+        game.Wait(seconds: 0.1f);
+        Bar.SetOtherLobbyWindow();
+        game.Wait(seconds: 1);
+
+        Assert.False(Bar.Scroll_View_Items.IsLive || Bar.Button_RemainTime.IsLive);
+    }
+
+    static SlotItem SlotOf(string itemId) => Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == itemId);
+}
