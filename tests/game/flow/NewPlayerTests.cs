@@ -1,0 +1,140 @@
+namespace TwoTurns.Tests;
+
+/// <summary>The main road, by pointer alone.</summary>
+public sealed class NewPlayerTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    // What the cards paid: a coin for each point of a line, unless the card there carries a drop.
+    long lineGold, droppedDiamonds;
+
+    static PlayerInfo Player => GM.inst.playerInfo;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void PlaysFromTheTitleToALostStageAndFindsItAllAgainAfterARestart()
+    {
+        PassTitleAndFirstRunPage();
+        WinTutorial();
+        Assert.Equal((1000 + 20 + lineGold, 0L, 20L), Wealth());
+
+        FollowArrowTo(Canvas_Lobby.inst.Button_Play_Stage);
+        Assert.Equal(TextInfoSheet.GetText("MsgFirstStageMsg"), game.WaitForDialog().Text_Message.Text);
+        game.PressPlay(Canvas_ReadyToPlay.inst);
+        ClearBoard();
+        game.ConfirmDialog();
+        game.ConfirmDialog();
+        CollectAndGoOn();
+        ClearBoard();
+        CollectAndGoOn();
+
+        var lostCards = Cards();
+        LoseOnTime();
+        game.Tap(Canvas_Lose.inst.Button_Continue);
+        game.PressPlay(Canvas_ReadyToPlay.inst);
+        Assert.Equal(lostCards, Cards());
+        game.Tap(PauseButton.inst.Button);
+        game.Tap(Canvas_Pause.inst.Butotn_Home);
+        game.WaitForLobby();
+
+        // The tutorial and stage 1 have 20 cards and stage 2 has 22; a win pays a coin and a point for each.
+        var expected = (2 * 1000 + 62 + lineGold, 2 * 10 + droppedDiamonds, 62L);
+        Assert.Equal(expected, Wealth());
+        game.Restart(orderly: false).WaitForLobby();
+        Assert.Equal(expected, Wealth());
+        Assert.Equal((3, 3, 2, 2), (Player.curStageNumber, Player.maxStageNumber, Player.maxIdleLevelNumber, Player.runCount));
+        Assert.Equal((6, 1), (Player.inventory.GetCount("CollectionPresentBox00"), Player.inventory.GetCount("roullet_ticket")));
+        Assert.False(Canvas_Arrow.inst.IsShown || game.TopDialog is not null);
+    }
+
+    [Fact]
+    public void ClosingTheWindowOnTheTutorialsPrizeKeepsTheGold()
+    {
+        game.Start();
+        PassFirstRunPage();
+        StartTutorial();
+        ClearBoard();
+        game.WaitForDialog();
+
+        game.Restart();
+
+        Assert.Equal((false, 1000 + lineGold), (Player.isNeedFirstTutorial, Player.curCoin));
+    }
+
+    static (long Gold, long Diamonds, long Score) Wealth() => (Player.curCoin, Player.curDia, Player.score);
+
+    static string[] Cards() =>
+        [.. PuzzleBoard.inst.boardCards!.Where(card => card.IsAllocated).Select(card => $"{card.indexNumber} {card.iconInfo!.id}")];
+
+    void PassTitleAndFirstRunPage()
+    {
+        game.StartAtTitle();
+        game.WaitUntil(() => game.Title.TouchToStart_Image.IsActive);
+        game.Tap(Screen.Size / 2);
+        game.WaitUntil(() => GM.inst is not null);
+        PassFirstRunPage();
+    }
+
+    void PassFirstRunPage()
+    {
+        game.Tap(Canvas_Thanks.inst.Button_Start);
+        game.WaitForLobby();
+    }
+
+    void FollowArrowTo(ZevCustomButton button)
+    {
+        Assert.Same(Canvas_Arrow.inst, Pointer.TargetAt(GameDriver.PointOf(button)));
+        game.Tap(GameDriver.PointOf(button));
+    }
+
+    void StartTutorial()
+    {
+        FollowArrowTo(Canvas_Lobby.inst.Button_Play_Idle);
+        game.ConfirmDialog();
+        game.Tap(Canvas_Help.inst.Button_Close);
+        game.PressPlay(Canvas_IdleStageReady.inst);
+    }
+
+    void WinTutorial()
+    {
+        StartTutorial();
+        ClearBoard();
+        game.ConfirmDialog();
+        game.Tap(Canvas_IdleStageSuccess.inst.Button_Home);
+        game.WaitForLobby().WaitForFlights();
+    }
+
+    void ClearBoard()
+    {
+        while (!PuzzleBoard.inst.IsSuccess)
+        {
+            game.WaitUntil(() => game.TopDialog is not null || game.FindPair() is not null);
+            if (game.TopDialog is not null)
+            {
+                game.ConfirmDialog();
+                continue;
+            }
+            var pair = game.FindPair()!.Value;
+            var drops = new[] { pair.First, pair.Second }.Select(card => card.ownItemDropInfo?.itemInfoId).OfType<string>().ToList();
+            lineGold += pair.Path.Count - drops.Count;
+            droppedDiamonds += drops.Count(id => id == "common_item_jewel3_blue");
+            game.MatchPair();
+        }
+    }
+
+    void CollectAndGoOn()
+    {
+        game.Tap(Canvas_NewBestStageClear.inst.Button_RewardAll);
+        game.Tap(Canvas_NewBestStageClear.inst.Button_ContinueNext);
+        game.PressPlay(Canvas_ReadyToPlay.inst);
+    }
+
+    void LoseOnTime()
+    {
+        game.WaitUntil(() => GM.gs == E_GameState.StageModeDone, timeout: PuzzleBoard.inst.clearTime + 1);
+        game.Wait(seconds: 3);
+        Assert.False(Canvas_Lose.inst.IsShown);
+        game.Tap(Screen.Size / 2);
+    }
+}
