@@ -1,6 +1,6 @@
 namespace TwoTurns.Tools;
 
-/// <summary>The screens that frame the game: the title, the first-run page and the farewell.</summary>
+/// <summary>The title, the first-run page, the game manager's own dialogs and the farewell.</summary>
 static class FlowScreens
 {
     [Screen(nameof(Canvas_TitleLoading))]
@@ -25,6 +25,40 @@ static class FlowScreens
         game.Wait(seconds: 1);
         game.Tap(Canvas_Thanks.inst.Button_Skip);
         game.Wait(seconds: 1);
+    }
+
+    [Screen("Flow-dungeon-question")]
+    static void DungeonQuestion(GameDriver game)
+    {
+        game.StartInLobby().Tap(Canvas_Lobby.inst.Button_EnterLegendaryDungeon);
+        game.WaitForDialog();
+    }
+
+    [Screen("Flow-leave-question")]
+    static void LeaveQuestion(GameDriver game)
+    {
+        game.StartInLobby().PlayDungeon().Back();
+        game.Tap(Canvas_Pause.inst.Butotn_Home);
+        game.WaitForDialog();
+    }
+
+    [Screen("Flow-first-stage-prize")]
+    static void FirstStagePrize(GameDriver game)
+    {
+        game.StartInLobby();
+        var player = GM.inst.playerInfo;
+        (player.curStageNumber, player.maxStageNumber, player.isNeedFirstStageReward) = (1, 1, true);
+        game.PlayStage().ClearBoard();
+        game.Wait(seconds: 3);
+    }
+
+    [Screen("Flow-lottery")]
+    static void Lottery(GameDriver game)
+    {
+        game.StartInLobby();
+        while (game.TopDialog is null)
+            GM.inst.RoulletTicketLottery(3);
+        game.WaitForDialog();
     }
 
     [Screen(nameof(Canvas_Quit))]

@@ -17,7 +17,7 @@ public sealed class NewPlayerTests : IDisposable
     {
         PassTitleAndFirstRunPage();
         WinTutorial();
-        Assert.Equal((1000 + 20 + lineGold, 0L, 20L), Wealth());
+        Assert.Equal((1000 + 3 + lineGold, 0L, 20L), Wealth());
 
         FollowArrowTo(Canvas_Lobby.inst.Button_Play_Stage);
         Assert.Equal(TextInfoSheet.GetText("MsgFirstStageMsg"), game.WaitForDialog().Text_Message.Text);
@@ -38,8 +38,8 @@ public sealed class NewPlayerTests : IDisposable
         game.Tap(Canvas_Pause.inst.Butotn_Home);
         game.WaitForLobby();
 
-        // The tutorial and stage 1 have 20 cards and stage 2 has 22; a win pays a coin and a point for each.
-        var expected = (2 * 1000 + 62 + lineGold, 2 * 10 + droppedDiamonds, 62L);
+        // The tutorial and stage 1 have 20 cards and pay 3 gold, stage 2 has 22 and pays 4. Each card scores a point.
+        var expected = (2 * 1000 + 3 + 3 + 4 + lineGold, 2 * 10 + droppedDiamonds, 62L);
         Assert.Equal(expected, Wealth());
         game.Restart(orderly: false).WaitForLobby();
         Assert.Equal(expected, Wealth());

@@ -15,10 +15,10 @@ public sealed class PlayTests : IDisposable
         Assert.Equal([1, 2, 1, 2, 4, 6, 1, 3, 5, 7], Enumerable.Range(1, 10).Select(StageLevels.LevelOf));
 
     [Theory]
-    [InlineData(10, 10, 1, 3, 1)]
-    [InlineData(11, 11, 1, 3, 0)]
-    [InlineData(10, 14, 2, 1, 0)]
-    public void AStagePaysByWhetherItIsANewBest(int stage, int best, int goldPerCard, int boxes, int rouletteTickets)
+    [InlineData(10, 10, 10, 3, 1)]
+    [InlineData(11, 11, 14, 3, 0)]
+    [InlineData(10, 14, 20, 1, 0)]
+    public void AStagePaysByWhetherItIsANewBest(int stage, int best, int prize, int boxes, int rouletteTickets)
     {
         game.StartInLobby(player => (player.curStageNumber, player.maxStageNumber) = (stage, best)).PlayStage();
         var heard = new List<string>();
@@ -30,7 +30,7 @@ public sealed class PlayTests : IDisposable
         game.WaitForFlights();
 
         Assert.Equal(LevelInfo.GetAutoLevelCardCount(StageLevels.LevelOf(stage)), cards);
-        Assert.Equal((gold + goldPerCard * cards, 180 + 10), (Player.curCoin, Player.curDia));
+        Assert.Equal((gold + prize, 180 + 10), (Player.curCoin, Player.curDia));
         Assert.Equal((boxes, rouletteTickets), (Player.inventory.GetCount("CollectionPresentBox00"), Player.inventory.GetCount("roullet_ticket")));
         Assert.Equal((stage + 1, Math.Max(best, stage + 1)), (Player.curStageNumber, Player.maxStageNumber));
         Assert.Equal(stage == best ? [$"best {stage}", $"stage {stage}"] : [$"stage {stage}"], heard);
@@ -43,11 +43,12 @@ public sealed class PlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, 9, false, 9, 0, 24)]
-    [InlineData(20, 20, false, 21, 58, 58)]
-    [InlineData(21, 21, false, 21, 0, 1000)]
-    [InlineData(21, 21, true, 21, 0, 60)]
-    public void AnIdleLevelPaysDiamondsOnceAndTheLastOneABonus(int level, int best, bool hadBonus, int newBest, int diamonds, int goldAndScore)
+    [InlineData(3, 9, false, 9, 0, 5, 24)]
+    [InlineData(20, 20, false, 21, 58, 32, 58)]
+    [InlineData(21, 21, false, 21, 0, 1000, 1000)]
+    [InlineData(21, 21, true, 21, 0, 33, 60)]
+    public void AnIdleLevelPaysDiamondsOnceAndTheLastOneABonus(
+        int level, int best, bool hadBonus, int newBest, int diamonds, int prize, int score)
     {
         game.StartInLobby(player => (player.curIdleLevelNumber, player.maxIdleLevelNumber, player.IsFistIdleLastLevel) = (level, best, hadBonus));
         game.PlayIdle();
@@ -58,7 +59,7 @@ public sealed class PlayTests : IDisposable
         game.Tap(Canvas_IdleStageSuccess.inst.Button_Home);
         game.WaitForLobby().WaitForFlights();
 
-        Assert.Equal((gold + goldAndScore, 180 + diamonds, 12480 + goldAndScore), (Player.curCoin, Player.curDia, Player.score));
+        Assert.Equal((gold + prize, 180 + diamonds, 12480 + score), (Player.curCoin, Player.curDia, Player.score));
         Assert.Equal(newBest, Player.maxIdleLevelNumber);
     }
 
@@ -97,7 +98,7 @@ public sealed class PlayTests : IDisposable
     public void ADungeonEmptiedUnderTheLeaveQuestionIsWonOnGoingBack()
     {
         AskToLeaveDungeon();
-        var (cards, gold) = WinWithoutLines();
+        var (_, gold) = WinWithoutLines();
         Assert.Equal(E_GameState.LegendModePausing, GM.gs);
 
         game.CancelDialog();
@@ -105,7 +106,7 @@ public sealed class PlayTests : IDisposable
         game.Tap(Canvas_LegendaryDungeonSuccess.inst.Button_Home);
 
         AssertLobbyIsFree();
-        Assert.Equal((gold + 2 * cards, 180 + 30, 2), (Player.curCoin, Player.curDia, Player.curLegendaryDungeonNumber));
+        Assert.Equal((gold + 2 * 3, 180 + 30, 2), (Player.curCoin, Player.curDia, Player.curLegendaryDungeonNumber));
         Assert.Equal(5, Player.inventory.GetCount("CollectionPresentBox00"));
     }
 

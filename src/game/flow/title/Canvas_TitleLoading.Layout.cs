@@ -32,7 +32,7 @@ public sealed partial class Canvas_TitleLoading
         AddLogo(page.AddChild("Logo").At(0, 290));
 
         // The two texts stay hidden until the load is through, since their table is part of it.
-        tagline = Kit.Text(page, "Name_Tagline", Theme.OnSky with { Size = 54 }).At(0, -140).Sized(980, 90).Hidden();
+        tagline = Kit.Text(page, "Name_Tagline", Theme.OnSky with { Size = 54 }).At(0, -150).Sized(980, 90).Hidden();
         TouchToStart_Image = Kit.Row(page, 130).Named("TouchToStart").Across(Anchor.Centre, -590, 130).Hidden().Object;
         Kit.Icon(TouchToStart_Image, Pictures.TappingHand, 112);
         Kit.Text(TouchToStart_Image, "Name_TapToStart", Theme.Shout with { Size = 80 }).Snug(maxWidth: 820);
@@ -44,7 +44,7 @@ public sealed partial class Canvas_TitleLoading
     /// <summary>The name, under the arch of a pair that is joined with two turns.</summary>
     static void AddLogo(SceneObject logo)
     {
-        const float side = 430, top = 300, foot = -230;
+        const float side = 410, top = 310, foot = -280;
         Kit.Icon(logo, Art.Glow, 1100, Color.White.WithAlpha(0.5f));
         Kit.JoiningLine(logo, 18, new(-side, foot), new(-side, top), new(side, top), new(side, foot));
         foreach (float x in (float[])[-side, side])
@@ -53,16 +53,8 @@ public sealed partial class Canvas_TitleLoading
             Kit.Card(logo, Pictures.Fox, 168, Art.SelectedCard).At(x, foot);
         }
         string[] words = TwoTurnsGame.Title.Split(' ');
-        AddWord(words[0], y: 130);
-        AddWord(words[1], y: -90);
-
-        void AddWord(string word, float y)
-        {
-            var style = Theme.Shout with { Size = 226 };
-            Kit.Value(logo, style with { Color = Theme.Ink }).At(0, y - 14).Sized(760, 300).Text = word;
-            var face = Kit.Value(logo, style with { Color = Color.Hex(0xFFF6C2) }).At(0, y).Sized(760, 300);
-            (face.Text, face.FootColor) = (word, Theme.Orange.Light);
-        }
+        Kit.Surface(logo, new Wordmark(words[0]).Picture).At(0, 130).Sized(760, 226);
+        Kit.Surface(logo, new Wordmark(words[1]).Picture).At(0, -86).Sized(760, 226);
     }
 
     void AddFloatingCard(SceneObject page, Picture picture, float size, float x, float y, float tilt)
