@@ -48,7 +48,8 @@ static class FlowScreens
         game.StartInLobby();
         var player = GM.inst.playerInfo;
         (player.curStageNumber, player.maxStageNumber, player.isNeedFirstStageReward) = (1, 1, true);
-        game.PlayStage().ClearBoard();
+        game.PlayStage();
+        PuzzleBoard.inst.StageForceClear();
         game.Wait(seconds: 3);
     }
 

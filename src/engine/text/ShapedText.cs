@@ -81,11 +81,21 @@ sealed class ShapedText
         else if (text.StartsWith(opening) && end - opening.Length is 6 or 8
             && uint.TryParse(text[opening.Length..end], NumberStyles.HexNumber, null, out uint hex))
             colors.Push(end - opening.Length == 6 ? Color.Hex(hex) : Color.Hex(hex >> 8, (hex & 255) / 255f));
+        else if (NamedColor(text[..(end + 1)]) is { } named)
+            colors.Push(named);
         else
             return false;
         text = text[(end + 1)..];
         return true;
     }
+
+    /// <summary>Deep shades, so that they can be read on a light ground.</summary>
+    static Color? NamedColor(ReadOnlySpan<char> tag) => tag switch
+    {
+        "<color=red>" => Color.Hex(0xD8342F),
+        "<color=yellow>" => Color.Hex(0xBF8500),
+        _ => null,
+    };
 
     public readonly record struct Glyph(int Character, FontGlyph Shape, Color? Color);
 

@@ -64,8 +64,12 @@ public sealed class NewPlayerTests : IDisposable
 
     static (long Gold, long Diamonds, long Score) Wealth() => (Player.curCoin, Player.curDia, Player.score);
 
-    static string[] Cards() =>
-        [.. PuzzleBoard.inst.boardCards!.Where(card => card.IsAllocated).Select(card => $"{card.indexNumber} {card.iconInfo!.id}")];
+    /// <summary>The filled slots and the pictures. Which picture lies where is mixed anew at each deal.</summary>
+    static string Cards()
+    {
+        var cards = PuzzleBoard.inst.boardCards!.Where(card => card.IsAllocated).ToList();
+        return string.Join(' ', [.. cards.Select(card => $"{card.indexNumber}"), .. cards.Select(card => card.iconInfo!.id).Order()]);
+    }
 
     void PassTitleAndFirstRunPage()
     {

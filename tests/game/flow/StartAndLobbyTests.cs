@@ -12,7 +12,7 @@ public sealed class StartAndLobbyTests : IDisposable
     public void TheTitleShowsBeforeAnyTableAndIgnoresATouchWhileLoading()
     {
         game.StartAtTitle();
-        Assert.Contains("Turns", game.VisibleTexts());
+        Assert.Contains(game.Visible(), item => item.Graphic.Object.Parent?.Name == "Logo");
         Assert.Null(TextInfoSheet.arr);
 
         game.Host.Tap(Screen.Size / 2);
