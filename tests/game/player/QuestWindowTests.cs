@@ -33,6 +33,31 @@ public sealed class QuestWindowTests : IDisposable
     }
 
     [Fact]
+    public void CollectingAndClosingPutsOutEachBadge()
+    {
+        var (timed, cards) = (Canvas_Quest.inst.questPlayTimeSlots[0].questInst!, Canvas_CardCollectReward.inst.slots[0].questInst!);
+        timed.passTime = timed.questInfo.needCount;
+        Player.questSystem.DoUpdate_CardClear(cards.questInfo.IconInfo, cards.questInfo.needCount);
+        game.HoldSimpleQuest("clean_sweep").curTotalClearNeedCount = 100;
+        game.Restart().WaitForLobby();
+
+        var lobby = Canvas_Lobby.inst;
+        Collect(lobby.Button_QuestReward, lobby.Image_QuestRewardNoti, Canvas_Quest.inst.questPlayTimeSlots[0].Button_Reward);
+        Collect(lobby.Button_CardClear_Reward, lobby.Image_CardClear_RewardNoti, Canvas_CardCollectReward.inst.slots[0]);
+        Collect(lobby.slotSimpleQuest, lobby.slotSimpleQuest.Image_Notify, Simple.slotButtonComplete);
+
+        void Collect(ISceneNode tile, Image badge, ISceneNode reward)
+        {
+            Assert.True(badge.IsLive);
+            game.Tap(tile);
+            game.Tap(reward);
+            game.Back();
+            game.WaitForFlights();
+            Assert.False(badge.IsLive);
+        }
+    }
+
+    [Fact]
     public void TheTimeRowsFollowTheLanguage()
     {
         GM.inst.ChangeLanguage(Language.French);
@@ -66,17 +91,22 @@ public sealed class QuestWindowTests : IDisposable
     }
 
     [Fact]
-    public void AnOfferHoldsTimeThroughADialogUntilItIsReceived()
+    public void AScrollsOfferHoldsTheStagesClockThroughADialogUntilItIsReceived()
     {
-        Player.FindNewSimpleQuest();
-        Player.FindNewSimpleQuest();
+        game.PlayStage().WaitUntil(() => game.FindPair() is not null);
+        var (first, second, _) = game.FindPair()!.Value;
+        foreach (var card in (BoardCard[])[first, second])
+            card.SetDropItemData(new ItemDropClip { itemInfoId = "QuestAcquisitonScroll", count = 1 });
+        game.MatchPair();
         game.Tap(Simple.slotButtonReceiveGiveup);
+        float clock = PuzzleBoard.inst.playPassTime;
         game.CancelDialog();
-        Assert.Equal(0, Clock.Scale);
+        game.Wait(1);
+        Assert.Equal(clock, PuzzleBoard.inst.playPassTime);
 
         game.Tap(Simple.slotButtonReceive);
         Assert.Single(Player.simpleQuestInsts);
-        Assert.Equal((false, 1f), (Simple.IsShown, Clock.Scale));
+        Assert.True(!Simple.IsShown && PuzzleBoard.inst.playPassTime > clock);
     }
 
     [Fact]
