@@ -44,7 +44,8 @@ public sealed class DialogTests : IDisposable
     public void ADialogCanSwallowTheBackKeyAndStayOpenAfterAnAnswer()
     {
         var dialog = Canvas_PopUp.GetNewWindow(
-            "?", Note("A"), "A", closeAction: Note("closed"), IsEscUseCloseAction: false, isShowCloseButton: true, isAutoClose: false);
+            "?", Note("A"), "A", closeAction: Note("closed"),
+            IsEscUseCloseAction: false, isShowCloseButton: true, isAutoClose: false);
         game.WaitForDialog();
         game.Back();
         game.ConfirmDialog();

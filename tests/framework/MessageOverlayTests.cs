@@ -39,13 +39,14 @@ public sealed class MessageOverlayTests : IDisposable
 
         var drawn = game.Visible().FindAll(item => item.Graphic.Object.IsWithin(Overlay.Object));
         Assert.All(drawn, item => Assert.True(!item.Graphic.CatchesTouches && item.State.Clip.Max.Y < Screen.Height / 4));
-        Assert.Contains(drawn, item => item.Graphic is Label { Text: "Toast 11" } && item.State.Clip.Contains(item.ScreenRect.Centre));
+        var newest = Assert.Single(drawn, item => item.Graphic is Label { Text: "Toast 11" });
+        Assert.True(newest.State.Clip.Contains(newest.ScreenRect.Centre));
     }
 
     [Fact]
     public void AFlightBySpeedTakesItsSwellAndItsDistance()
     {
-        Overlay.FlyImage(Pictures.Coin, new Vector2(100, 200), new Vector2(100, 800), 1200, () => landed.Add(0), isSpeedBase: true);
+        Overlay.FlyImage(Pictures.Coin, new(100, 200), new(100, 800), 1200, () => landed.Add(0), isSpeedBase: true);
         game.Wait(0.5f);
         var icon = Overlay.Rt_Panel.AllBelow<Image>().Single(image => image.IsLive);
         Assert.Equal(500, icon.Object.WorldPosition.Y, 25f);
@@ -115,5 +116,6 @@ public sealed class MessageOverlayTests : IDisposable
         Assert.DoesNotContain("second", game.VisibleTexts());
     }
 
-    static void Fly(Action onLanding) => Overlay.FlyImage(Pictures.Coin, Vector2.Zero, Screen.Size, 1, onLanding, isSpeedBase: false);
+    static void Fly(Action onLanding) =>
+        Overlay.FlyImage(Pictures.Coin, Vector2.Zero, Screen.Size, 1, onLanding, isSpeedBase: false);
 }

@@ -14,8 +14,8 @@ static class DialogScreens
         game.Open(() => Canvas_PopUp.GetNewWindow(Text("QuestGiveUpCurrentQuest"), nothing, Yes, nothing, No));
 
     [Screen(nameof(Canvas_PopUp) + "-long")]
-    static void LongText(GameDriver game) =>
-        game.Open(() => Canvas_PopUp.GetNewWindow(string.Join("\n\n", NoticeInfoSheet.arr.Select(notice => notice.text.Current))));
+    static void LongText(GameDriver game) => game.Open(() =>
+        Canvas_PopUp.GetNewWindow(string.Join("\n\n", NoticeInfoSheet.arr.Select(notice => notice.text.Current))));
 
     [Screen(nameof(Canvas_PopUpWhite))]
     static void White(GameDriver game) => game.Open(() => Canvas_PopUpWhite.GetNewWindow(Text("MsgWinHelpTimeReward")));
@@ -29,8 +29,8 @@ static class DialogScreens
         Text("Name_LegendaryDungeon"), Text("Msg_BackToLobbyWhenLegendary"), nothing, Yes, nothing, No));
 
     [Screen(nameof(Canvas_PopUpIconHelp))]
-    static void IconHelp(GameDriver game) =>
-        game.Open(() => Canvas_PopUpIconHelp.GetNewWindow(Pictures.Hourglass, 3, Text("Name_Time"), Text("MsgWinHelpTimeReward")));
+    static void IconHelp(GameDriver game) => game.Open(() =>
+        Canvas_PopUpIconHelp.GetNewWindow(Pictures.Hourglass, 3, Text("Name_Time"), Text("MsgWinHelpTimeReward")));
 
     [Screen(nameof(Canvas_PopUpIconHelpSimple))]
     static void IconHelpSimple(GameDriver game) => game.Open(() =>
@@ -45,11 +45,12 @@ static class DialogScreens
         rewards: [(Pictures.Coin, 500), (Pictures.Diamond, 20), (Pictures.Gift, 1)]));
 
     [Screen(nameof(Canvas_PopUpReward))]
-    static void Reward(GameDriver game) =>
-        game.Open(() => Canvas_PopUpReward.GetNewWindow(Text("Name_Reward"), Text("M_RewardReceived"), null, nothing, isAutoClose: true));
+    static void Reward(GameDriver game) => game.Open(() =>
+        Canvas_PopUpReward.GetNewWindow(Text("Name_Reward"), Text("M_RewardReceived"), null, nothing, isAutoClose: true));
 
     [Screen(nameof(Canvas_ExplainItem))]
-    static void ExplainItem(GameDriver game) => game.Open(() => Canvas_ExplainItem.inst.RefreshItemInformation(ShopInfoSheet.arr[0]));
+    static void ExplainItem(GameDriver game) =>
+        game.Open(() => Canvas_ExplainItem.inst.RefreshItemInformation(ShopInfoSheet.arr[0]));
 
     [Screen(nameof(Canvas_MessageBase))]
     static void Overlay(GameDriver game) => game.Open(() =>
@@ -59,7 +60,8 @@ static class DialogScreens
         overlay.CenterMsgMegaPhone(Text("Mission_RewardAfterComplete"));
         overlay.CenterMsgByTextId("Msg_Rewarded", spr: Pictures.Diamond, sprCount: 20);
         overlay.LeftSideQuestMsg(IconInfoSheet.sprite_QuestMarker, 0, $"42.5% {Text("Name_Complete")}", 2.5f, null);
-        overlay.FloatingMsg(new Vector2(0.65f, 0.85f), "+120", 0, Color.White, 25, Pictures.Coin, 3, isUseGridient: true, isUseOutLine: true);
+        overlay.FloatingMsg(
+            new Vector2(0.65f, 0.85f), "+120", 0, Color.White, 25, Pictures.Coin, 3, isUseGridient: true, isUseOutLine: true);
         overlay.FlyImage(Pictures.Diamond, Screen.Size / 2, Screen.Size, 1, null, isSpeedBase: false);
     });
 

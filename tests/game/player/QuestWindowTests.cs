@@ -35,7 +35,8 @@ public sealed class QuestWindowTests : IDisposable
     [Fact]
     public void CollectingAndClosingPutsOutEachBadge()
     {
-        var (timed, cards) = (Canvas_Quest.inst.questPlayTimeSlots[0].questInst!, Canvas_CardCollectReward.inst.slots[0].questInst!);
+        var timed = Canvas_Quest.inst.questPlayTimeSlots[0].questInst!;
+        var cards = Canvas_CardCollectReward.inst.slots[0].questInst!;
         timed.passTime = timed.questInfo.needCount;
         Player.questSystem.DoUpdate_CardClear(cards.questInfo.IconInfo, cards.questInfo.needCount);
         game.HoldSimpleQuest("clean_sweep").curTotalClearNeedCount = 100;
@@ -64,7 +65,8 @@ public sealed class QuestWindowTests : IDisposable
         game.Tap(Canvas_Lobby.inst.Button_QuestReward);
         game.Wait(0.5f);
 
-        var rows = QuestInfoSheet.arr.Where(row => row.processType == E_QuestProcessType.play_time).OrderBy(row => row.alignPriority);
+        var rows = QuestInfoSheet.arr.Where(row => row.processType == E_QuestProcessType.play_time)
+            .OrderBy(row => row.alignPriority);
         var shown = Canvas_Quest.inst.Object.AllBelow<QuestSlot>().Where(row => row.IsLive);
         Assert.Equal(rows.Select(row => row.name[Language.French]), shown.Select(row => row.Text_Caption.Text));
     }
@@ -149,7 +151,8 @@ public sealed class QuestWindowTests : IDisposable
     {
         game.HoldSimpleQuest("fruit_basket");
         game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
-        Assert.Equal(["0/3", "0/3", "0/3"], Simple.needIconSlots.Where(cell => cell.IsLive).Select(cell => cell.Text_Caption.Text));
+        var targets = Simple.needIconSlots.Where(cell => cell.IsLive);
+        Assert.Equal(["0/3", "0/3", "0/3"], targets.Select(cell => cell.Text_Caption.Text));
 
         game.Tap(Simple.slotButtonCurrentGiveUp);
         game.ConfirmDialog();

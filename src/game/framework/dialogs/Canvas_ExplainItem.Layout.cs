@@ -24,7 +24,8 @@ public sealed partial class Canvas_ExplainItem
 
         var buttons = Kit.Row(Rt_Panel, Theme.ButtonHeight);
         ExplainPanel_Button_Buy = Kit.Button(buttons, null, Theme.Orange, 360, icon: Pictures.Coin).Hidden();
-        (ExplainPanel_Button_Image_Icon, ExplainPanel_Button_Text_Price) = (ExplainPanel_Button_Buy.Icon, ExplainPanel_Button_Buy.Caption);
+        ExplainPanel_Button_Image_Icon = ExplainPanel_Button_Buy.Icon;
+        ExplainPanel_Button_Text_Price = ExplainPanel_Button_Buy.Caption;
         ExplainPanel_Button_Ok = Kit.Button(buttons, "Name_Ok", Theme.Green);
     }
 }

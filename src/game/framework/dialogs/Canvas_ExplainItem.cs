@@ -34,7 +34,8 @@ public sealed partial class Canvas_ExplainItem : CanvasWindow<Canvas_ExplainItem
         ExplainPanel_Button_Ok.OnPointClick = () => Hide();
     }
 
-    void Explain(NamedRecord row, Picture? icon, long count) => RefreshItemInformation(row.name.Current, row.explain.Current, icon, count);
+    void Explain(NamedRecord row, Picture? icon, long count) =>
+        RefreshItemInformation(row.name.Current, row.explain.Current, icon, count);
 
     Tween ShrinkAway()
     {

@@ -47,7 +47,7 @@ public partial class Canvas_PopUp : CanvasWindowIndi
 
     public void OnButtonClose() => Answer(actionCloseAndEsc);
 
-    /// <summary>Ends the dialog at once, in whatever state it is: no action runs, and it gives back the locks it still holds.</summary>
+    /// <summary>Ends the dialog at once, in any state: no action runs, and it gives back the locks it still holds.</summary>
     public override void Hide(Action? callback = null)
     {
         Rt_Panel.KillTweens();

@@ -13,8 +13,10 @@ public sealed class Canvas_PopUpNotice : Canvas_PopUpWithTitle
     public static Canvas_PopUpNotice GetNewWindow() => GetNewWindow(null, 0, title: null, msg: null);
 
     /// <summary>The title and the message are always the notices' own, whichever are passed.</summary>
-    public static Canvas_PopUpNotice GetNewWindow(Picture? iconSprite, long iconCount, string? title, string? msg) => GetNewWindow(
-        iconSprite, iconCount, 0, JustClose, TextInfoSheet.GetTextConfirm, closeAction: JustClose, textAnchor: TextAnchor.UpperLeft);
+    public static Canvas_PopUpNotice GetNewWindow(Picture? iconSprite, long iconCount, string? title, string? msg) =>
+        GetNewWindow(
+            iconSprite, iconCount, 0, JustClose, TextInfoSheet.GetTextConfirm,
+            closeAction: JustClose, textAnchor: TextAnchor.UpperLeft);
 
     /// <summary>Always starts at the first notice, whichever index is passed.</summary>
     public static Canvas_PopUpNotice GetNewWindow(

@@ -1,6 +1,6 @@
 namespace ZEV;
 
-/// <summary>The dialogs' templates by path. Each is built on first use and stays outside the scene; a dialog is a copy of one.</summary>
+/// <summary>The dialogs' templates by path. Each is built on first use and stays outside the scene.</summary>
 public static class DialogTemplates
 {
     static readonly Dictionary<string, CanvasWindowIndi> byPath = [];

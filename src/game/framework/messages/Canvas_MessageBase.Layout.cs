@@ -22,11 +22,12 @@ public sealed partial class Canvas_MessageBase
         Image_FlySlotSample = Kit.Icon(Rt_Panel, null, 84).Hidden();
     }
 
-    /// <summary>Toasts pile up from the foot of the screen. Past the third the oldest leave the view, which spares the board.</summary>
+    /// <summary>Toasts pile up from the foot of the screen. Only the latest three show, which spares the board.</summary>
     void BuildToastStack()
     {
         const float spacing = 8, height = 3 * (Kit.ToastHeight + spacing);
-        var view = this.AddChild(new Clip()).Named("Toasts").Pivoted(Anchor.Bottom).Across(Anchor.Bottom, Theme.BannerHeight, height);
+        var view = this.AddChild(new Clip()).Named("Toasts")
+            .Pivoted(Anchor.Bottom).Across(Anchor.Bottom, Theme.BannerHeight, height);
         var stack = view.AddChild(new ColumnLayout { Spacing = spacing, FitsContent = true });
         stack.Pivoted(Anchor.Bottom).Across(Anchor.Bottom, 0, 0);
         FloatingCenterMessageScroller = view.Object.Add(new ScrollView { Content = stack.Object });

@@ -32,13 +32,15 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
     public void CenterMsgByTextId(string? textInfoId, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0) =>
         CenterMsg(TextInfoSheet.GetText(textInfoId), liveTime, spr, sprCount);
 
-    public void CenterMsgMegaPhone(string? msg, float liveTime = ToastTime) => CenterMsg(msg, liveTime, IconInfoSheet.sprite_megaphone);
+    public void CenterMsgMegaPhone(string? msg, float liveTime = ToastTime) =>
+        CenterMsg(msg, liveTime, IconInfoSheet.sprite_megaphone);
 
-    public void _CenterMsgNotice(string? msg, float liveTime = ToastTime) => CenterMsg(msg, liveTime, IconInfoSheet.sprite_notice);
+    public void _CenterMsgNotice(string? msg, float liveTime = ToastTime) =>
+        CenterMsg(msg, liveTime, IconInfoSheet.sprite_notice);
 
     public void _TestErrorMsg(string? msg, System.Reflection.MethodBase? method) => _CenterMsgNotice(msg, liveTime: 10);
 
-    /// <summary>Shows a text at a viewport point, from where it rises at <paramref name="uiSpeed"/>; at 0 it stays there.</summary>
+    /// <summary>A text at a viewport point, from where it rises at <paramref name="uiSpeed"/>; at 0 it stays there.</summary>
     /// <param name="retainTime">Has no effect: the text goes when it has risen.</param>
     public void FloatingMsg(
         Vector2 screenUv, string? msg, float retainTime, Color color, float uiSpeed = 0, Picture? iconSprite = null,

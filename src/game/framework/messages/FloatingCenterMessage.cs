@@ -25,7 +25,8 @@ public sealed class FloatingCenterMessage : Component
     public static FloatingCenterMessage Build(ISceneNode parent)
     {
         var toast = new FloatingCenterMessage();
-        toast.Rt_Self = Kit.Toast(parent, out toast.Image_Background, out toast.Text_Message, out toast.Image_Icon, out toast.Text_IconCounter);
+        toast.Rt_Self = Kit.Toast(
+            parent, out toast.Image_Background, out toast.Text_Message, out toast.Image_Icon, out toast.Text_IconCounter);
 
         // The background only ever shows a part of its colour, and has to stay solid enough to read on over busy pictures.
         toast.Image_Background.Color = Theme.Ink.WithAlpha(HeldAlpha / BackgroundStrength);
@@ -34,7 +35,8 @@ public sealed class FloatingCenterMessage : Component
     }
 
     /// <summary>Sets the alpha of the toasts alive now. They go on living, and later ones are visible.</summary>
-    public static void AllTransparent(float alpha = 0) => FloatingCenterMessages.ForEach(toast => toast.CanvasGroup.Alpha = alpha);
+    public static void AllTransparent(float alpha = 0) =>
+        FloatingCenterMessages.ForEach(toast => toast.CanvasGroup.Alpha = alpha);
 
     public void _Msg(string? message, float lifeTime = 2.1f, Picture? sprite = null, long sprCount = 0)
     {
@@ -73,7 +75,8 @@ public sealed class FloatingCenterMessage : Component
         }
         Object.Destroy();
 
-        void FadeBackground(float time) => Image_Background.Color = baseColor * (BackgroundStrength * Maths.Clamp01(time / alphaTime));
+        void FadeBackground(float time) =>
+            Image_Background.Color = baseColor * (BackgroundStrength * Maths.Clamp01(time / alphaTime));
     }
 
     float Unfold(float fraction)

@@ -1,7 +1,8 @@
 namespace TwoTurns.Game;
 
 /// <summary>The card-collect window: a slot for each quest that counts the pairs of one picture.</summary>
-public sealed partial class Canvas_CardCollectReward() : LobbyWindow<Canvas_CardCollectReward>(E_WindowOpenState.CardCollectRewardWindoe)
+public sealed partial class Canvas_CardCollectReward()
+    : LobbyWindow<Canvas_CardCollectReward>(E_WindowOpenState.CardCollectRewardWindoe)
 {
     const float MotionTime = 0.24f;
 

@@ -9,7 +9,8 @@ public sealed class Canvas_SlotSimpleIcon : Component
     public Label Text_Count = null!;
 
     public static Canvas_SlotSimpleIcon Build(ISceneNode parent) =>
-        Kit.Slot(parent, Size, out var icon, out var count).Object.Add(new Canvas_SlotSimpleIcon { Image_Icon = icon, Text_Count = count });
+        Kit.Slot(parent, Size, out var icon, out var count).Object
+            .Add(new Canvas_SlotSimpleIcon { Image_Icon = icon, Text_Count = count });
 
     public void SetUI(Picture? spr, int count) => (Image_Icon.Picture, Text_Count.Text) = (spr, $"{count}");
 }

@@ -21,7 +21,8 @@ public sealed partial class Canvas_Quest() : LobbyWindow<Canvas_Quest>(E_WindowO
     {
         questPlayTimeSlots.ForEach(row => row.Object.Destroy());
         questPlayTimeSlots.Clear();
-        foreach (var quest in Player.questSystem.typeDic[E_QuestProcessType.play_time].OrderBy(quest => quest.questInfo.alignPriority))
+        var quests = Player.questSystem.typeDic[E_QuestProcessType.play_time];
+        foreach (var quest in quests.OrderBy(quest => quest.questInfo.alignPriority))
             Quest_TimeCheckAddSlot(quest);
     }
 

@@ -8,10 +8,16 @@ public sealed partial class Canvas_SimpleQuest
     public void Ref_SimpleQuestUI()
     {
         var quest = HeldQuest;
-        ShowQuest(quest, quest?.simpleQuestInfo.GetName(), quest is null ? TextInfoSheet.GetText("MsgNeedQuest") : quest.simpleQuestInfo.GetExplain());
         Image_ProgressBg.SetActive(quest is not null);
-        Image_ProgressFg.FillAmount = quest?.GetProgressRate() ?? 0;
-        ShowButtons(quest is null ? [] : quest.IsCompleted() ? [slotButtonComplete] : [slotButtonNotComplete, slotButtonCurrentGiveUp]);
+        if (quest is null)
+        {
+            ShowQuest(null, title: null, TextInfoSheet.GetText("MsgNeedQuest"));
+            ShowButtons([]);
+            return;
+        }
+        ShowQuest(quest, quest.simpleQuestInfo.GetName(), quest.simpleQuestInfo.GetExplain());
+        Image_ProgressFg.FillAmount = quest.GetProgressRate();
+        ShowButtons(quest.IsCompleted() ? [slotButtonComplete] : [slotButtonNotComplete, slotButtonCurrentGiveUp]);
     }
 
     public void NewQuestReceive(SimpleQuestInst targetInst, Func<bool> ReceiveQuestFunc)
@@ -31,7 +37,7 @@ public sealed partial class Canvas_SimpleQuest
     static IEnumerable<(Picture?, string)> RewardsOf(SimpleQuestInst quest) => quest.simpleQuestInfo.rewardClips
         .Select(clip => (clip.ItemInfo?.GetIconSprite(), clip.countOrIndex.ToString(CultureInfo.InvariantCulture)));
 
-    /// <summary>Fills as many cells as there are contents and hides the rest; a row left without cells gives up its room.</summary>
+    /// <summary>Fills a cell for each of the contents and hides the rest; an empty row gives up its room.</summary>
     static void FillCells(List<SlotBasic> cells, List<(Picture? Picture, string Caption)> contents)
     {
         cells[0].Object.Parent!.SetActive(contents.Count > 0);

@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>Shows the first simple quest that the player holds, or offers a new one. Game time stands still while it is open.</summary>
+/// <summary>Shows the first held simple quest, or offers a new one. Game time stands still while it is open.</summary>
 public sealed partial class Canvas_SimpleQuest : CanvasWindow<Canvas_SimpleQuest>
 {
     const float RewardFlightTime = 1;
