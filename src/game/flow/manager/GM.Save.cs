@@ -23,9 +23,7 @@ public sealed partial class GM
         pInfo.buffSystem.SetUp();
         pInfo.debuffs.SetUp();
         pInfo.RebuildCollection();
-        //COL
         pInfo.VerifyAllSimpleQeustInst();
-        //DAILY Canvas_DailyReward.inst?.InitUI();
         isPlayerLoaded = true;
     }
 
