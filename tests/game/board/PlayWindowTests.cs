@@ -1,0 +1,136 @@
+namespace TwoTurns.Tests;
+
+/// <summary>The ready, pause, lose and arrow windows.</summary>
+public sealed class PlayWindowTests : IDisposable
+{
+    readonly GameDriver game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Play.NewStage, 0, 0)]
+    [InlineData(Play.Idle, 0, 1)]
+    [InlineData(Play.Dungeon, 1, 0)]
+    public void AReadyWindowHoldsTimeAndTheBackKeyUntilItHasShrunk(Play play, float timeScale, float timeMultiple)
+    {
+        var playButton = game.GetReady(play);
+        game.Back();
+        game.Host.Tap(GameDriver.PointOf(playButton));
+        game.Wait(seconds: 0.15f);
+        Assert.True(GM.ConfirmGs(E_GameState.Ready));
+        Assert.Equal((timeScale, timeMultiple), (Clock.Scale, GM.inst._TimeMultiple));
+
+        game.Wait(seconds: 0.2f);
+        Assert.True(GM.ConfirmGs(E_GameState.Playing));
+        Assert.Equal((1f, 1f), (Clock.Scale, GM.inst._TimeMultiple));
+        Assert.False(Canvas_Pause.inst.IsShown);
+    }
+
+    [Fact]
+    public void ExplainingAGoalDoesNotSetTimeRunning()
+    {
+        game.GetReady(Play.NewStage);
+        var ready = Canvas_ReadyToPlay.inst;
+        ready.InitInfo(stageNumber: 12, clearTime: 69, clearCardCount: 40);
+        foreach (var (button, figure) in new[] { (ready.ButtonClearNeedTime, "69"), (ready.ButtonClearNeedCardCount, "40") })
+        {
+            game.Tap(button);
+            Assert.Contains(figure, game.WaitForDialog().Text_Message.Text);
+            game.ConfirmDialog();
+            Assert.Equal(0, Clock.Scale);
+        }
+    }
+
+    [Fact]
+    public void TheDungeonShowsAndExplainsItsRewards()
+    {
+        game.GetReady(Play.Dungeon);
+        var cells = Canvas_LegendaryDungeonReady.inst.rewardSlots;
+        Assert.Equal(["30", "5"], cells.Where(cell => cell.IsLive).Select(cell => cell.Text_Caption.Text));
+        game.Tap(cells[1]);
+        Assert.Equal(ItemInfoSheet.Find("CollectionPresentBox00")!.GetExplain(), game.WaitForDialog().Text_Message.Text);
+    }
+
+    [Fact]
+    public void APointerAloneCanPauseContinueAndLeave()
+    {
+        game.Begin(Play.Idle);
+        var pause = Canvas_Pause.inst;
+        game.Tap(PauseButton.inst.Button);
+        game.Tap(pause.Button_Contiue);
+        Assert.False(pause.IsShown);
+
+        game.Tap(PauseButton.inst.Button);
+        Assert.Equal(1, pause.canvasGroup.Alpha);
+        game.Tap(pause.Butotn_Home);
+        game.WaitForLobby();
+        Assert.False(pause.IsShown);
+        Assert.False(PauseButton.inst.Button.IsLive);
+    }
+
+    [Fact]
+    public void TheClockRunsOnUnderThePauseWindowAndEndsIt()
+    {
+        game.Begin(Play.NewStage).Back();
+        game.Back();
+        Assert.False(Canvas_Pause.inst.IsShown);
+        game.Back();
+        Assert.True(Canvas_Pause.inst.IsShown);
+
+        game.Wait(PuzzleBoard.inst.clearTime);
+        Assert.Equal(E_GameState.StageModeDone, GM.gs);
+        Assert.False(Canvas_Pause.inst.IsShown);
+        Assert.Null(Canvas_Pause.inst.HomeButtonCallback);
+    }
+
+    [Fact]
+    public void ALostStageOffersItsReplayAfterAWhile()
+    {
+        game.Begin(Play.NewStage).RunOutOfTime();
+        var lose = Canvas_Lose.inst;
+        game.Back();
+        game.Wait(seconds: 1.5f);
+        Assert.Equal(("STAGE 14", true, false, false), (lose.Tmp_StageNumber.Text, lose.IsShown, lose.Button_Home.IsLive, lose.Button_Continue.IsLive));
+
+        int entries = GM.inst.enterStageCnt;
+        game.Tap(lose.Button_Continue, timeout: 1);
+        game.WaitUntil(() => Canvas_ReadyToPlay.inst.IsShown);
+        Assert.Equal(("STAGE 14", entries + 1, false), (Canvas_ReadyToPlay.inst.Text_StageNumber.Text, GM.inst.enterStageCnt, lose.IsShown));
+    }
+
+    [Fact]
+    public void TheArrowPassesOnOnlyTouchesThatStartOnItsTarget()
+    {
+        game.StartInLobby();
+        var (arrow, lobby, heard) = (Canvas_Arrow.inst, Canvas_Lobby.inst, new List<string>());
+        var (target, elsewhere) = (GameDriver.PointOf(lobby.Button_Play_Idle), GameDriver.PointOf(lobby.Button_Play_Stage));
+        arrow.Show();
+        arrow.SetPointingTarget(
+            lobby.Button_Play_Idle.Object, _ => heard.Add("down"), _ => heard.Add("up"), _ => heard.Add("click"), true, "Here", 3);
+        Assert.Equal(["Here"], game.Toasts);
+
+        game.Tap(elsewhere);
+        game.Host.Drag(elsewhere, target);
+        game.Back();
+        Assert.Empty(heard);
+        Assert.Equal((E_GameState.Lobby, null), (GM.gs, game.TopDialog));
+
+        Canvas_Root.HideAll!(null);
+        game.Tap(target);
+        Assert.Equal(["down", "up", "click"], heard);
+        Assert.False(arrow.IsShown);
+    }
+
+    [Fact]
+    public void TheControlPadHidesTheInterfaceForACaptureAndBringsItBack()
+    {
+        game.StartInLobby();
+        Canvas_Joystic.inst.Show();
+        game.Host.Step();
+        Canvas_Joystic.inst.Button_CaptureTest.OnPointClick!();
+        game.Wait(seconds: 4.9f);
+        Assert.Empty(game.VisibleTexts());
+        game.Wait(seconds: 0.2f);
+        Assert.NotEmpty(game.VisibleTexts());
+    }
+}
