@@ -1,25 +1,25 @@
 namespace TwoTurns.Tools;
 
 /// <summary>The plays of a seasoned player, by the result window that a win opens.</summary>
-public enum Play { NewStage, OldStage, Idle, Dungeon }
+public enum PlayKind { NewStage, OldStage, Idle, Dungeon }
 
 // The way from the lobby to each of the windows around a play.
 public sealed partial class GameDriver
 {
     /// <summary>Starts in the lobby and goes as far as the play's ready window; gives its play button.</summary>
-    public ZevCustomButton GetReady(Play play, Action<PlayerInfo>? prepare = null)
+    public ZevCustomButton GetReady(PlayKind play, Action<PlayerInfo>? prepare = null)
     {
         StartInLobby(player =>
         {
-            player.curStageNumber = play == Play.OldStage ? 2 : player.maxStageNumber;
+            player.curStageNumber = play == PlayKind.OldStage ? 2 : player.maxStageNumber;
             player.inventory.AddItem(PlayerInfo.DungeonTicketId, GV.NeedLegendaryDungeonEnterTicketCount, out _);
             prepare?.Invoke(player);
         });
         var lobby = Canvas_Lobby.inst;
         var (entry, playButton) = play switch
         {
-            Play.Idle => (lobby.Button_Play_Idle, Canvas_IdleStageReady.inst.Button_Play),
-            Play.Dungeon => (lobby.Button_EnterLegendaryDungeon, Canvas_LegendaryDungeonReady.inst.Button_Play),
+            PlayKind.Idle => (lobby.Button_Play_Idle, Canvas_IdleStageReady.inst.Button_Play),
+            PlayKind.Dungeon => (lobby.Button_EnterLegendaryDungeon, Canvas_LegendaryDungeonReady.inst.Button_Play),
             _ => (lobby.Button_Play_Stage, Canvas_ReadyToPlay.inst.Button_Play),
         };
         Tap(entry);
@@ -29,7 +29,7 @@ public sealed partial class GameDriver
         return playButton;
     }
 
-    public GameDriver Begin(Play play, Action<PlayerInfo>? prepare = null)
+    public GameDriver Begin(PlayKind play, Action<PlayerInfo>? prepare = null)
     {
         Tap(GetReady(play, prepare));
         WaitUntil(() => GM.ConfirmGs(E_GameState.Playing));
@@ -38,7 +38,7 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Clears the board. The last pair's own rewards may still be in the air.</summary>
-    public GameDriver Win(Play play, Action<PlayerInfo>? prepare = null)
+    public GameDriver Win(PlayKind play, Action<PlayerInfo>? prepare = null)
     {
         Begin(play, prepare).ClearBoard();
         return this;

@@ -4,24 +4,24 @@ namespace TwoTurns.Tools;
 static class ResultScreens
 {
     [Screen(nameof(Canvas_ReadyToPlay))]
-    static void StageReady(GameDriver game) => game.GetReady(Play.NewStage);
+    static void StageReady(GameDriver game) => game.GetReady(PlayKind.NewStage);
 
     [Screen(nameof(Canvas_IdleStageReady))]
-    static void IdleReady(GameDriver game) => game.GetReady(Play.Idle);
+    static void IdleReady(GameDriver game) => game.GetReady(PlayKind.Idle);
 
     [Screen(nameof(Canvas_LegendaryDungeonReady))]
-    static void DungeonReady(GameDriver game) => game.GetReady(Play.Dungeon);
+    static void DungeonReady(GameDriver game) => game.GetReady(PlayKind.Dungeon);
 
     [Screen(nameof(PauseButton))]
-    static void InPlay(GameDriver game) => game.Begin(Play.Idle, player => player.curIdleLevelNumber = player.maxIdleLevelNumber = 21);
+    static void InPlay(GameDriver game) => game.Begin(PlayKind.Idle, player => player.curIdleLevelNumber = player.maxIdleLevelNumber = 21);
 
     [Screen(nameof(Canvas_Pause))]
-    static void Pause(GameDriver game) => game.Begin(Play.NewStage).Tap(PauseButton.inst.Button);
+    static void Pause(GameDriver game) => game.Begin(PlayKind.NewStage).Tap(PauseButton.inst.Button);
 
     [Screen(nameof(Canvas_Lose))]
     static void Lose(GameDriver game)
     {
-        game.Begin(Play.NewStage).RunOutOfTime();
+        game.Begin(PlayKind.NewStage).RunOutOfTime();
         game.Wait(seconds: 3.4f);
     }
 
@@ -29,24 +29,24 @@ static class ResultScreens
     static void Arrow(GameDriver game) => game.StartInLobby(player => player.isNeedFirstStageReward = true);
 
     [Screen(nameof(Canvas_NewBestStageClear) + "-counting")]
-    static void NewBestCounting(GameDriver game) => game.Win(Play.NewStage).Wait(seconds: 1);
+    static void NewBestCounting(GameDriver game) => game.Win(PlayKind.NewStage).Wait(seconds: 1);
 
     [Screen(nameof(Canvas_NewBestStageClear))]
     static void NewBest(GameDriver game) =>
-        game.Win(Play.NewStage, player => player.maxStageNumber = player.curStageNumber = 10)
+        game.Win(PlayKind.NewStage, player => player.maxStageNumber = player.curStageNumber = 10)
             .WaitFor(Canvas_NewBestStageClear.inst.Button_RewardAll);
 
     [Screen(nameof(Canvas_NewBestStageClear) + "-collected")]
-    static void NewBestCollected(GameDriver game) => game.Win(Play.NewStage).Collect(Canvas_NewBestStageClear.inst.Button_RewardAll);
+    static void NewBestCollected(GameDriver game) => game.Win(PlayKind.NewStage).Collect(Canvas_NewBestStageClear.inst.Button_RewardAll);
 
     [Screen(nameof(Canvas_ReSuccess))]
-    static void Replay(GameDriver game) => game.Win(Play.OldStage).WaitFor(Canvas_ReSuccess.inst.Button_Recept);
+    static void Replay(GameDriver game) => game.Win(PlayKind.OldStage).WaitFor(Canvas_ReSuccess.inst.Button_Recept);
 
     [Screen(nameof(Canvas_ReSuccess) + "-collected")]
-    static void ReplayCollected(GameDriver game) => game.Win(Play.OldStage).Collect(Canvas_ReSuccess.inst.Button_Recept);
+    static void ReplayCollected(GameDriver game) => game.Win(PlayKind.OldStage).Collect(Canvas_ReSuccess.inst.Button_Recept);
 
     [Screen(nameof(Canvas_IdleStageSuccess))]
-    static void Idle(GameDriver game) => game.Win(Play.Idle).WaitFor(Canvas_IdleStageSuccess.inst.Button_Next);
+    static void Idle(GameDriver game) => game.Win(PlayKind.Idle).WaitFor(Canvas_IdleStageSuccess.inst.Button_Next);
 
     [Screen(nameof(Canvas_IdleStageSuccess) + "-tutorial")]
     static void Tutorial(GameDriver game)
@@ -59,15 +59,15 @@ static class ResultScreens
     }
 
     [Screen(nameof(Canvas_LegendaryDungeonSuccess))]
-    static void Dungeon(GameDriver game) => game.Win(Play.Dungeon).WaitFor(Canvas_LegendaryDungeonSuccess.inst.Button_Receive);
+    static void Dungeon(GameDriver game) => game.Win(PlayKind.Dungeon).WaitFor(Canvas_LegendaryDungeonSuccess.inst.Button_Receive);
 
     [Screen(nameof(Canvas_LegendaryDungeonSuccess) + "-collected")]
-    static void DungeonCollected(GameDriver game) => game.Win(Play.Dungeon).Collect(Canvas_LegendaryDungeonSuccess.inst.Button_Receive);
+    static void DungeonCollected(GameDriver game) => game.Win(PlayKind.Dungeon).Collect(Canvas_LegendaryDungeonSuccess.inst.Button_Receive);
 
     [Screen(nameof(Canvas_FailMonster))]
     static void FailMonster(GameDriver game)
     {
-        game.Begin(Play.Idle);
+        game.Begin(PlayKind.Idle);
         Canvas_FailMonster.inst.Show();
         game.Wait(seconds: 1);
     }
@@ -75,7 +75,7 @@ static class ResultScreens
     [Screen(nameof(Canvas_Joystic))]
     static void ControlPad(GameDriver game)
     {
-        game.Begin(Play.Idle);
+        game.Begin(PlayKind.Idle);
         Canvas_Joystic.inst.Show();
         game.Wait(seconds: 1);
     }

@@ -8,10 +8,10 @@ public sealed class PlayWindowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(Play.NewStage, 0, 0)]
-    [InlineData(Play.Idle, 0, 1)]
-    [InlineData(Play.Dungeon, 1, 0)]
-    public void AReadyWindowHoldsTimeAndTheBackKeyUntilItHasShrunk(Play play, float timeScale, float timeMultiple)
+    [InlineData(PlayKind.NewStage, 0, 0)]
+    [InlineData(PlayKind.Idle, 0, 1)]
+    [InlineData(PlayKind.Dungeon, 1, 0)]
+    public void AReadyWindowHoldsTimeAndTheBackKeyUntilItHasShrunk(PlayKind play, float timeScale, float timeMultiple)
     {
         var playButton = game.GetReady(play);
         game.Back();
@@ -29,7 +29,7 @@ public sealed class PlayWindowTests : IDisposable
     [Fact]
     public void ExplainingAGoalDoesNotSetTimeRunning()
     {
-        game.GetReady(Play.NewStage);
+        game.GetReady(PlayKind.NewStage);
         var ready = Canvas_ReadyToPlay.inst;
         ready.InitInfo(stageNumber: 12, clearTime: 69, clearCardCount: 40);
         foreach (var (button, figure) in new[] { (ready.ButtonClearNeedTime, "69"), (ready.ButtonClearNeedCardCount, "40") })
@@ -44,7 +44,7 @@ public sealed class PlayWindowTests : IDisposable
     [Fact]
     public void TheDungeonShowsAndExplainsItsRewards()
     {
-        game.GetReady(Play.Dungeon);
+        game.GetReady(PlayKind.Dungeon);
         var cells = Canvas_LegendaryDungeonReady.inst.rewardSlots;
         Assert.Equal(["30", "5"], cells.Where(cell => cell.IsLive).Select(cell => cell.Text_Caption.Text));
         game.Tap(cells[1]);
@@ -54,7 +54,7 @@ public sealed class PlayWindowTests : IDisposable
     [Fact]
     public void APointerAloneCanPauseContinueAndLeave()
     {
-        game.Begin(Play.Idle);
+        game.Begin(PlayKind.Idle);
         var pause = Canvas_Pause.inst;
         game.Tap(PauseButton.inst.Button);
         game.Tap(pause.Button_Contiue);
@@ -71,7 +71,7 @@ public sealed class PlayWindowTests : IDisposable
     [Fact]
     public void TheClockRunsOnUnderThePauseWindowAndEndsIt()
     {
-        game.Begin(Play.NewStage).Back();
+        game.Begin(PlayKind.NewStage).Back();
         game.Back();
         Assert.False(Canvas_Pause.inst.IsShown);
         game.Back();
@@ -86,7 +86,7 @@ public sealed class PlayWindowTests : IDisposable
     [Fact]
     public void ALostStageOffersItsReplayAfterAWhile()
     {
-        game.Begin(Play.NewStage).RunOutOfTime();
+        game.Begin(PlayKind.NewStage).RunOutOfTime();
         var lose = Canvas_Lose.inst;
         game.Back();
         game.Wait(seconds: 1.5f);

@@ -10,7 +10,7 @@ public sealed class ResultWindowTests : IDisposable
     public enum Interruption { None, LeavesAtOnce, NoFreeIcon, QuitsWhileCounting, QuitsBeforeCollecting, QuitsAfterCollecting, SweptAway }
 
     public static IEnumerable<object[]> EveryResultAndInterruption =>
-        from play in Enum.GetValues<Play>() from interruption in Enum.GetValues<Interruption>() select new object[] { play, interruption };
+        from play in Enum.GetValues<PlayKind>() from interruption in Enum.GetValues<Interruption>() select new object[] { play, interruption };
 
     static PlayerInfo Player => GM.inst.playerInfo;
 
@@ -21,7 +21,7 @@ public sealed class ResultWindowTests : IDisposable
 
     [Theory]
     [MemberData(nameof(EveryResultAndInterruption))]
-    public void EverythingIsPaidExactlyOnce(Play play, Interruption interruption)
+    public void EverythingIsPaidExactlyOnce(PlayKind play, Interruption interruption)
     {
         var before = Wealth;
         while (interruption == Interruption.NoFreeIcon && Canvas_MessageBase.inst.flyImagePool.DequeComponent() is not null)
@@ -48,8 +48,8 @@ public sealed class ResultWindowTests : IDisposable
 
         var (score, diamonds, boxes) = play switch
         {
-            Play.Idle => (Score, 0, 0),
-            Play.Dungeon => (0, Diamonds, Boxes),
+            PlayKind.Idle => (Score, 0, 0),
+            PlayKind.Dungeon => (0, Diamonds, Boxes),
             _ => (Score, Diamonds, Boxes),
         };
         var expected = (before.Score + score, before.Gold + Gold, before.Diamonds + diamonds, before.Boxes + boxes);
@@ -62,7 +62,7 @@ public sealed class ResultWindowTests : IDisposable
     public void TheScoreIsPaidByTheShowAndTheRewardsOnlyWhenTheyLand()
     {
         var before = Wealth;
-        var (show, _, collect, _) = Open(Play.OldStage);
+        var (show, _, collect, _) = Open(PlayKind.OldStage);
         game.WaitUntil(() => !show.IsRunning);
         Assert.Equal($"{Score}", Canvas_ReSuccess.inst.Tmp_Score.Text);
 
@@ -78,11 +78,11 @@ public sealed class ResultWindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Play.NewStage)]
-    [InlineData(Play.OldStage)]
-    [InlineData(Play.Idle)]
-    [InlineData(Play.Dungeon)]
-    public void ThePanelKeepsItsSizeAndASecondResultStartsAfresh(Play play)
+    [InlineData(PlayKind.NewStage)]
+    [InlineData(PlayKind.OldStage)]
+    [InlineData(PlayKind.Idle)]
+    [InlineData(PlayKind.Dungeon)]
+    public void ThePanelKeepsItsSizeAndASecondResultStartsAfresh(PlayKind play)
     {
         var heights = new HashSet<float>();
         var openingTexts = new List<string[]>();
@@ -112,8 +112,8 @@ public sealed class ResultWindowTests : IDisposable
     [InlineData(0.4f, "00:00", "")]
     public void PlayTimeIsShown(float seconds, string asNewBest, string asReplay)
     {
-        Open(Play.NewStage, seconds);
-        Open(Play.OldStage, seconds);
+        Open(PlayKind.NewStage, seconds);
+        Open(PlayKind.OldStage, seconds);
         game.Wait(seconds: 2);
         Assert.Equal((asNewBest, asReplay), (Canvas_NewBestStageClear.inst.Text_Time.Text, Canvas_ReSuccess.inst.rewardSlots[0].Tmp_Caption.Text));
     }
@@ -144,7 +144,7 @@ public sealed class ResultWindowTests : IDisposable
     public void HomeMovesOnToTheBestIdleLevelOnlyAfterANewBest(bool isNewBest, int expectedLevel)
     {
         (Player.curIdleLevelNumber, Player.maxIdleLevelNumber, Player.isNewBestLevel) = (6, 9, isNewBest);
-        game.Tap(Open(Play.Idle).Home);
+        game.Tap(Open(PlayKind.Idle).Home);
         Assert.Equal(expectedLevel, Player.curIdleLevelNumber);
     }
 
@@ -181,21 +181,21 @@ public sealed class ResultWindowTests : IDisposable
         Assert.Equal(toast, game.Toasts.ElementAtOrDefault(1));
     }
 
-    static (Routine Show, SceneObject Panel, ZevCustomButton? Collect, ZevCustomButton Home) Open(Play play, float playTime = 30)
+    static (Routine Show, SceneObject Panel, ZevCustomButton? Collect, ZevCustomButton Home) Open(PlayKind play, float playTime = 30)
     {
         var record = new StageConfig { stageNumber = 3, startTime = 0, endTime = playTime };
         List<RewardClip> clips = [Clip("Gold", Gold), Clip("Dia", Diamonds), Clip(Box, Boxes)];
         switch (play)
         {
-            case Play.NewStage:
+            case PlayKind.NewStage:
                 var best = Canvas_NewBestStageClear.inst;
                 best.Show();
                 return (best.NewStageSuccessUIAndReward(record, Score, clips), best.Rt_Panel, best.Button_RewardAll, best.Button_Home);
-            case Play.OldStage:
+            case PlayKind.OldStage:
                 var again = Canvas_ReSuccess.inst;
                 again.Show();
                 return (again.StartAnimationAndReward(record, Score, clips), again.Rt_Panel, again.Button_Recept, again.Button_Home);
-            case Play.Idle:
+            case PlayKind.Idle:
                 var idle = Canvas_IdleStageSuccess.inst;
                 idle.Show(isTutorial: false);
                 return (idle.StartAnimationAndReward(3, Score, (int)playTime, 20, Gold, false), idle.Rt_Panel, null, idle.Button_Home);
