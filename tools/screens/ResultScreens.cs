@@ -89,6 +89,7 @@ static class ResultScreens
         (window.Text_Time.Text, window.Text_ClearCards.Text, window.Text_ArchivePoint.Text) = ("01:05", "34", "120");
         foreach (var (cell, picture) in window.RewardSlots.Zip([Pictures.Coin, Pictures.Diamond, Pictures.Gift]))
             (cell.Image_Icon.Picture, cell.Text_Count.Text) = (picture, "10");
+        game.Wait(seconds: 1);
         game.Collect(window.Button_RewardAll);
     }
 

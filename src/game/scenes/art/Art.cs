@@ -28,6 +28,20 @@ public static class Art
     public static readonly Picture SelectedCard = CardFace(Color.Hex(0xFFF0B0), Color.Hex(0xFFD866), Color.Hex(0xCC6D08), Color.Hex(0xFF8A00));
     public static readonly Picture HintedCard = CardFace(Color.Hex(0xE4FFD6), Color.Hex(0xB4F09A), Color.Hex(0x1F7A28), Color.Hex(0x2FA836));
 
+    /// <summary>Two matching cards, one over the other's corner.</summary>
+    public static readonly Picture TwoCards = new((canvas, size) =>
+    {
+        float side = size.X * 0.68f;
+        foreach (float corner in (ReadOnlySpan<float>)[0, size.X - side])
+        {
+            var card = SKRect.Create(corner, corner, side, side);
+            canvas.Round(card.Inset(-side * 0.03f), side * 0.22f, Theme.Lip);
+            Card.DrawInto(canvas, card);
+            Pictures.Fox.DrawInto(canvas, card.Inset(side * 0.14f));
+        }
+    })
+    { IsSquare = true, Bleed = 4 };
+
     public static readonly Picture Ring = new((canvas, size) => canvas.Rim(Brush.Box(size), size.X / 2, size.X * 0.09f, Color.White))
     { IsSquare = true };
 

@@ -21,10 +21,11 @@ public static partial class Kit
     public static SceneObject Celebration(ISceneNode window, Picture? crest, string? titleKey, Tone tone, out Label title)
     {
         var panel = Announcement(window, crest, titleKey, tone, out title);
-        var rays = Icon(panel, Art.Rays, 1000, Theme.Gold.WithAlpha(0.75f)).Named("Rays").At(Anchor.Top, 0, 130).Floating();
-        rays.Object.Add(new Spin { DegreesPerSecond = -14 });
-        (panel.Lift, rays.Object.Lift) = (1, -1);
-        Confetti(panel).At(Anchor.Top, 0, 120);
+        var halo = Icon(panel, Art.Glow, 700, Theme.Blue.Light).Named("Halo").At(Anchor.Top, 0, 130).Floating();
+        Icon(halo, Art.Rays, 960, Theme.Cream.WithAlpha(0.7f)).Object.Add(new Spin { DegreesPerSecond = -14 });
+        (panel.Lift, halo.Object.Lift) = (1, -1);
+        var confetti = Confetti(panel).At(Anchor.Top, 0, 120);
+        (confetti.BurstCount, confetti.Capacity, confetti.Size) = (110, 110, (22, 44));
         return panel;
     }
 
@@ -56,8 +57,12 @@ public static partial class Kit
     public static RowLayout ButtonRow(SceneObject panel) => Row(panel, Theme.ButtonHeight);
 
     /// <summary>A row for buttons that come late. It hangs under the panel, which so has no gap while they are away.</summary>
-    public static RowLayout ButtonRowBelow(SceneObject panel) =>
-        ButtonRow(panel).Across(Anchor.Bottom, -Theme.Padding - Theme.ButtonHeight / 2, Theme.ButtonHeight).Floating();
+    public static RowLayout ButtonRowBelow(SceneObject panel)
+    {
+        const float room = Theme.Padding + Theme.ButtonHeight;
+        panel.Position += new Vector2(0, room / 2);
+        return ButtonRow(panel).Pivoted(Anchor.Bottom).Across(Anchor.Bottom, -room, Theme.ButtonHeight).Floating();
+    }
 
     public static ZevCustomButton MainButton(ISceneNode row, string key, Picture? glyph = null) =>
         Button(row, key, Theme.Green, MainButtonWidth, icon: glyph);

@@ -10,7 +10,7 @@ public sealed partial class Canvas_IdleStageReady
         Rt_Panel = Kit.Announcement(this, Pictures.Beach, null, Theme.Orange, out Text_StageNumber);
         Kit.Paragraph(Rt_Panel, "MsgIamIdleState", Theme.Body);
         var goals = Kit.Row(Rt_Panel, Kit.GoalHeight);
-        Button_NeedCardClearCount = Kit.Goal(goals, Pictures.PlayingCard, "Name_Cards", out Text_CardCount);
+        Button_NeedCardClearCount = Kit.Goal(goals, Art.TwoCards, "Name_Cards", out Text_CardCount);
         BuildPlayButton();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class Canvas_ReadyToPlay
         Kit.Paragraph(Rt_Panel, "MsgIamIdleCheckTime", Theme.Body);
         var goals = Kit.Row(Rt_Panel, Kit.GoalHeight);
         ButtonClearNeedTime = Kit.Goal(goals, Pictures.AlarmClock, "Name_Seconds", out Text_TimeCount);
-        ButtonClearNeedCardCount = Kit.Goal(goals, Pictures.PlayingCard, "Name_Cards", out Text_CardCount);
+        ButtonClearNeedCardCount = Kit.Goal(goals, Art.TwoCards, "Name_Cards", out Text_CardCount);
         BuildPlayButton();
     }
 }
