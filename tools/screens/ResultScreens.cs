@@ -13,7 +13,8 @@ static class ResultScreens
     static void DungeonReady(GameDriver game) => game.GetReady(PlayKind.Dungeon);
 
     [Screen(nameof(PauseButton))]
-    static void InPlay(GameDriver game) => game.Begin(PlayKind.Idle, player => player.curIdleLevelNumber = player.maxIdleLevelNumber = 21);
+    static void InPlay(GameDriver game) =>
+        game.Begin(PlayKind.Idle, player => player.curIdleLevelNumber = player.maxIdleLevelNumber = 21);
 
     [Screen(nameof(Canvas_Pause))]
     static void Pause(GameDriver game) => game.Begin(PlayKind.NewStage).Tap(PauseButton.inst.Button);
@@ -37,7 +38,8 @@ static class ResultScreens
             .WaitFor(Canvas_NewBestStageClear.inst.Button_RewardAll);
 
     [Screen(nameof(Canvas_NewBestStageClear) + "-collected")]
-    static void NewBestCollected(GameDriver game) => game.Win(PlayKind.NewStage).Collect(Canvas_NewBestStageClear.inst.Button_RewardAll);
+    static void NewBestCollected(GameDriver game) =>
+        game.Win(PlayKind.NewStage).Collect(Canvas_NewBestStageClear.inst.Button_RewardAll);
 
     [Screen(nameof(Canvas_ReSuccess))]
     static void Replay(GameDriver game) => game.Win(PlayKind.OldStage).WaitFor(Canvas_ReSuccess.inst.Button_Recept);
@@ -54,15 +56,18 @@ static class ResultScreens
         game.StartInLobby();
         var result = Canvas_IdleStageSuccess.inst;
         result.Show(isTutorial: true);
-        result.StartAnimationAndReward(levelNumber: 1, rewardScore: 20, playTime: 42, cardCount: 20, rewardGold: 10, isTutorial: true);
+        result.StartAnimationAndReward(
+            levelNumber: 1, rewardScore: 20, playTime: 42, cardCount: 20, rewardGold: 10, isTutorial: true);
         game.WaitFor(result.Button_Home);
     }
 
     [Screen(nameof(Canvas_LegendaryDungeonSuccess))]
-    static void Dungeon(GameDriver game) => game.Win(PlayKind.Dungeon).WaitFor(Canvas_LegendaryDungeonSuccess.inst.Button_Receive);
+    static void Dungeon(GameDriver game) =>
+        game.Win(PlayKind.Dungeon).WaitFor(Canvas_LegendaryDungeonSuccess.inst.Button_Receive);
 
     [Screen(nameof(Canvas_LegendaryDungeonSuccess) + "-collected")]
-    static void DungeonCollected(GameDriver game) => game.Win(PlayKind.Dungeon).Collect(Canvas_LegendaryDungeonSuccess.inst.Button_Receive);
+    static void DungeonCollected(GameDriver game) =>
+        game.Win(PlayKind.Dungeon).Collect(Canvas_LegendaryDungeonSuccess.inst.Button_Receive);
 
     [Screen(nameof(Canvas_FailMonster))]
     static void FailMonster(GameDriver game)

@@ -90,12 +90,14 @@ public sealed class PlayWindowTests : IDisposable
         var lose = Canvas_Lose.inst;
         game.Back();
         game.Wait(seconds: 1.5f);
-        Assert.Equal(("STAGE 14", true, false, false), (lose.Tmp_StageNumber.Text, lose.IsShown, lose.Button_Home.IsLive, lose.Button_Continue.IsLive));
+        Assert.Contains("STAGE 14", game.VisibleTexts());
+        Assert.False(lose.Button_Home.IsLive || lose.Button_Continue.IsLive);
 
         int entries = GM.inst.enterStageCnt;
         game.Tap(lose.Button_Continue, timeout: 1);
         game.WaitUntil(() => Canvas_ReadyToPlay.inst.IsShown);
-        Assert.Equal(("STAGE 14", entries + 1, false), (Canvas_ReadyToPlay.inst.Text_StageNumber.Text, GM.inst.enterStageCnt, lose.IsShown));
+        Assert.Equal("STAGE 14", Canvas_ReadyToPlay.inst.Text_StageNumber.Text);
+        Assert.Equal((entries + 1, false), (GM.inst.enterStageCnt, lose.IsShown));
     }
 
     [Fact]
@@ -106,7 +108,8 @@ public sealed class PlayWindowTests : IDisposable
         var (target, elsewhere) = (GameDriver.PointOf(lobby.Button_Play_Idle), GameDriver.PointOf(lobby.Button_Play_Stage));
         arrow.Show();
         arrow.SetPointingTarget(
-            lobby.Button_Play_Idle.Object, _ => heard.Add("down"), _ => heard.Add("up"), _ => heard.Add("click"), true, "Here", 3);
+            lobby.Button_Play_Idle.Object, _ => heard.Add("down"), _ => heard.Add("up"), _ => heard.Add("click"),
+            isAutoClosed: true, "Here", flickingTime: 3);
         Assert.Equal(["Here"], game.Toasts);
 
         game.Tap(elsewhere);

@@ -7,10 +7,12 @@ public sealed class ResultWindowTests : IDisposable
 
     readonly GameDriver game = new GameDriver().StartInLobby();
 
-    public enum Interruption { None, LeavesAtOnce, NoFreeIcon, QuitsWhileCounting, QuitsBeforeCollecting, QuitsAfterCollecting, SweptAway }
+    public enum Interruption { None, LeavesAtOnce, NoFreeIcon, SweptAway, QuitsInShow, QuitsUncollected, QuitsInFlight }
 
     public static IEnumerable<object[]> EveryResultAndInterruption =>
-        from play in Enum.GetValues<PlayKind>() from interruption in Enum.GetValues<Interruption>() select new object[] { play, interruption };
+        from play in Enum.GetValues<PlayKind>()
+        from interruption in Enum.GetValues<Interruption>()
+        select new object[] { play, interruption };
 
     static PlayerInfo Player => GM.inst.playerInfo;
 
@@ -29,20 +31,20 @@ public sealed class ResultWindowTests : IDisposable
         }
         var (show, _, collect, home) = Open(play);
 
-        if (interruption is not (Interruption.QuitsWhileCounting or Interruption.SweptAway))
+        if (interruption is not (Interruption.QuitsInShow or Interruption.SweptAway))
             game.WaitUntil(() => !show.IsRunning);
         if (interruption is Interruption.None or Interruption.NoFreeIcon && collect is not null)
         {
             game.Tap(collect);
             game.Tap(GameDriver.PointOf(collect));
         }
-        if (interruption is Interruption.LeavesAtOnce or Interruption.QuitsAfterCollecting && collect is not null)
+        if (interruption is Interruption.LeavesAtOnce or Interruption.QuitsInFlight && collect is not null)
             game.Host.Tap(GameDriver.PointOf(collect));
         if (interruption == Interruption.LeavesAtOnce)
             game.Tap(home);
         if (interruption == Interruption.SweptAway)
             GM.inst.EnterLobby(isFadeOn: false);
-        if (interruption is Interruption.QuitsWhileCounting or Interruption.QuitsBeforeCollecting or Interruption.QuitsAfterCollecting)
+        if (interruption is Interruption.QuitsInShow or Interruption.QuitsUncollected or Interruption.QuitsInFlight)
             game.Restart();
         game.Wait(seconds: 4);
 
@@ -89,7 +91,7 @@ public sealed class ResultWindowTests : IDisposable
         for (int round = 0; round < 2; round++)
         {
             var (_, panel, collect, home) = Open(play);
-            openingTexts.Add([.. panel.AllBelow<Label>().Where(label => label.Object.IsActiveInTree).Select(label => label.Text)]);
+            openingTexts.Add([.. panel.AllBelow<Label>().Where(label => label.IsLive).Select(label => label.Text)]);
             foreach (var button in new[] { collect, home }.OfType<ZevCustomButton>())
             {
                 game.Host.Step();
@@ -115,7 +117,8 @@ public sealed class ResultWindowTests : IDisposable
         Open(PlayKind.NewStage, seconds);
         Open(PlayKind.OldStage, seconds);
         game.Wait(seconds: 2);
-        Assert.Equal((asNewBest, asReplay), (Canvas_NewBestStageClear.inst.Text_Time.Text, Canvas_ReSuccess.inst.rewardSlots[0].Tmp_Caption.Text));
+        Assert.Equal(asNewBest, Canvas_NewBestStageClear.inst.Text_Time.Text);
+        Assert.Equal(asReplay, Canvas_ReSuccess.inst.rewardSlots[0].Tmp_Caption.Text);
     }
 
     [Theory]
@@ -181,7 +184,7 @@ public sealed class ResultWindowTests : IDisposable
         Assert.Equal(toast, game.Toasts.ElementAtOrDefault(1));
     }
 
-    static (Routine Show, SceneObject Panel, ZevCustomButton? Collect, ZevCustomButton Home) Open(PlayKind play, float playTime = 30)
+    static Result Open(PlayKind play, float playTime = 30)
     {
         var record = new StageConfig { stageNumber = 3, startTime = 0, endTime = playTime };
         List<RewardClip> clips = [Clip("Gold", Gold), Clip("Dia", Diamonds), Clip(Box, Boxes)];
@@ -190,21 +193,27 @@ public sealed class ResultWindowTests : IDisposable
             case PlayKind.NewStage:
                 var best = Canvas_NewBestStageClear.inst;
                 best.Show();
-                return (best.NewStageSuccessUIAndReward(record, Score, clips), best.Rt_Panel, best.Button_RewardAll, best.Button_Home);
+                return Of(best, best.NewStageSuccessUIAndReward(record, Score, clips), best.Button_RewardAll);
             case PlayKind.OldStage:
                 var again = Canvas_ReSuccess.inst;
                 again.Show();
-                return (again.StartAnimationAndReward(record, Score, clips), again.Rt_Panel, again.Button_Recept, again.Button_Home);
+                return Of(again, again.StartAnimationAndReward(record, Score, clips), again.Button_Recept);
             case PlayKind.Idle:
                 var idle = Canvas_IdleStageSuccess.inst;
                 idle.Show(isTutorial: false);
-                return (idle.StartAnimationAndReward(3, Score, (int)playTime, 20, Gold, false), idle.Rt_Panel, null, idle.Button_Home);
+                return Of(idle, idle.StartAnimationAndReward(3, Score, (int)playTime, 20, Gold, false), collect: null);
             default:
                 var dungeon = Canvas_LegendaryDungeonSuccess.inst;
                 dungeon.Show();
-                return (dungeon.StartAnimationAndReward(1, clips), dungeon.Rt_Panel, dungeon.Button_Receive, dungeon.Button_Home);
+                return Of(dungeon, dungeon.StartAnimationAndReward(1, clips), dungeon.Button_Receive);
         }
     }
 
-    static RewardClip Clip(string itemId, int count) => new() { rewardType = E_RewardType.Item, subId = itemId, countOrIndex = count };
+    static Result Of<T>(ResultWindow<T> window, Routine show, ZevCustomButton? collect) where T : Component =>
+        new(show, window.Rt_Panel, collect, window.Button_Home);
+
+    static RewardClip Clip(string itemId, int count) =>
+        new() { rewardType = E_RewardType.Item, subId = itemId, countOrIndex = count };
+
+    sealed record Result(Routine Show, SceneObject Panel, ZevCustomButton? Collect, ZevCustomButton Home);
 }

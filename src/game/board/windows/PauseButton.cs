@@ -16,5 +16,6 @@ public sealed class PauseButton : SceneSingletone<PauseButton>
         top.Add(new PauseButton { Button = button });
     }
 
-    protected override void OnFrame() => Button.SetActive(GM.ConfirmGs(E_GameState.Playing) && ZevEsc.escs.Contains(GM.inst.iesc));
+    protected override void OnFrame() =>
+        Button.SetActive(GM.ConfirmGs(E_GameState.Playing) && ZevEsc.escs.Contains(GM.inst.iesc));
 }

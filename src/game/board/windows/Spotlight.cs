@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TwoTurns.Game;
 
-/// <summary>Catches every touch, and dims all but a gold-rimmed hole around its target. Without a target it draws nothing.</summary>
+/// <summary>Catches every touch, and dims all but a gold-rimmed hole around its target, if it has one.</summary>
 public sealed class Spotlight : Graphic
 {
     const float Margin = 16, Radius = 60, RimWidth = 8;

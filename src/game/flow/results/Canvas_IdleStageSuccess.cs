@@ -16,7 +16,8 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
     }
 
     /// <summary>The routine ends when the buttons have appeared.</summary>
-    public Routine StartAnimationAndReward(int levelNumber, int rewardScore, int playTime, int cardCount, int rewardGold, bool isTutorial)
+    public Routine StartAnimationAndReward(
+        int levelNumber, int rewardScore, int playTime, int cardCount, int rewardGold, bool isTutorial)
     {
         var gold = new RewardClip { rewardType = E_RewardType.Gold, countOrIndex = rewardGold };
         return StartShow(Present(), rewardScore, [(gold, goldIcon)]);

@@ -24,6 +24,9 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
     {
         // The last pair can still be vanishing when the player pauses.
         Canvas_Pause.inst.Hide();
+
+        // The item strip is of no use any more, and would clutter the rays.
+        Canvas_TopBar.inst.SetOtherLobbyWindow();
         base.Show();
         iesc.mask = true;
         Button_Home.SetActive(false);
@@ -93,7 +96,8 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
     {
         int score = owedScore;
         label.Text = "0";
-        yield return Tweens.Value(0, 1, CountUpTime, part => label.Text = $"{(int)Math.Ceiling(score * (double)part)}").TiedTo(label);
+        yield return Tweens.Value(0, 1, CountUpTime, part => label.Text = $"{(int)Math.Ceiling(score * (double)part)}")
+            .TiedTo(label);
         PayScore(announce);
     }
 
@@ -106,6 +110,7 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
 
     protected override void OnDeactivated() => SettleUp();
 
+    // The game manager has saved by now, so what is settled here needs a save of its own.
     protected override void OnAppQuit()
     {
         SettleUp();

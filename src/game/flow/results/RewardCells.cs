@@ -42,7 +42,8 @@ public static class RewardCells
         var cell = SlotBasic.On(Kit.BareButton(socket, Art.LitWell, size, size).Hidden());
         var face = cell.buttonZev.Face!;
         cell.Image_Fg = Kit.Icon(face, null, size * 0.66f).At(0, size * 0.08f);
-        cell.Text_Caption = cell.Tmp_Caption = Kit.Value(face, Theme.Count with { Size = 46 }).Across(Anchor.Bottom, 34, 56, margin: 8);
+        cell.Text_Caption = cell.Tmp_Caption = Kit.Value(face, Theme.Count with { Size = 46 })
+            .Across(Anchor.Bottom, 34, 56, margin: 8);
         return cell;
     }
 }

@@ -24,7 +24,7 @@ public static class WindowMotion
         }
     }
 
-    /// <summary>Fades a window out on real time, deaf to touches meanwhile, and leaves it as it was for its next opening.</summary>
+    /// <summary>Fades a window out on real time, deaf to touches meanwhile, and then restores its group.</summary>
     public static Tween FadeAway(this Group group)
     {
         const float duration = 0.12f;
