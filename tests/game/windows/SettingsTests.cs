@@ -1,0 +1,116 @@
+namespace TwoTurns.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    readonly GameDriver game = new GameDriver().StartInLobby();
+    readonly Canvas_Setting settings;
+
+    public SettingsTests() => settings = game.OpenSettings();
+
+    static PlayerInfo Player => GM.inst.playerInfo;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EachSliderChangesWhatIsHeard()
+    {
+        Slide(settings.Slider_Sfx, 0);
+        Slide(settings.Slider_Bgm, 1);
+        float loudMusic = Peak(() => game.Wait(4));
+        Slide(settings.Slider_Bgm, 0.15f);
+        Assert.InRange(Peak(() => game.Wait(4)), 0.001, loudMusic / 2);
+        Assert.Equal("1", settings.Text_BgmCurVolume.Text);
+
+        Slide(settings.Slider_Bgm, 0);
+        Assert.Equal(0, Peak(() => game.Tap(settings.Button_Rate)));
+        Assert.Equal((false, true), (settings.Image_BgmOn.IsLive, settings.Image_BgmOff.IsLive));
+
+        Slide(settings.Slider_Sfx, 0.3f);
+        float softClick = Peak(() => game.Tap(settings.Button_Rate));
+        Slide(settings.Slider_Sfx, 1);
+        Assert.InRange(softClick, 0.001, Peak(() => game.Tap(settings.Button_Rate)) / 2);
+
+        float Peak(Action play) => game.Host.Record(play).Max(MathF.Abs);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingAfterAChangeSaves(bool confirms)
+    {
+        Slide(settings.Slider_Bgm, 1);
+        game.Tap(settings.Button_QuestProgressView);
+        game.Back();
+        Assert.Equal(MsgCode.Msg_SaveChanges, game.WaitForDialog().Text_Message.Text);
+        if (confirms)
+            game.ConfirmDialog();
+        else
+            game.Back();
+        Assert.False(settings.IsShown);
+
+        game.Restart(orderly: false);
+        Assert.Equal((1, false), (Player.volBgm, Player.IsViewQuestProgress));
+    }
+
+    [Fact]
+    public void CloudButtonsACancelledRestoreAndTheCreditsChangeNothing()
+    {
+        var stored = game.Host.Storage.Files.ToDictionary();
+        Player.curDia = 500;
+
+        game.Tap(settings.Button_CloudSave);
+        game.Tap(settings.Button_CloudLoad);
+        game.Tap(settings.Button_RestoreMaxStage);
+        game.Tap(game.WaitForDialog().Button_B);
+        game.Tap(settings.Button_Crddit);
+        Assert.Equal((false, true), (settings.IsShown, Canvas_Creadit.inst.IsShown));
+        game.Back();
+        game.Tap(settings.Button_Close);
+
+        Assert.Equal((false, false), (settings.IsShown, Canvas_Creadit.inst.IsShown));
+        Assert.Null(game.TopDialog);
+        Assert.Empty(game.Toasts);
+        Assert.Equal(stored, game.Host.Storage.Files);
+    }
+
+    [Fact]
+    public void AfterAChangeOfLanguageNoWindowKeepsATextOfTheOldOne()
+    {
+        Assert.Equal(10, settings.languageButtons.Count);
+        foreach (var (language, button) in settings.languageButtons.OrderBy(pair => pair.Key == Language.Russian))
+        {
+            game.Tap(button);
+            Assert.Contains(TextInfoSheet.GetText("Name_Settings", language), game.VisibleTexts());
+            Assert.Contains(TextInfoSheet.GetText("MsgChangeLanguage", language), game.Toasts);
+        }
+        game.Wait(Canvas_MessageBase.ToastTime + 1);
+
+        var english = TextInfoSheet.arr.Select(row => row.text[Language.English]).ToHashSet();
+        Assert.Empty(Canvas_Root.inst.Object.AllBelow<Label>().Where(label => english.Contains(label.Text)).Select(l => l.Object.Path));
+    }
+
+    [Fact]
+    public void LinksOpenOrAreCopiedAndAnEmptyOneSaysSo()
+    {
+        ZevCustomButton[] buttons = [settings.Button_Rate, settings.Button_OtherGame, settings.Button_Share];
+        foreach (var button in buttons)
+            game.Tap(button);
+        Assert.Equal(3, game.Toasts.Count(toast => toast == TextInfoSheet.GetText("MsgNoLink")));
+        Assert.Null(game.Host.Clipboard);
+
+        (RM.Url_Rate, RM.Url_OtherGame, RM.Url_ShareLink) = ("https://a.example/", "https://b.example/", "https://c.example/");
+        foreach (var button in buttons)
+            game.Tap(button);
+        Assert.Equal([RM.Url_Rate, RM.Url_OtherGame], game.Host.OpenedLinks);
+        Assert.Equal(RM.Url_ShareLink, game.Host.Clipboard);
+        Assert.Contains(TextInfoSheet.GetText("MsgLinkCopied"), game.Toasts);
+    }
+
+    /// <summary>Drags a little past the ends, as a hand does, and lets the last sound die away.</summary>
+    void Slide(Slider slider, float to)
+    {
+        var track = slider.Object.WorldRect;
+        game.Host.Drag(track.Centre, track.At(new Vector2(to is 0 or 1 ? to * 1.2f - 0.1f : to, 0.5f)));
+        game.Wait(1);
+    }
+}
