@@ -162,5 +162,24 @@ public sealed class AdvertTests : IDisposable
         int BannersOnScreen() => game.VisibleTexts().Count(text => text == TextInfoSheet.GetText("Name_NoRealAdvert"));
     }
 
+    [Fact]
+    public void EveryTipFitsEveryKindOfAdvertInEveryLanguage()
+    {
+        game.Switch(on: true, nameof(GM.IsBannerInit), nameof(GM.IsBannerMediumRectangleInit)).StartInLobby().OpenVideo();
+        Ads.bannerMediumRectangle!.Show();
+        var tipTexts = game.Adverts.Object.AllBelow<GlobalText>().Where(text => Tip.All.Any(tip => tip.Key == text.TextInfo_Id)).ToList();
+        Assert.Equal(3, tipTexts.Count);
+
+        foreach (var language in Canvas_Setting.inst.languageButtons.Keys)
+        {
+            GM.Lang = language;
+            foreach (var tip in Tip.All)
+            {
+                tipTexts.ForEach(text => text.SetGlobalText(tip.Key, language));
+                Assert.DoesNotContain(tipTexts, text => text.Text_Msg is { Overflows: true } or { Text: "" });
+            }
+        }
+    }
+
     void Watch() => GM.inst.OnWatchVideo(() => outcomes.Add("earned"), () => outcomes.Add("failed"));
 }

@@ -106,11 +106,11 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(TextInfoSheet.GetText("MsgLinkCopied"), game.Toasts);
     }
 
-    /// <summary>Drags a little past the ends, as a hand does, and lets the last sound die away.</summary>
+    /// <summary>Drags a little past the ends, as a hand does, and lets the mixer settle on the new volume.</summary>
     void Slide(Slider slider, float to)
     {
         var track = slider.Object.WorldRect;
         game.Host.Drag(track.Centre, track.At(new Vector2(to is 0 or 1 ? to * 1.2f - 0.1f : to, 0.5f)));
-        game.Wait(1);
+        game.Host.Record(() => game.Wait(1));
     }
 }

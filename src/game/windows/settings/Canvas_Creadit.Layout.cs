@@ -29,10 +29,10 @@ public sealed partial class Canvas_Creadit
 
     static ColumnLayout Section(ISceneNode list, string key, Picture picture)
     {
-        var section = Kit.Column(list, 6);
-        section.Padding = new Padding(170, 24, Theme.Gap, 26);
+        var section = Kit.Column(list, 16);
+        section.Padding = new Padding(170, 36, Theme.Gap, 38);
         Kit.Surface(section, Art.Well).Floating();
-        Kit.Icon(section, picture, 112).At(Anchor.TopLeft, 86, -84).Floating();
+        Kit.Icon(section, picture, 112).At(Anchor.TopLeft, 86, -96).Floating();
         Kit.Text(section, key, Theme.Caption with { Size = 36, Color = Theme.Blue.Dark }, TextAnchor.MiddleLeft);
         return section;
     }

@@ -2,7 +2,7 @@ namespace TwoTurns.Game;
 
 public sealed partial class Canvas_Setting
 {
-    const float RowHeight = 108, NameLeft = 112, NameWidth = 250;
+    const float RowHeight = 116, NameLeft = 112;
 
     public Slider Slider_Bgm = null!, Slider_Sfx = null!;
     public Image Image_BgmOn = null!, Image_BgmOff = null!, Image_SfxOn = null!, Image_SfxOff = null!;
@@ -25,7 +25,7 @@ public sealed partial class Canvas_Setting
     {
         Kit.Dim(this);
         Rt_Panel = Kit.Panel(this, "Name_Settings", out Button_Close);
-        var body = Kit.Body(Rt_Panel).Add(new ColumnLayout { Spacing = 34, StretchesChildren = true });
+        var body = Kit.Body(Rt_Panel).Add(new ColumnLayout { Spacing = 46, StretchesChildren = true });
 
         var switches = Kit.Column(body, Theme.SmallGap);
         Slider_Bgm = VolumeRow(
@@ -37,8 +37,8 @@ public sealed partial class Canvas_Setting
         Button_QuestProgressView = SwitchFace(questRow, on: true);
         Button_QuestProgressNotView = SwitchFace(questRow, on: false);
 
-        BuildLanguages(Kit.Grid(body, 5, new Vector2(172, 106), Theme.SmallGap));
-        BuildLinks(Kit.Grid(body, 3, new Vector2(295, 106), Theme.SmallGap));
+        BuildLanguages(Kit.Grid(body, 5, new Vector2(172, 116), Theme.SmallGap));
+        BuildLinks(Kit.Grid(body, 3, new Vector2(295, 110), Theme.SmallGap));
 
         var records = Kit.Column(body, Theme.SmallGap);
         var restoreRow = NamedRow(records, "Name_RestoreStage", nameWidth: 520).Sized(0, 128);
@@ -62,7 +62,7 @@ public sealed partial class Canvas_Setting
 
     static Slider VolumeRow(ISceneNode parent, string key, Picture picture, out Image on, out Image off, out Label now, out Label most)
     {
-        var row = NamedRow(parent, key, NameWidth - 50);
+        var row = NamedRow(parent, key, nameWidth: 200);
         (on, off) = (RowIcon(row, picture), RowIcon(row, Pictures.Muted));
         now = Kit.Value(row, Theme.Name, TextAnchor.MiddleRight).At(Anchor.Right, -116).Sized(64, 60);
         Kit.Value(row, Theme.Caption).At(Anchor.Right, -73, -3).Sized(20, 60).Text = "/";
@@ -79,9 +79,9 @@ public sealed partial class Canvas_Setting
         return button;
     }
 
-    static ZevCustomButton LinkButton(ISceneNode grid, string key, Picture picture)
+    static ZevCustomButton LinkButton(GridLayout grid, string key, Picture picture)
     {
-        var button = Kit.BareButton(grid, Theme.Blue.Slab, 295, 106);
+        var button = Kit.BareButton(grid, Theme.Blue.Slab, grid.CellSize.X, grid.CellSize.Y);
         Kit.Icon(button.Face!, picture, 58).At(Anchor.Left, 46, 5);
         Kit.Text(button.Face!, key, Theme.Blue.Text(36)).Fill(80, 8, 12, 8 + Art.LipHeight).LineHeight = 1.05f;
         return button;
@@ -115,8 +115,8 @@ public sealed partial class Canvas_Setting
 
         ZevCustomButton Add(Language language, string ownName)
         {
-            var button = languageButtons[language] = Kit.BareButton(grid, Art.Card, grid.CellSize.X, grid.CellSize.Y);
-            var name = Kit.Value(button.Face!, Theme.Body with { Size = 32 }).Fill(10, 8, 10, 16);
+            var button = languageButtons[language] = Kit.BareButton(grid, Art.Well, grid.CellSize.X, grid.CellSize.Y);
+            var name = Kit.Value(button.Face!, Theme.Body with { Size = 32 }).Fill(8);
             (name.Text, name.Language, name.LineHeight) = (ownName, language, 1.05f);
             return button;
         }

@@ -61,7 +61,7 @@ public sealed partial class Canvas_Setting : SimpleWindow<Canvas_Setting>
         GM.inst.changeLanguageCallback += MarkLanguage;
 
         Button_Introduce.OnPointClick = () => Canvas_Thanks.inst.Show();
-        //W:services Button_Tutorial.OnPointClick = () => GM.inst.EnterTutorialMode(isChangeBgm: true);
+        Button_Tutorial.OnPointClick = () => GM.inst.EnterTutorialMode(isChangeBgm: true);
         Button_Help.OnPointClick = () => Canvas_Help.inst.Show();
         Button_Notice.OnPointClick = () => Canvas_PopUpNotice.GetNewWindow();
         Button_Crddit.OnPointClick = () => Canvas_Creadit.inst.Show();
@@ -117,7 +117,7 @@ public sealed partial class Canvas_Setting : SimpleWindow<Canvas_Setting>
     {
         var current = languageButtons.GetValueOrDefault(GM.Lang, Button_Language_America);
         foreach (var button in languageButtons.Values)
-            button.Image_BgRt!.Picture = button == current ? Art.SelectedCard : Art.Card;
+            button.Image_BgRt!.Picture = button == current ? Art.LitWell : Art.Well;
     }
 
     void SaveAndHide()

@@ -22,7 +22,7 @@ public sealed partial class AdvertPage
         Kit.Text(panel, tip.Key, Theme.Heading).Fill(60, 84, 60, 48);
 
         const float footY = 300;
-        Button_Continue = Kit.Button(this, IsVideo ? "Name_Collect" : "Name_Continue", Theme.Green, 560).At(Anchor.Bottom, 0, footY);
+        Button_Continue = Kit.Button(this, "Name_Continue", Theme.Green, 560).At(Anchor.Bottom, 0, footY);
         Rt_Countdown = Kit.Surface(this, Art.Glass).At(Anchor.Bottom, 0, footY).Sized(920, 200).Object;
         var dial = Kit.Icon(Rt_Countdown, Art.Ring, 150, Color.White.WithAlpha(0.2f)).At(Anchor.Left, 110);
         Image_Countdown = Kit.Icon(dial, Art.Ring, 150, Theme.Green.Light);

@@ -5,7 +5,7 @@ public sealed class LocalAdverts : Component, IAdvertSdk
 {
     public float LoadSeconds = 0.5f;
 
-    int tipsServed;
+    int tipIndex;
 
     /// <summary>Clear it to act as a lost connection: loads fail, and videos don't start.</summary>
     public bool IsNetworkReachable { get; set; } = true;
@@ -16,7 +16,12 @@ public sealed class LocalAdverts : Component, IAdvertSdk
     /// <summary>Adverts lie outside the interface's root, so that neither its input lock nor its hide-all reaches them.</summary>
     public static LocalAdverts Build(SceneObject top) => Kit.Layer(top.AsScreen(), "Layer", Order.Adverts).Add<LocalAdverts>();
 
-    public void Initialize(Action completed) => Later(0, completed);
+    public void Initialize(Action completed)
+    {
+        // Not every run should begin with the same tip.
+        tipIndex = Clock.LocalNow.Minute;
+        Later(0, completed);
+    }
 
     public string SampleUnitOf(AdFormat format) => $"sample-{format}";
 
@@ -33,7 +38,7 @@ public sealed class LocalAdverts : Component, IAdvertSdk
     }
 
     /// <summary>Tips come in turn, not by chance, so that adverts leave the game's random values alone.</summary>
-    internal Tip NextTip() => Tip.All[tipsServed++ % Tip.All.Count];
+    internal Tip NextTip() => Tip.All[tipIndex++ % Tip.All.Count];
 
     internal void Fetch(string unitId, Action<AdError?> done) => Later(LoadSeconds, () => done(
         !IsNetworkReachable ? new AdError("No connection.") : unitId == "" ? new AdError("The unit has no name.") : null));
