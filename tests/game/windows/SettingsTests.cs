@@ -106,6 +106,21 @@ public sealed class SettingsTests : IDisposable
         Assert.Contains(TextInfoSheet.GetText("MsgLinkCopied"), game.Toasts);
     }
 
+    [Fact]
+    public void TheOtherButtonsLeadWhereTheySay()
+    {
+        game.Tap(settings.Button_VersionInfo);
+        Assert.Equal("App Version : 1.0.0", game.WaitForDialog().Text_Message.Text);
+        game.Back();
+        game.Tap(settings.Button_Notice);
+        Assert.IsType<Canvas_PopUpNotice>(game.WaitForDialog());
+        game.Back();
+        game.Tap(settings.Button_Help);
+        game.Tap(Canvas_Help.inst.Button_Close);
+        game.Tap(settings.Button_Tutorial);
+        game.WaitUntil(() => GM.ConfirmGs(E_GameState.TutorialMode) && !settings.IsShown);
+    }
+
     /// <summary>Drags a little past the ends, as a hand does, and lets the mixer settle on the new volume.</summary>
     void Slide(Slider slider, float to)
     {

@@ -82,8 +82,8 @@ public sealed partial class Canvas_Setting
     static ZevCustomButton LinkButton(GridLayout grid, string key, Picture picture)
     {
         var button = Kit.BareButton(grid, Theme.Blue.Slab, grid.CellSize.X, grid.CellSize.Y);
-        Kit.Icon(button.Face!, picture, 58).At(Anchor.Left, 46, 5);
-        Kit.Text(button.Face!, key, Theme.Blue.Text(36)).Fill(80, 8, 12, 8 + Art.LipHeight).LineHeight = 1.05f;
+        Kit.Icon(button.Face!, picture, 56).At(Anchor.Left, 42, 5);
+        Kit.Text(button.Face!, key, Theme.Blue.Text(34)).Fill(73, 8, 11, 8 + Art.LipHeight).Wraps = false;
         return button;
     }
 
