@@ -5,7 +5,8 @@ public static class Clock
 {
     public const float LongestFrame = 0.1f;
 
-    static Clock() => StaticState.OnReset(() => (Scale, IsHeld, Delta, RealDelta, GameTime, RealTime, Frame) = (1, false, 0, 0, 0, 0, 0));
+    static Clock() => StaticState.OnReset(() =>
+        (Scale, IsHeld, Delta, RealDelta, GameTime, RealTime, Frame) = (1, false, 0, 0, 0, 0, 0));
 
     /// <summary>The speed of game time; 0 stops it. A change counts from the next frame.</summary>
     public static float Scale { get; set; } = 1;

@@ -167,7 +167,8 @@ public sealed class AdvertTests : IDisposable
     {
         game.Switch(on: true, nameof(GM.IsBannerInit), nameof(GM.IsBannerMediumRectangleInit)).StartInLobby().OpenVideo();
         Ads.bannerMediumRectangle!.Show();
-        var tipTexts = game.Adverts.Object.AllBelow<GlobalText>().Where(text => Tip.All.Any(tip => tip.Key == text.TextInfo_Id)).ToList();
+        var tipTexts = game.Adverts.Object.AllBelow<GlobalText>()
+            .Where(text => Tip.All.Any(tip => tip.Key == text.TextInfo_Id)).ToList();
         Assert.Equal(3, tipTexts.Count);
 
         foreach (var language in Canvas_Setting.inst.languageButtons.Keys)

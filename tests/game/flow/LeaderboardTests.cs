@@ -43,7 +43,8 @@ public sealed class LeaderboardTests : IDisposable
             Files[File] = contents;
         game.StartInLobby(player => player.curDia = 200);
         game.Tap(Canvas_Lobby.inst.Button_Rank);
-        Assert.Contains(TextInfoSheet.GetText(contents is null ? "MsgLeaderboardEmpty" : "Msg_CloudConnectionFail"), game.VisibleTexts());
+        string note = contents is null ? "MsgLeaderboardEmpty" : "Msg_CloudConnectionFail";
+        Assert.Contains(TextInfoSheet.GetText(note), game.VisibleTexts());
         game.Back();
 
         Restore("MsgFailedCheckNetworkState");
@@ -77,7 +78,7 @@ public sealed class LeaderboardTests : IDisposable
     {
         game.Start();
         GooglePlayManager.inst!.SocialLogin(() => Assert.Fail("A second sign-in ran beside the first."));
-        GooglePlayManager.inst.UpdateLeaderBoard(game.Settings.LeaderboardID, 99, () => Assert.Fail("Reported before the sign-in."));
+        GooglePlayManager.inst.UpdateLeaderBoard(game.Settings.LeaderboardID, 99, () => Assert.Fail("Reported too early."));
         game.Wait(1);
 
         foreach (int stage in (int[])[3, 10, 9, 10, 2, 7, 8, 4])

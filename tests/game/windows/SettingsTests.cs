@@ -86,7 +86,8 @@ public sealed class SettingsTests : IDisposable
         game.Wait(Canvas_MessageBase.ToastTime + 1);
 
         var english = TextInfoSheet.arr.Select(row => row.text[Language.English]).ToHashSet();
-        Assert.Empty(Canvas_Root.inst.Object.AllBelow<Label>().Where(label => english.Contains(label.Text)).Select(l => l.Object.Path));
+        var stale = Canvas_Root.inst.Object.AllBelow<Label>().Where(label => english.Contains(label.Text));
+        Assert.Empty(stale.Select(label => label.Object.Path));
     }
 
     [Fact]

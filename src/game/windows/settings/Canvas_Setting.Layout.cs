@@ -29,9 +29,11 @@ public sealed partial class Canvas_Setting
 
         var switches = Kit.Column(body, Theme.SmallGap);
         Slider_Bgm = VolumeRow(
-            switches, "Name_Music", Pictures.Notes, out Image_BgmOn, out Image_BgmOff, out Text_BgmCurVolume, out Text_BgmMaxVolume);
+            switches, "Name_Music", Pictures.Notes,
+            out Image_BgmOn, out Image_BgmOff, out Text_BgmCurVolume, out Text_BgmMaxVolume);
         Slider_Sfx = VolumeRow(
-            switches, "Name_Effects", Pictures.Speaker, out Image_SfxOn, out Image_SfxOff, out Text_SfxCurVolume, out Text_SfxMaxVolume);
+            switches, "Name_Effects", Pictures.Speaker,
+            out Image_SfxOn, out Image_SfxOff, out Text_SfxCurVolume, out Text_SfxMaxVolume);
         var questRow = NamedRow(switches, "Name_QuestMessages", nameWidth: 570);
         RowIcon(questRow, Pictures.Scroll);
         Button_QuestProgressView = SwitchFace(questRow, on: true);
@@ -60,7 +62,8 @@ public sealed partial class Canvas_Setting
 
     static Image RowIcon(ISceneNode row, Picture picture) => Kit.Icon(row, picture, 72).At(Anchor.Left, 58);
 
-    static Slider VolumeRow(ISceneNode parent, string key, Picture picture, out Image on, out Image off, out Label now, out Label most)
+    static Slider VolumeRow(
+        ISceneNode parent, string key, Picture picture, out Image on, out Image off, out Label now, out Label most)
     {
         var row = NamedRow(parent, key, nameWidth: 200);
         (on, off) = (RowIcon(row, picture), RowIcon(row, Pictures.Muted));

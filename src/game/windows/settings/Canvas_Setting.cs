@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>Volumes, language and the ways to everything else. A change counts at once, and is saved when the window closes.</summary>
+/// <summary>Volumes, language and the ways to everything else. A change counts at once, and is saved on closing.</summary>
 public sealed partial class Canvas_Setting : SimpleWindow<Canvas_Setting>
 {
     const int RestorePrice = 200, VolumeSteps = 10;
@@ -40,10 +40,12 @@ public sealed partial class Canvas_Setting : SimpleWindow<Canvas_Setting>
 
     public void OnClose()
     {
-        if (isChanged)
-            Canvas_PopUp.GetNewWindow(MsgCode.Msg_SaveChanges, SaveAndHide, TextInfoSheet.GetTextConfirm, closeAction: SaveAndHide);
-        else
+        if (!isChanged)
+        {
             Hide();
+            return;
+        }
+        Canvas_PopUp.GetNewWindow(MsgCode.Msg_SaveChanges, SaveAndHide, TextInfoSheet.GetTextConfirm, closeAction: SaveAndHide);
     }
 
     protected override void OnCreated()

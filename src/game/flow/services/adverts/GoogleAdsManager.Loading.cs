@@ -19,7 +19,8 @@ public sealed partial class GoogleAdsManager
 
     public void LoadInterStitial()
     {
-        if (!GM.inst.IsInterstitialInit || !BeginAttempt(ref interstiatialLoadState, ref loadInterStitialTicks, ReloadInterstitial))
+        if (!GM.inst.IsInterstitialInit
+            || !BeginAttempt(ref interstiatialLoadState, ref loadInterStitialTicks, ReloadInterstitial))
             return;
         interstitialAd = sdk.CreateFullScreenAd(AdFormat.Interstitial, InterstitialID);
         interstitialAd.Loaded += OnInterstitialAdLoaded;
@@ -57,7 +58,7 @@ public sealed partial class GoogleAdsManager
             Log.Info(detail is null ? step : $"{step} : {detail}");
     }
 
-    /// <summary>True when a load may start now. Without a network, or too soon after the last attempt, it schedules a retry.</summary>
+    /// <summary>True when a load may start now. Offline, or too soon after the last attempt, it schedules a retry.</summary>
     bool BeginAttempt(ref E_AdLoadState state, ref long lastAttempt, Action retry, [CallerMemberName] string load = "")
     {
         if (state != E_AdLoadState.Idle)

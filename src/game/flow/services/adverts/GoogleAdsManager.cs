@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>Keeps one advert of each switched-on kind loaded, and shows them. The game polls its flags to learn how a show ended.</summary>
+/// <summary>Keeps one advert of each switched-on kind loaded, and shows them. Its flags tell how a show ended.</summary>
 public sealed partial class GoogleAdsManager
 {
     /// <summary>Null while every kind of advert is off.</summary>

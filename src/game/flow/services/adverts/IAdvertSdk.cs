@@ -1,6 +1,9 @@
 namespace TwoTurns.Game;
 
-public enum AdFormat { Banner, MediumRectangle, Interstitial, InterstitialVideo, RewardedInterstitial, RewardedVideo, Native, NativeVideo }
+public enum AdFormat
+{
+    Banner, MediumRectangle, Interstitial, InterstitialVideo, RewardedInterstitial, RewardedVideo, Native, NativeVideo,
+}
 
 /// <summary>What a load tells the provider about the audience and the wanted look.</summary>
 public sealed record AdRequest(IReadOnlyList<(string Name, string Value)> Extras);
@@ -8,7 +11,7 @@ public sealed record AdRequest(IReadOnlyList<(string Name, string Value)> Extras
 /// <summary>Why a load or a show failed.</summary>
 public sealed record AdError(string Message);
 
-/// <summary>What the game needs of an advert provider. Events and callbacks come on a later frame, never inside the call.</summary>
+/// <summary>What the game needs of an advert provider. Its answers come on a later frame, never inside the call.</summary>
 public interface IAdvertSdk
 {
     bool IsNetworkReachable { get; }

@@ -10,5 +10,6 @@ public sealed partial class GM
     }
 
     /// <summary>Only logs the voice that would speak.</summary>
-    public void _TextToSpech(string text, Language language) => Log.Info("localCode = " + (language == Language.Korean ? "ko" : "en"));
+    public void _TextToSpech(string text, Language language) =>
+        Log.Info("localCode = " + (language == Language.Korean ? "ko" : "en"));
 }

@@ -71,7 +71,7 @@ public sealed class GooglePlayManager
                 failBack?.Invoke(0);
                 return;
             }
-            Trace($"valid : {page.IsValid}", $"id : {page.LeaderboardId}", $"score : {score}", $"{score.UserId} : {score.Value:N0}");
+            Trace($"valid : {page.IsValid}", $"id : {page.LeaderboardId}", $"{score}", $"{score.UserId} : {score.Value:N0}");
             sucCallback?.Invoke((int)score.Value);
         });
 

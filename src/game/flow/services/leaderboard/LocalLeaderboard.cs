@@ -22,7 +22,8 @@ public sealed class LocalLeaderboard : Component, IGameServicesSdk
     public void Activate() => isActivated = true;
 
     // On the next frame, which is in time for the report that start-up makes.
-    public void Authenticate(Action<bool> done) => Answer(0, succeeded => done(IsAuthenticated = succeeded), isActivated && IsReachable);
+    public void Authenticate(Action<bool> done) =>
+        Answer(0, succeeded => done(IsAuthenticated = succeeded), isActivated && IsReachable);
 
     public void ReportScore(string leaderboardId, long score, Action<bool> done) =>
         Answer(0, done, IsConnected && ScoreFile.Add(leaderboardId, score));

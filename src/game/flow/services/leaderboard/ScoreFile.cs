@@ -45,7 +45,8 @@ public static class ScoreFile
 
     static Preferences Open() => new(World.Host.Storage, Name);
 
-    static string Format(LeaderboardScore score) => FormattableString.Invariant($"{score.Value}@{score.Reported.ToString(TimeFormat)}");
+    static string Format(LeaderboardScore score) =>
+        FormattableString.Invariant($"{score.Value}@{score.Reported.ToString(TimeFormat)}");
 
     static List<LeaderboardScore>? Parse(string text)
     {

@@ -16,7 +16,8 @@ public sealed class AdvertBanner : Component, IBannerView
 
     public static AdvertBanner Build(LocalAdverts provider, AdFormat format, string unitId)
     {
-        var banner = provider.AddChild(nameof(AdvertBanner)).Hidden().Add(new AdvertBanner { provider = provider, unitId = unitId });
+        var banner = new AdvertBanner { provider = provider, unitId = unitId };
+        provider.AddChild(nameof(AdvertBanner)).Hidden().Add(banner);
         var text = format == AdFormat.Banner ? banner.LayOutStrip() : banner.LayOutRectangle();
         banner.tipText = text.Object.Add<GlobalText>();
         return banner;
@@ -56,7 +57,7 @@ public sealed class AdvertBanner : Component, IBannerView
         Object.Add(new Image { IsSolid = true, Color = Theme.Cream, CatchesTouches = true });
         picture = Kit.Icon(this, null, 80).At(Anchor.Left, 64);
         var note = Kit.Surface(this, Art.Well).At(Anchor.Right, -noteWidth / 2 - Theme.SmallGap).Sized(noteWidth, 88);
-        Kit.Text(note, "Name_NoRealAdvert", Theme.Caption with { Size = 30 }).Fill(Theme.SmallGap, 4, Theme.SmallGap, 4).LineHeight = 1.1f;
+        Kit.Text(note, "Name_NoRealAdvert", Theme.Caption with { Size = 30 }).Fill(12, 4, 12, 4).LineHeight = 1.1f;
         return Kit.Value(this, Theme.Body with { Size = 34 }, TextAnchor.MiddleLeft).Fill(124, 6, noteWidth + Theme.Gap, 6);
     }
 
