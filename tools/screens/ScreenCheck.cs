@@ -5,7 +5,15 @@ namespace TwoTurns.Tools;
 /// <summary>Finds what is wrong with the screen as it stands: text that is missing, cut or too small, and targets too small to press.</summary>
 public static partial class ScreenCheck
 {
-    public static IEnumerable<string> FaultsOf(GameDriver game) =>
+    public static IEnumerable<string> FaultsOf(GameDriver game) => FaultsOfGraphics(game).Concat(ButtonsUnderBanner());
+
+    /// <summary>Feels along the banner's top edge. A button as large as the screen can be pressed elsewhere.</summary>
+    static IEnumerable<string> ButtonsUnderBanner() =>
+        Enumerable.Range(0, 54).Select(step => Pointer.TargetAt(new Vector2(10 + 20 * step, Theme.BannerHeight - 1)))
+            .OfType<ZevCustomButton>().Where(button => button.Object.Height < Screen.Height / 2).Distinct()
+            .Select(button => $"{button.Object.Path} lies where the banner goes");
+
+    static IEnumerable<string> FaultsOfGraphics(GameDriver game) =>
         from item in game.Visible()
         from fault in item.Graphic is Label label ? FaultsOf(label) : FaultsOfTarget(item)
         select $"{item.Graphic.Object.Path} {fault}";
