@@ -11,7 +11,7 @@ public sealed partial class Canvas_IdleStageSuccess
 
     public override void BuildLayout()
     {
-        Rt_Panel = Kit.Celebration(this, Pictures.Party, "Name_Won", Theme.Orange, out _);
+        Rt_Panel = Kit.Celebration(this, Pictures.Party, "Name_Cleared", Theme.Orange, out _);
         Tmp_StageNumber = Kit.Value(Rt_Panel, Theme.Heading);
         Tmp_Score = Kit.ScoreLine(Rt_Panel, out _);
         var stats = Kit.Row(Rt_Panel, Kit.StatHeight, spacing: 20);

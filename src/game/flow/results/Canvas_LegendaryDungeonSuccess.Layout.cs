@@ -8,7 +8,7 @@ public sealed partial class Canvas_LegendaryDungeonSuccess
 
     public override void BuildLayout()
     {
-        Rt_Panel = Kit.Celebration(this, Pictures.Crown, "Name_Won", Theme.Purple, out _);
+        Rt_Panel = Kit.Celebration(this, Pictures.Crown, "Name_Cleared", Theme.Purple, out _);
         Kit.Text(Rt_Panel, "Name_LegendaryDungeon", Theme.Heading);
         Text_TotalClear = Kit.Value(Rt_Panel, Theme.Caption with { Size = 42 });
         rewardSlotBasics.AddRange(RewardCells.Build(Rt_Panel, count: 4));

@@ -10,7 +10,7 @@ public sealed partial class Canvas_ReSuccess
 
     public override void BuildLayout()
     {
-        Rt_Panel = Kit.Celebration(this, Pictures.Medal, "Name_Won", Theme.Orange, out _);
+        Rt_Panel = Kit.Celebration(this, Pictures.Medal, "Name_Cleared", Theme.Orange, out _);
         Tmp_StageNumber = Kit.Value(Rt_Panel, Theme.Heading);
         Tmp_Score = Kit.ScoreLine(Rt_Panel, out _);
         rewardSlots.AddRange(RewardCells.Build(Rt_Panel, count: 5));

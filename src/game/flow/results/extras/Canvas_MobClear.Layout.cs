@@ -12,7 +12,7 @@ public sealed partial class Canvas_MobClear
 
     public override void BuildLayout()
     {
-        Rt_Panel = Kit.Celebration(this, Pictures.Dragon, "Name_Won", Theme.Orange, out _);
+        Rt_Panel = Kit.Celebration(this, Pictures.Dragon, "Name_Cleared", Theme.Orange, out _);
         Image_ClearMob = Kit.CrestOf(Rt_Panel);
         var stats = Kit.Row(Rt_Panel, Kit.StatHeight, spacing: 20);
         Text_Time = Kit.Stat(stats, "Name_Time");
