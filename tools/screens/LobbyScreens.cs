@@ -10,7 +10,8 @@ static class LobbyScreens
     static void Veteran(GameDriver game) => game.StartInLobby(player =>
     {
         (player.score, player.curCoin, player.curDia) = (98765432, 12345678, 12345678);
-        (player.curStageNumber, player.maxStageNumber, player.curIdleLevelNumber, player.maxIdleLevelNumber) = (999, 1024, 21, 21);
+        (player.curStageNumber, player.maxStageNumber) = (999, 1024);
+        player.curIdleLevelNumber = player.maxIdleLevelNumber = PlayerInfo.LastIdleLevel;
         player.RecordLastVideoTime(FileTime.Now);
         FillStrip(player, count: 9000);
         game.Host.Time.Advance(TimeSpan.FromSeconds(100));

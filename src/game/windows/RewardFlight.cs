@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>Flies a reward's picture from a window to its counter on the top bar. A reward is credited only when it lands.</summary>
+/// <summary>Flies a reward's picture to its counter on the top bar. A reward is credited only when it lands.</summary>
 public static class RewardFlight
 {
     /// <summary>Screen units a second, for a flight that is given no time.</summary>
@@ -30,7 +30,8 @@ public static class RewardFlight
     /// <summary>Any picture to the counter of a category; <paramref name="landed"/> does the crediting.</summary>
     public static void ToCounter(Picture? icon, ISceneNode from, E_ItemCategory category, Action landed, float? seconds = null) =>
         Canvas_MessageBase.inst.FlyImage(
-            icon, from.Object.WorldCentre, Canvas_TopBar.inst.GetRefTagetWorldPos(category), seconds ?? Speed, landed, seconds is null);
+            icon, from.Object.WorldCentre, Canvas_TopBar.inst.GetRefTagetWorldPos(category),
+            seconds ?? Speed, landed, isSpeedBase: seconds is null);
 
     static void Credit(E_RewardType type, long amount) => GM.inst.playerInfo.GetReward(type, null, amount, true, true);
 }

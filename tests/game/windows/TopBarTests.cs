@@ -76,7 +76,8 @@ public sealed class TopBarTests : IDisposable
         Assert.True(rockets.Image_InputMaskTime.IsLive);
 
         game.Wait(seconds: 2);
-        Assert.Equal((0, "", false), (timer.Image_CoolTimeMask.FillAmount, timer.Text_CoolTimeCount.Text, rockets.Image_InputMaskTime.IsLive));
+        Assert.Equal((0, ""), (timer.Image_CoolTimeMask.FillAmount, timer.Text_CoolTimeCount.Text));
+        Assert.False(rockets.Image_InputMaskTime.IsLive);
 
         game.UseItem("common_icon_missile");
         Assert.False(rockets.Exists);

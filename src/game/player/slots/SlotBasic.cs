@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>The generic cell of many windows. Each window gives it the parts it needs and fills them; the rest stay null.</summary>
+/// <summary>The generic cell of many windows. A window gives it the parts it needs; the rest stay null.</summary>
 public sealed class SlotBasic : Component
 {
     public Group canvasGroup = null!;

@@ -4,7 +4,8 @@ public sealed partial class Slot_ShopItem
 {
     public ZevCustomButton Button_Icon = null!, Button_Buy = null!;
     public Image Image_Icon = null!, Image_PriceIcon = null!;
-    public Label Text_Name = null!, Text_ShortExplain = null!, Text_CountUnit = null!, Text_SaleRate = null!, Text_PriceValue = null!;
+    public Label Text_Name = null!, Text_ShortExplain = null!;
+    public Label Text_CountUnit = null!, Text_SaleRate = null!, Text_PriceValue = null!;
     Image saleTag = null!;
 
     public static Slot_ShopItem Build(ISceneNode list)
@@ -17,9 +18,11 @@ public sealed partial class Slot_ShopItem
         var face = row.Face!;
         var slot = row.Object.Add(new Slot_ShopItem { Button_Icon = row });
 
-        Kit.Slot(face, pictureSize, out slot.Image_Icon, out slot.Text_CountUnit, Art.WhiteWell).At(Anchor.Left, inset + pictureSize / 2);
+        Kit.Slot(face, pictureSize, out slot.Image_Icon, out slot.Text_CountUnit, Art.WhiteWell)
+            .At(Anchor.Left, inset + pictureSize / 2);
         slot.Text_Name = Kit.Value(face, Theme.Name, TextAnchor.LowerLeft).Fill(textLeft, 14, textRight, height / 2);
-        slot.Text_ShortExplain = Kit.Value(face, Theme.Caption, TextAnchor.UpperLeft).Fill(textLeft, height / 2 + 4, textRight, 10);
+        slot.Text_ShortExplain = Kit.Value(face, Theme.Caption, TextAnchor.UpperLeft)
+            .Fill(textLeft, height / 2 + 4, textRight, 10);
         slot.Text_Name.LineHeight = slot.Text_ShortExplain.LineHeight = 1.12f;
 
         slot.Button_Buy = Kit.Button(row, null, Theme.Green, buyWidth, 112, Pictures.Coin).Named(nameof(Button_Buy))

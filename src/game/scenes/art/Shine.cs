@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TwoTurns.Game;
 
-/// <summary>A slanted band of light on a white shape. Its material says where: off to the left at 0, off to the right at 1.</summary>
+/// <summary>A slanted band of light on a white shape. Its material moves it from the left (0) to the right (1).</summary>
 public sealed class Shine : Graphic
 {
     const float HalfWidth = 44, Slant = 0.45f;

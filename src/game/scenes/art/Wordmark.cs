@@ -43,7 +43,8 @@ public sealed class Wordmark
 
         var box = letters.TightBounds;
         using var gold = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [Color.Hex(0xFFF6C2), (SKColor)Theme.Orange.Light], SKShaderTileMode.Clamp);
+            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom),
+            [Color.Hex(0xFFF6C2), (SKColor)Theme.Orange.Light], SKShaderTileMode.Clamp);
         using var face = new SKPaint { IsAntialias = true, Shader = gold };
         canvas.DrawPath(letters, face);
     }

@@ -58,7 +58,8 @@ public static partial class Kit
 
     /// <summary>An empty glossy button that neither sounds nor swells, and hears every tap however fast they come.</summary>
     public static Button PlainButton(ISceneNode parent, Tone tone, float width, float height) =>
-        parent.AddChild(new Image { Picture = tone.Slab, CatchesTouches = true }).Named("Button").Sized(width, height).Object.Add<Button>();
+        parent.AddChild(new Image { Picture = tone.Slab, CatchesTouches = true }).Named("Button").Sized(width, height)
+            .Object.Add<Button>();
 
     /// <summary>The red cross on a panel's top right corner.</summary>
     public static ZevCustomButton CloseButton(SceneObject panel) =>

@@ -24,7 +24,8 @@ public sealed class Canvas_Chat : CanvasWindow<Canvas_Chat>
     }
 
     /// <summary>Only a speaker on the left is given a figure, a copy of <paramref name="figure"/>.</summary>
-    public void Show(SceneObject? figure, string? chatterName, bool IsLeftChater, string? msg, string? doButtonName, Action? doButtonCallback)
+    public void Show(
+        SceneObject? figure, string? chatterName, bool IsLeftChater, string? msg, string? doButtonName, Action? doButtonCallback)
     {
         Show();
         (Text_NameLeft.Text, Text_NameRight.Text) = IsLeftChater ? (chatterName, "") : ("", chatterName);

@@ -17,11 +17,13 @@ public sealed partial class Canvas_Lobby
 
     public void Ref_DayPresentNoti() => SetBadge(Image_DayPresentNoti, playerInfo.DayReward_CanReward());
 
-    public void Ref_CardCollect_RewardNoti() => SetBadge(Image_CardClear_RewardNoti, playerInfo.questSystem.CanRewardCardCollect());
+    public void Ref_CardCollect_RewardNoti() =>
+        SetBadge(Image_CardClear_RewardNoti, playerInfo.questSystem.CanRewardCardCollect());
 
     public void Ref_TimeQuestRewardNoti() => SetBadge(Image_QuestRewardNoti, playerInfo.questSystem.CanRewardTimeCheck());
 
-    public void Ref_EnterLegendaryDungeonNoti() => SetBadge(Image_EnterLegendaryDungeonNoti, playerInfo.HaveEnterLegendaryDungeonTicket);
+    public void Ref_EnterLegendaryDungeonNoti() =>
+        SetBadge(Image_EnterLegendaryDungeonNoti, playerInfo.HaveEnterLegendaryDungeonTicket);
 
     public void Ref_SimpleQuestNoti() => SetBadge(slotSimpleQuest.Image_Notify, playerInfo.HasCompletedSimpleQuestInst());
 

@@ -22,12 +22,14 @@ public sealed partial class Canvas_Lobby
 
     public ZevCustomButton Button_Play_Stage = null!, Button_StageHelp = null!;
     public Button BtnStageModeDown = null!, BtnStageModeUp = null!;
-    public ZevCustomButton Button_Play_Idle = null!, Button_IdleHelp = null!, Button_IdleLeftCount = null!, Button_IdleRightCount = null!;
+    public ZevCustomButton Button_Play_Idle = null!, Button_IdleHelp = null!;
+    public ZevCustomButton Button_IdleLeftCount = null!, Button_IdleRightCount = null!;
     public Label Text_StageCount = null!, Text_IdleCount = null!;
     public ZevCustomButton Button_EnterLegendaryDungeon = null!;
     public Image Image_EnterLegendaryDungeonNoti = null!;
 
-    public ZevCustomButton Button_Shop = null!, Button_Roullet = null!, Button_Collection = null!, Button_Stage = null!, Button_Rank = null!;
+    public ZevCustomButton Button_Shop = null!, Button_Roullet = null!, Button_Collection = null!;
+    public ZevCustomButton Button_Stage = null!, Button_Rank = null!;
 
     /// <summary>Missions are the play-time quests, so one button serves for both.</summary>
     public ZevCustomButton Button_Mission => Button_QuestReward;
@@ -123,7 +125,8 @@ public sealed partial class Canvas_Lobby
     {
         var button = Kit.Button(panel, "Name_Play", tone, ModeWidth - 2 * ModeInset, 144).At(Anchor.Bottom, 0, 112);
         button.m_ScaleFactor = new Vector2(1.08f);
-        button.m_BgRt.AddChild(new Shine { Material = reflect, Shape = Shine.Slab, Alpha = 0.45f }).Fill().Object.SiblingIndex = 0;
+        button.m_BgRt.AddChild(new Shine { Material = reflect, Shape = Shine.Slab, Alpha = 0.45f }).Fill();
+        button.Face!.Object.MoveToFront();
         return button;
     }
 
@@ -134,7 +137,8 @@ public sealed partial class Canvas_Lobby
         button.m_ScaleFactor = new Vector2(1.04f);
         button.Caption.Fill(170, 0, 140, 0).Wraps = false;
         Kit.Icon(button.Face!, Pictures.Castle, 160).At(Anchor.Left, 90, 16);
-        Kit.Icon(button.Face!, IconInfoSheet.GetIconSprite(PlayerInfo.DungeonTicketId), 104).At(Anchor.Right, -76).Object.Rotation = 14;
+        var ticket = Kit.Icon(button.Face!, IconInfoSheet.GetIconSprite(PlayerInfo.DungeonTicketId), 104);
+        ticket.At(Anchor.Right, -76).Object.Rotation = 14;
         Image_EnterLegendaryDungeonNoti = Kit.Badge(button).At(Anchor.TopRight, -16, -12);
     }
 
@@ -150,5 +154,6 @@ public sealed partial class Canvas_Lobby
         Button_Rank = Tile(row, Pictures.Trophy, "Name_Rank");
     }
 
-    static ZevCustomButton Tile(RowLayout row, Picture picture, string? key) => Kit.Tile(row, picture, key, TileSize).Named(key ?? "Video");
+    static ZevCustomButton Tile(RowLayout row, Picture picture, string? key) =>
+        Kit.Tile(row, picture, key, TileSize).Named(key ?? "Video");
 }

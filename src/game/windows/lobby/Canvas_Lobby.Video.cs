@@ -24,7 +24,8 @@ public sealed partial class Canvas_Lobby
     }
 
     public void OnVideo() => Canvas_PopUp.GetNewWindow(
-        TextInfoSheet.GetText("MsgWinHelpMovieReward"), TryVideo, TextInfoSheet.GetTextConfirm, GV.Ea, TextInfoSheet.GetTextCancel,
+        TextInfoSheet.GetText("MsgWinHelpMovieReward"),
+        TryVideo, TextInfoSheet.GetTextConfirm, GV.Ea, TextInfoSheet.GetTextCancel,
         closeAction: null, IsEscUseCloseAction: true, isShowCloseButton: false, lockTimeScale: true, isAutoClose: true);
 
     void TryVideo()

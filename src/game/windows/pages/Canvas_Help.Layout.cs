@@ -42,10 +42,10 @@ public sealed partial class Canvas_Help
 
     void AddItem(GridLayout grid, ItemInfo item)
     {
-        const float cardSize = 100, textLeft = cardSize + 30;
+        const float cardSize = 100, textLeft = cardSize + 30, textWidth = CellWidth - textLeft - 8;
         var well = Kit.Well(grid, 0).At(0, 0);
         Kit.Card(well, item.GetIconSprite(), cardSize).At(Anchor.Left, 16 + cardSize / 2);
-        var texts = Kit.Column(well, spacing: 4).At(Anchor.Left, (textLeft + CellWidth - 8) / 2).Sized(CellWidth - textLeft - 8, 0);
+        var texts = Kit.Column(well, spacing: 4).At(Anchor.Left, textLeft + textWidth / 2).Sized(textWidth, 0);
         var name = Kit.Value(texts, Theme.Name with { Size = 36 }, TextAnchor.MiddleLeft);
         var use = Kit.Paragraph(texts, null, Theme.Caption with { Size = Theme.SmallestText }, TextAnchor.MiddleLeft);
         (name.Wraps, use.LineHeight) = (false, 1.14f);

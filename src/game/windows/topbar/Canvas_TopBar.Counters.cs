@@ -51,18 +51,14 @@ public sealed partial class Canvas_TopBar
     public void Ref_Gold(long changeCount, bool IsSound)
     {
         Tmp_Gold.SetNumber(Player.curCoin, Grouped);
-        Punch(goldPunch);
-        if (IsSound)
-            SM.inst.PlayGetCoinBubble();
+        Bubble(goldPunch, IsSound);
         FloatChange(changeCount, Tmp_GoldUvPos, GoldRiseSpeed);
     }
 
     public void Ref_Diamond(long changDia, bool IsSound)
     {
         Tmp_Diamond.SetNumber(Player.curDia);
-        Punch(diamondPunch);
-        if (IsSound)
-            SM.inst.PlayGetCoinBubble();
+        Bubble(diamondPunch, IsSound);
         FloatChange(changDia, Tmp_DiamondUvPos, DiamondRiseSpeed);
     }
 
@@ -75,9 +71,7 @@ public sealed partial class Canvas_TopBar
     /// <summary>The stage counter also stands for everything that has no counter of its own.</summary>
     public void Ref_Stage(string? msg, bool IsSound)
     {
-        Punch(stagePunch);
-        if (IsSound)
-            SM.inst.PlayGetCoinBubble();
+        Bubble(stagePunch, IsSound);
         if (msg is not null)
             Float(msg, Tmp_StageUvPos, StageRiseSpeed, isGain: true);
     }
@@ -98,6 +92,13 @@ public sealed partial class Canvas_TopBar
     }
 
     static void Punch(Tween[] punches) => Array.ForEach(punches, static punch => punch.Restart());
+
+    static void Bubble(Tween[] punches, bool withSound)
+    {
+        Punch(punches);
+        if (withSound)
+            SM.inst.PlayGetCoinBubble();
+    }
 
     static void FloatChange(long change, Vector2 at, float speed)
     {

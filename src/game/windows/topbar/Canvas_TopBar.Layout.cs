@@ -26,7 +26,8 @@ public sealed partial class Canvas_TopBar
     public override void BuildLayout()
     {
         RtPanel = this.AddChild(nameof(RtPanel)).Fill();
-        Rt_BarUI = RtPanel.AddChild(nameof(Rt_BarUI)).Pivoted(Anchor.Bottom).Across(Anchor.Top, -Theme.TopBarHeight, Theme.TopBarHeight);
+        Rt_BarUI = RtPanel.AddChild(nameof(Rt_BarUI)).Pivoted(Anchor.Bottom)
+            .Across(Anchor.Top, -Theme.TopBarHeight, Theme.TopBarHeight);
         BuildCounters(Kit.Row(Rt_BarUI, Theme.SmallestTarget, spacing: 6).Across(Anchor.Top, -68, Theme.SmallestTarget));
 
         var underWindows = Kit.Layer(Rt_BarUI, "Strip", Order.ItemStrip);

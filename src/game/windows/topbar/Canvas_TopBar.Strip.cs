@@ -44,7 +44,8 @@ public sealed partial class Canvas_TopBar
     }
 
     public void OnSlotHelp() => Canvas_PopUpIconHelp.GetNewWindow(
-        IconInfoSheet.GetIconSprite("common_item_shop"), 0, TextInfoSheet.GetText("Name_Shop"), TextInfoSheet.GetText("MsgBuyInTheShop"));
+        IconInfoSheet.GetIconSprite("common_item_shop"), 0,
+        TextInfoSheet.GetText("Name_Shop"), TextInfoSheet.GetText("MsgBuyInTheShop"));
 
     /// <summary>What was granted before the bar's first frame has its slot already.</summary>
     void FillStrip()
