@@ -7,7 +7,7 @@ public abstract class BoardTest : IDisposable
 
     protected BoardTest()
     {
-        Game.StartInLobby().PlayStage();
+        Game.StartInLobby().EnterBoard(Canvas_Lobby.inst.Button_Play_Stage);
         startingGold = Player.curCoin;
     }
 
@@ -63,7 +63,7 @@ public abstract class BoardTest : IDisposable
     protected void WaitForRewards()
     {
         Game.Wait(seconds: 0.5f);
-        Game.WaitUntil(() => Canvas_MessageBase.inst.FlightCount == 0);
+        Game.WaitForFlights();
     }
 
     protected static void AssertBoardIsConsistent()

@@ -26,6 +26,7 @@ public sealed partial class PuzzleBoard
     {
         if (!GM.ConfirmGs(E_GameState.StageMode) || GM.ConfirmGs(E_GameState.Done) || IsSuccess || RemainingTime > 0)
             return false;
+        Canvas_Pause.inst.Hide();
         fallback?.Invoke();
         return true;
     }

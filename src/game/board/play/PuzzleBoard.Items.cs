@@ -16,7 +16,7 @@ public sealed partial class PuzzleBoard
         int count = GetMatchCountAll(int.MaxValue);
         if (count <= 0)
             return GameEvent_spell_incantation(iconSprite, out msg);
-        return Announce(Filled(MsgCode.Msg_CardMatchCountable, count), "search_allMatchs", out msg);
+        return Announce(TextInfoSheet.Format(nameof(MsgCode.Msg_CardMatchCountable), count), "search_allMatchs", out msg);
     }
 
     public bool GameEvent_spell_incantation(Picture? iconSprite, out string? msg)
@@ -53,7 +53,7 @@ public sealed partial class PuzzleBoard
         float seconds = (float)FirstNumberOf(itemInfo);
         AddTime(seconds);
         string added = seconds.ToString("#", CultureInfo.InvariantCulture);
-        return Announce(Filled(MsgCode.Msg_TimeAdded, added), "common_icon_timer", out msg);
+        return Announce(TextInfoSheet.Format(nameof(MsgCode.Msg_TimeAdded), added), "common_icon_timer", out msg);
     }
 
     /// <summary>Drops rockets on a few pairs, whether or not they can be joined.</summary>
@@ -67,8 +67,6 @@ public sealed partial class PuzzleBoard
     static double FirstNumberOf(ItemInfo item) => item.EventInfo?.doubles.FirstOrDefault() ?? 0;
 
     static Picture? IconOfItem(string itemId) => ItemInfoSheet.Find(itemId)?.GetIconSprite();
-
-    static string? Filled(string? text, object value) => text is null ? null : string.Format(CultureInfo.InvariantCulture, text, value);
 
     /// <summary>An effect speaks for itself, in a toast, and leaves its caller no message to show.</summary>
     static bool Announce(string? text, string itemId, out string? msg)

@@ -115,5 +115,6 @@ public sealed partial class PuzzleBoard
         GM.StackAllCardClearCount?.Invoke(icon.id, 1, null);
         if (completesQuest)
             Toast(MsgCode.Quest_ClearAble, icon.sprite);
+        gm.stageConfig.cardClearCount++;
     }
 }

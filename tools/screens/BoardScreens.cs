@@ -1,0 +1,83 @@
+namespace TwoTurns.Tools;
+
+/// <summary>The board of each mode in mid-play, and the items at work on it.</summary>
+static class BoardScreens
+{
+    static PuzzleBoard Board => PuzzleBoard.inst;
+
+    static IEnumerable<BoardCard> LiveCards => Board.boardCards!.Where(card => card.IsAllocated);
+
+    [Screen("PuzzleBoard-stage")]
+    static void Stage(GameDriver game)
+    {
+        game.StartInLobby().EnterBoard(Canvas_Lobby.inst.Button_Play_Stage);
+        ShowMidPlay(game);
+    }
+
+    [Screen("PuzzleBoard-idle")]
+    static void Idle(GameDriver game)
+    {
+        EnterLastIdleLevel(game);
+        ShowMidPlay(game);
+    }
+
+    [Screen("PuzzleBoard-dungeon")]
+    static void Dungeon(GameDriver game)
+    {
+        game.StartInLobby(player =>
+        {
+            player.curLegendaryDungeonNumber = 30;
+            player.inventory.AddItem(PlayerInfo.DungeonTicketId, GV.NeedLegendaryDungeonEnterTicketCount, out _);
+        });
+        game.EnterBoard(Canvas_Lobby.inst.Button_EnterLegendaryDungeon);
+        ShowMidPlay(game);
+    }
+
+    [Screen("PuzzleBoard-strip")]
+    static void FullStrip(GameDriver game)
+    {
+        EnterLastIdleLevel(game, player =>
+        {
+            foreach (var item in ItemInfoSheet.arr.Where(item => item.isCanSlot))
+                player.inventory.AddItem(item.id, 12, out _);
+            player.buffSystem.OverLap(BuffInfoSheet.arr[0], out _, out _);
+        });
+        game.UseItem("purple_portion");
+        game.UseItem("warrier_hammer");
+        game.Host.World.Input.Move(Screen.Size / 2);
+        game.WaitUntil(() => Board.lineRenderers.All(line => line.PointCount == 0));
+        game.Wait(seconds: 0.3f);
+    }
+
+    [Screen("PuzzleBoard-rockets")]
+    static void Rockets(GameDriver game)
+    {
+        EnterLastIdleLevel(game);
+        game.UseItem("common_icon_missile");
+        game.Wait(seconds: 1.4f);
+    }
+
+    static void EnterLastIdleLevel(GameDriver game, Action<PlayerInfo>? prepare = null) => game.StartInLobby(player =>
+    {
+        player.curIdleLevelNumber = player.maxIdleLevelNumber = 21;
+        prepare?.Invoke(player);
+    }).EnterBoard(Canvas_Lobby.inst.Button_Play_Idle);
+
+    /// <summary>The longest line that the board offers is being drawn, and the next card is selected already.</summary>
+    static void ShowMidPlay(GameDriver game)
+    {
+        game.MatchPair();
+        game.MatchPair();
+        string[] drops = ["common_item_jewel3_blue", PlayerInfo.DungeonTicketId, "QuestAcquisitonScroll"];
+        foreach (var (card, id) in LiveCards.Where(card => card.indexNumber % 3 == 0).Zip(drops))
+            card.SetDropItemData(new ItemDropClip { itemInfoId = id, count = 1 });
+        game.Wait(seconds: 0.6f);
+
+        var pairs = from first in LiveCards from second in LiveCards where first != second select (first, second);
+        var longest = pairs.MaxBy(pair => Board.MatchCheck(pair.first, pair.second, out var path) ? PuzzleBoard.PathToTile(path)!.Count : 0);
+        game.Host.Tap(GameDriver.PointOf(longest.first));
+        game.Host.Tap(GameDriver.PointOf(longest.second));
+        game.Host.Tap(GameDriver.PointOf(LiveCards.ElementAt(Board.allocatedIndex.Count / 2)));
+        game.Wait(seconds: 0.12f);
+    }
+}
