@@ -5,19 +5,6 @@ public sealed partial class GameDriver
 {
     static PuzzleBoard Board => PuzzleBoard.inst;
 
-    /// <summary>Taps one of the lobby's ways into a play, agrees to what is asked, and taps Play.</summary>
-    public GameDriver EnterBoard(ZevCustomButton lobbyButton)
-    {
-        ZevCustomButton[] playButtons =
-            [Canvas_ReadyToPlay.inst.Button_Play, Canvas_IdleStageReady.inst.Button_Play, Canvas_LegendaryDungeonReady.inst.Button_Play];
-        Tap(lobbyButton);
-        CloseAllDialogs();
-        WaitUntil(() => playButtons.Any(CanTap));
-        Tap(playButtons.First(CanTap));
-        WaitUntil(() => GM.ConfirmGs(E_GameState.Playing) && !Board.mask);
-        return this;
-    }
-
     /// <summary>A pair that can be joined now; none on a stuck board and while cards move.</summary>
     public CardPair? FindPair() => Board.FindMatchOnePaire();
 

@@ -10,7 +10,7 @@ static class BoardScreens
     [Screen("PuzzleBoard-stage")]
     static void Stage(GameDriver game)
     {
-        game.StartInLobby().EnterBoard(Canvas_Lobby.inst.Button_Play_Stage);
+        game.StartInLobby().PlayStage();
         ShowMidPlay(game);
     }
 
@@ -24,12 +24,7 @@ static class BoardScreens
     [Screen("PuzzleBoard-dungeon")]
     static void Dungeon(GameDriver game)
     {
-        game.StartInLobby(player =>
-        {
-            player.curLegendaryDungeonNumber = 30;
-            player.inventory.AddItem(PlayerInfo.DungeonTicketId, GV.NeedLegendaryDungeonEnterTicketCount, out _);
-        });
-        game.EnterBoard(Canvas_Lobby.inst.Button_EnterLegendaryDungeon);
+        game.StartInLobby(player => player.curLegendaryDungeonNumber = 30).PlayDungeon();
         ShowMidPlay(game);
     }
 
@@ -46,7 +41,7 @@ static class BoardScreens
         game.UseItem("warrier_hammer");
         game.Host.World.Input.Move(Screen.Size / 2);
         game.WaitUntil(() => Board.lineRenderers.All(line => line.PointCount == 0));
-        game.Wait(seconds: 0.3f);
+        game.Wait(seconds: 0.9f);
     }
 
     [Screen("PuzzleBoard-rockets")]
@@ -61,23 +56,24 @@ static class BoardScreens
     {
         player.curIdleLevelNumber = player.maxIdleLevelNumber = 21;
         prepare?.Invoke(player);
-    }).EnterBoard(Canvas_Lobby.inst.Button_Play_Idle);
+    }).PlayIdle();
 
     /// <summary>The longest line that the board offers is being drawn, and the next card is selected already.</summary>
     static void ShowMidPlay(GameDriver game)
     {
         game.MatchPair();
         game.MatchPair();
-        string[] drops = ["common_item_jewel3_blue", PlayerInfo.DungeonTicketId, "QuestAcquisitonScroll"];
+        string[] drops = [ItemDropClip.DiamondId, PlayerInfo.DungeonTicketId, ItemDropClip.QuestScrollId];
         foreach (var (card, id) in LiveCards.Where(card => card.indexNumber % 3 == 0).Zip(drops))
             card.SetDropItemData(new ItemDropClip { itemInfoId = id, count = 1 });
-        game.Wait(seconds: 0.6f);
+        game.WaitForFlights();
+        game.Wait(seconds: 1);
 
         var pairs = from first in LiveCards from second in LiveCards where first != second select (first, second);
         var longest = pairs.MaxBy(pair => Board.MatchCheck(pair.first, pair.second, out var path) ? PuzzleBoard.PathToTile(path)!.Count : 0);
         game.Host.Tap(GameDriver.PointOf(longest.first));
         game.Host.Tap(GameDriver.PointOf(longest.second));
         game.Host.Tap(GameDriver.PointOf(LiveCards.ElementAt(Board.allocatedIndex.Count / 2)));
-        game.Wait(seconds: 0.12f);
+        game.Wait(seconds: 0.17f);
     }
 }

@@ -81,10 +81,12 @@ public sealed partial class PuzzleBoard
         bool scrollIsOut = false;
         foreach (int slot in allocatedIndex)
         {
-            var won = itemDropDatas.Find(drop => Chance.Value <= drop.prob && !(scrollIsOut && drop.ItemInfo?.id == ScrollDrop));
-            scrollIsOut |= won?.ItemInfo?.id == ScrollDrop;
+            var won = itemDropDatas.Find(drop => Chance.Value <= drop.prob && !(scrollIsOut && IsScroll(drop)));
+            scrollIsOut |= IsScroll(won);
             Cards[slot].SetDropItemData(won);
         }
+
+        static bool IsScroll(ItemDropClip? drop) => drop?.ItemInfo?.id == ItemDropClip.QuestScrollId;
     }
 
     IEnumerator PulseCards()

@@ -7,7 +7,7 @@ public abstract class BoardTest : IDisposable
 
     protected BoardTest()
     {
-        Game.StartInLobby().EnterBoard(Canvas_Lobby.inst.Button_Play_Stage);
+        Game.StartInLobby().PlayStage();
         startingGold = Player.curCoin;
     }
 

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace TwoTurns.Game;
 
 // In world units: a cell is 1 wide.
@@ -10,11 +8,11 @@ public sealed partial class BoardCard
     /// <summary>Centres a picture on the card's face, which is the card less its lip.</summary>
     public const float FaceRise = 0.035f;
 
-    const float BadgeSize = 0.4f, BadgeInset = 0.17f;
+    const float BadgeSize = 0.44f, BadgeInset = 0.16f;
 
-    /// <summary>Stands behind the picture of a tinted card, so that dark pictures show on it too.</summary>
-    static readonly Picture Backlight = new((canvas, size) =>
-        canvas.Glow(new SKPoint(size.X / 2, size.Y / 2), size.X / 2, Color.White.WithAlpha(0.6f)));
+    /// <summary>Edges the face of a tinted card, which would otherwise sink into a dark sky.</summary>
+    static readonly Picture SilverRim = new((canvas, size) =>
+        canvas.Rim(Brush.Box(size) with { Bottom = size.Y * 0.93f }, size.X * 0.2f, size.X * 0.035f, Color.Hex(0xC9C4DC)));
 
     static readonly Picture BadgeDisc = new((canvas, size) =>
     {
@@ -36,11 +34,11 @@ public sealed partial class BoardCard
         var card = cell.Add<BoardCard>();
         card.canvasGroup = cell.Add<Group>();
         card.Image_Bg = Kit.Icon(cell, Art.Card, CardSize).Named("Bg");
-        card.Image_Fg_Mask = Kit.Icon(card.Image_Bg, null, CardSize).At(0, FaceRise);
+        card.Image_Fg_Mask = Kit.Icon(card.Image_Bg, null, CardSize);
         card.Image_Fg = Kit.Icon(card.Image_Bg, null, FaceSize).At(0, FaceRise);
         card.Rt_Badge = Kit.Icon(card.Image_Bg, BadgeDisc, BadgeSize).At(Anchor.TopRight, -BadgeInset, -BadgeInset).Hidden().Object;
         card.Rt_Badge.Lift = BoardLift.MarkedFace;
-        card.Image_Item = Kit.Icon(card.Rt_Badge, null, BadgeSize * 0.74f);
+        card.Image_Item = Kit.Icon(card.Rt_Badge, null, BadgeSize * 0.78f);
         card.Button_Click = cell.Add<ZevCustomButton>();
         return card;
     }

@@ -76,7 +76,6 @@ public sealed partial class BoardCard : Component
     public void SetBgColor(Color bgColor)
     {
         restingTint = bgColor;
-        Image_Fg_Mask.Picture = bgColor == Color.White ? null : Backlight;
         ShowBackground(Image_Bg.Picture);
     }
 
@@ -96,6 +95,7 @@ public sealed partial class BoardCard : Component
     {
         bool isMarked = background == spriteBgCardSelected || background == spriteBgCardSelectedByFind;
         (Image_Bg.Picture, Image_Bg.Color) = (background, isMarked ? Color.White : restingTint);
+        Image_Fg_Mask.Picture = Image_Bg.Color == Color.White ? null : SilverRim;
         Image_Fg.Object.Lift = isMarked ? BoardLift.MarkedFace : 0;
     }
 

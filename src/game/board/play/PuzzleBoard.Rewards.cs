@@ -3,7 +3,6 @@ namespace TwoTurns.Game;
 // What the board pays. Each reward flies to the top bar and is credited when it lands there.
 public sealed partial class PuzzleBoard
 {
-    const string DiamondDrop = "common_item_jewel3_blue", TicketDrop = "SimpleIcon1_512_512_PSD", ScrollDrop = "QuestAcquisitonScroll";
     const float LineRewardSpeed = 1400, SingleCardRewardSpeed = 1200, FlightDelay = 0.25f, DropToastTime = 1.5f;
     const float ScrollRise = 4.5f, ScrollFlightTime = 1, ScrollPunchTime = 0.25f;
 
@@ -35,13 +34,13 @@ public sealed partial class PuzzleBoard
         var icon = drop.ItemInfo?.GetIconSprite();
         switch (drop.ItemInfo?.id)
         {
-            case DiamondDrop:
+            case ItemDropClip.DiamondId:
                 FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_DiamondIcon, LineRewardSpeed, () => Credit("Dia"));
                 break;
-            case TicketDrop:
-                FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_StageIcon, LineRewardSpeed, () => Credit(TicketDrop));
+            case PlayerInfo.DungeonTicketId:
+                FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_StageIcon, LineRewardSpeed, () => Credit(drop.ItemInfo.id));
                 break;
-            case ScrollDrop:
+            case ItemDropClip.QuestScrollId:
                 Canvas_MessageBase.inst.FlyImageForWorldObject(
                     icon, place, place + new Vector2(0, ScrollRise), ScrollFlightTime, Player.FindNewSimpleQuest,
                     isSpeedBase: false, startDelay: 0, ScrollPunchTime);

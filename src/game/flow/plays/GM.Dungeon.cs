@@ -58,7 +58,7 @@ public sealed partial class GM
         TimeLimit = 0,
         OnLeave = AskToLeaveDungeon,
         Level = level,
-        Drops = Drop(DiamondDropId, GV.DiaDropProb),
+        Drops = Drop(ItemDropClip.DiamondId, GV.DiaDropProb),
     };
 
     static Wait WaitForDungeonPlayButton()

@@ -5,7 +5,6 @@ public sealed partial class GM
 {
     const int BoardRows = 10, BoardColumns = 8;
     const float AutoMixDelay = 1;
-    const string QuestScrollId = "QuestAcquisitonScroll", DiamondDropId = "common_item_jewel3_blue";
 
     public readonly StageConfig stageConfig = new();
 
@@ -37,9 +36,9 @@ public sealed partial class GM
     /// <summary>What the cards of a stage or an idle level may carry.</summary>
     List<ItemDropClip> OrdinaryDrops() =>
     [
-        .. playerInfo.HaveSimpleQuest() ? [] : Drop(QuestScrollId, GV.QuestAcquisitionScrollDropProb),
+        .. playerInfo.HaveSimpleQuest() ? [] : Drop(ItemDropClip.QuestScrollId, GV.QuestAcquisitionScrollDropProb),
         .. Drop(PlayerInfo.DungeonTicketId, GV.SimpleIcon1_512_512_PSD_DropProb),
-        .. Drop(DiamondDropId, GV.DiaDropProb),
+        .. Drop(ItemDropClip.DiamondId, GV.DiaDropProb),
     ];
 
     static List<ItemDropClip> Drop(string itemId, float chance) =>

@@ -5,6 +5,9 @@ public sealed partial class Canvas_MessageBase
 {
     const float ImpactTime = 0.25f;
 
+    // The board lets out several icons at a time; even at the height of their swell they should not bury the cards.
+    const float IconSize = 84, BoardIconSize = 50;
+
     readonly List<Tween> flights = [];
 
     public int FlightCount => flights.Count;
@@ -17,7 +20,7 @@ public sealed partial class Canvas_MessageBase
     /// <param name="startDelay">Seconds between the swell and the flight.</param>
     public void FlyImage(
         Picture? sprite, Vector2 startScreenPos, Vector2 endScreenPos, float dulation, Action? OnComplete, bool isSpeedBase,
-        float startDelay = 0, float startImpactTime = ImpactTime)
+        float startDelay = 0, float startImpactTime = ImpactTime, float iconSize = IconSize)
     {
         Show();
         if (flyImagePool.DequeComponent() is not { } icon)
@@ -27,7 +30,7 @@ public sealed partial class Canvas_MessageBase
         }
         var (start, end) = (ToPanel(startScreenPos), ToPanel(endScreenPos));
         (icon.Picture, icon.Object.LocalPosition, icon.Object.Scale) = (sprite, start, Vector2.One);
-        icon.SetActive(true);
+        icon.Sized(iconSize).SetActive(true);
 
         float seconds = isSpeedBase && dulation > 0 ? Vector2.Distance(start, end) / dulation : dulation;
         var flight = new Sequence(icon)
@@ -65,7 +68,7 @@ public sealed partial class Canvas_MessageBase
         IEnumerator Steps()
         {
             bool hasIcon = flyImagePool.queueCount > 0;
-            FlyImage(sprite, startScreenPos, endScreenPos, dulation, OnComplete, isSpeedBase, startDelay);
+            FlyImage(sprite, startScreenPos, endScreenPos, dulation, OnComplete, isSpeedBase, startDelay, ImpactTime, BoardIconSize);
             if (!hasIcon)
                 yield break;
             effect?.SetActive(true);

@@ -19,7 +19,7 @@ public sealed partial class Canvas_MessageBase
         BuildQuestToast();
         Rt_Panel = this.AddChild(nameof(Rt_Panel)).Fill();
         FloatingMsgSample = ZEV.FloatingMsg.Build(Rt_Panel).Hidden();
-        Image_FlySlotSample = Kit.Icon(Rt_Panel, null, 84).Hidden();
+        Image_FlySlotSample = Kit.Icon(Rt_Panel, null, IconSize).Hidden();
     }
 
     /// <summary>Toasts pile up from the foot of the screen. Only the latest three show, which spares the board.</summary>
