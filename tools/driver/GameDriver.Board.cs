@@ -8,14 +8,14 @@ public sealed partial class GameDriver
     /// <summary>A pair that can be joined now; none on a stuck board and while cards move.</summary>
     public CardPair? FindPair() => Board.FindMatchOnePaire();
 
-    /// <summary>Taps a pair as soon as one can be tapped, closing what gets in the way: the no-match dialog, a quest's offer.</summary>
+    /// <summary>Taps a pair as soon as it can, closing what gets in the way: the no-match dialog, a quest's offer.</summary>
     /// <returns>False when the board is empty or the play is over.</returns>
     public bool MatchPair()
     {
         const int mostInterruptions = 20;
         for (int interruptions = 0; interruptions < mostInterruptions; interruptions++)
         {
-            WaitUntil(() => IsPlayOver || IsInterrupted || (FindPair() is { } pair && CanTap(pair.First)), what: "a pair can be tapped");
+            WaitUntil(() => IsPlayOver || IsInterrupted || CanTapPair, what: "a pair can be tapped");
             if (IsPlayOver)
                 return false;
             if (TopDialog is not null)
@@ -47,7 +47,9 @@ public sealed partial class GameDriver
 
     static bool IsPlayOver => Board.IsSuccess || GM.ConfirmGs(E_GameState.Done);
 
-    bool IsInterrupted => TopDialog is not null || Clock.Scale == 0;
+    bool IsInterrupted => TopDialog is not null || Canvas_SimpleQuest.inst.IsShown;
+
+    bool CanTapPair => FindPair() is { } pair && CanTap(pair.First);
 
     bool TapPair(CardPair pair)
     {

@@ -70,10 +70,11 @@ static class BoardScreens
         game.Wait(seconds: 1);
 
         var pairs = from first in LiveCards from second in LiveCards where first != second select (first, second);
-        var longest = pairs.MaxBy(pair => Board.MatchCheck(pair.first, pair.second, out var path) ? PuzzleBoard.PathToTile(path)!.Count : 0);
+        var longest = pairs.MaxBy(pair =>
+            Board.MatchCheck(pair.first, pair.second, out var path) ? PuzzleBoard.PathToTile(path)!.Count : 0);
         game.Host.Tap(GameDriver.PointOf(longest.first));
         game.Host.Tap(GameDriver.PointOf(longest.second));
         game.Host.Tap(GameDriver.PointOf(LiveCards.ElementAt(Board.allocatedIndex.Count / 2)));
-        game.Wait(seconds: 0.17f);
+        game.Wait(seconds: 0.1f);
     }
 }

@@ -25,7 +25,7 @@ public sealed partial class PuzzleBoard
             ? new CardPair(first, second, path)
             : null;
 
-    /// <summary>The first pair that can be joined, in the order of the given slots. Without one, the cards are the last two.</summary>
+    /// <summary>The first joinable pair in the order of the given slots. Without one, the cards are the last two.</summary>
     public bool FindMatchOnePaire(
         List<int> usedIndexes, [NotNullWhen(true)] out BoardCard? itemA, [NotNullWhen(true)] out BoardCard? itemB,
         [NotNullWhen(true)] out List<BoardCoord>? path)
@@ -40,7 +40,7 @@ public sealed partial class PuzzleBoard
         return false;
     }
 
-    /// <summary>How many live cards can be joined to one later in the live list, counting up to <paramref name="wantCount"/>.</summary>
+    /// <summary>How many live cards can be joined to one later in the live list, up to the count wanted.</summary>
     public int GetMatchCountAll(int wantCount) => Rule().CountMatchable(CollectionsMarshal.AsSpan(allocatedIndex), wantCount);
 
     /// <summary>The first other live card with the same picture, whether or not a line can join them.</summary>

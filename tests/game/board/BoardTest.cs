@@ -51,7 +51,8 @@ public abstract class BoardTest : IDisposable
     protected bool Deal(
         int cards, int seed = 0, List<ItemDropClip>? drops = null, float timeLimit = 1000, bool isTutorial = false,
         List<BoardCustomCardData>? script = null) =>
-        Board.GenBoard(10, 8, Icons, cards, Vector3.One, seed, 0, timeLimit, Win, TimeOut, null, null, 1, true, isTutorial, null, drops, script);
+        Board.GenBoard(
+            10, 8, Icons, cards, Vector3.One, seed, 0, timeLimit, Win, TimeOut, null, null, 1, true, isTutorial, null, drops, script);
 
     /// <summary>Taps two cards with no pause between or after them.</summary>
     protected void Join(BoardCard first, BoardCard second)
@@ -71,8 +72,8 @@ public abstract class BoardTest : IDisposable
         Assert.Equal(Enumerable.Range(0, Board.CellCount), Board.boardCards!.Select(card => card.indexNumber));
         Assert.Equal(LiveCards.Select(card => card.indexNumber), Board.allocatedIndex.Order());
         Assert.All(LiveCards.GroupBy(card => card.iconInfo), twins => Assert.Equal(0, twins.Count() % 2));
-        if (!Board.mask)
-            Assert.All(LiveCards, card => Assert.Equal(Board.IndexToCellWorldCenter(card.indexNumber), card.Object.WorldPosition));
+        foreach (var card in Board.mask ? [] : LiveCards)
+            Assert.Equal(Board.IndexToCellWorldCenter(card.indexNumber), card.Object.WorldPosition);
     }
 
     void Win() => Wins++;

@@ -31,7 +31,7 @@ public sealed class DealTests : BoardTest
         Game.Wait(seconds: 0.2f);
         Deal(50);
 
-        Assert.True(Board.MatchCheck(Board.boardCards![Board.allocatedIndex[^2]], Board.boardCards[Board.allocatedIndex[^1]], out _));
+        Assert.True(Board.FindMatchOnePaire(Board.allocatedIndex[^2..], out _, out _, out _));
         Game.Wait(seconds: 0.4f);
         Assert.Equal(50, Board.watingCount);
         Game.Wait(seconds: 0.1f);
@@ -53,11 +53,12 @@ public sealed class DealTests : BoardTest
     [Fact]
     public void EarlierDropsWinAndOnlyOneScrollIsDealt()
     {
-        var (never, scroll, jewel) = (Drop("Gold", chance: -1), Drop("QuestAcquisitonScroll"), Drop("common_item_jewel3_blue"));
+        var (never, scroll, jewel) = (Drop("Gold", chance: -1), Drop(ItemDropClip.QuestScrollId), Drop(ItemDropClip.DiamondId));
 
         Deal(6, drops: [never, scroll, jewel]);
 
-        Assert.Equal([scroll, jewel, jewel, jewel, jewel, jewel], Board.allocatedIndex.Select(i => Board.boardCards![i].ownItemDropInfo));
+        var carried = Board.allocatedIndex.Select(slot => Board.boardCards![slot].ownItemDropInfo);
+        Assert.Equal([scroll, jewel, jewel, jewel, jewel, jewel], carried);
     }
 
     [Fact]
@@ -78,6 +79,19 @@ public sealed class DealTests : BoardTest
     }
 
     [Fact]
+    public void ATintDarkensRestingCardsButNotTheSelectedOne()
+    {
+        Lay("ab ba");
+        var besideThePicture = GM.inst.cc.camMain.WorldToScreen(Card(0, 0).Object.WorldPosition + new Vector2(0.39f, 0));
+
+        Board.SetCardBgColor(GV.LegendaryItemBgColor);
+        Assert.InRange(Game.Host.ColorAt(besideThePicture).Red, 85, 95);
+
+        Game.Tap(Card(0, 0));
+        Assert.InRange(Game.Host.ColorAt(besideThePicture).Red, 245, 255);
+    }
+
+    [Fact]
     public void SearchesAllocateNothingButThePathOfAMatch()
     {
         Lay("abcd bada");
@@ -86,7 +100,8 @@ public sealed class DealTests : BoardTest
         Assert.Equal(0, Allocated(() => Board.GetMatchCountAll(int.MaxValue)));
         Assert.Equal(0, Allocated(() => Board.MatchCheck(a, b, out _)));
         Assert.Equal(0, Allocated(() => Board.MatchCheck(a, farA, out _)));
-        Assert.Equal(Allocated(() => GC.KeepAlive(new List<BoardCoord>(4))), Allocated(() => Board.MatchCheck(farA, nearA, out _)));
+        long onePath = Allocated(() => GC.KeepAlive(new List<BoardCoord>(4)));
+        Assert.Equal(onePath, Allocated(() => Board.MatchCheck(farA, nearA, out _)));
 
         static long Allocated(Action search)
         {

@@ -2,8 +2,6 @@ namespace TwoTurns.Tests;
 
 public sealed class MoveTests : BoardTest
 {
-    const string Jewel = "common_item_jewel3_blue";
-
     [Fact]
     public void APressSelectsInItsOwnFrameAndAnythingButAMatchMovesOrDropsTheSelection()
     {
@@ -50,7 +48,7 @@ public sealed class MoveTests : BoardTest
     {
         Lay("aa");
         long diamonds = Player.curDia;
-        Card(0, 0).SetDropItemData(Drop(Jewel, count: 3));
+        Card(0, 0).SetDropItemData(Drop(ItemDropClip.DiamondId, count: 3));
         Card(0, 1).SetDropItemData(Drop(PlayerInfo.DungeonTicketId, count: 10));
 
         Game.MatchPair();
@@ -61,6 +59,18 @@ public sealed class MoveTests : BoardTest
         Assert.DoesNotContain(Game.Visible(), item => item.Graphic is Image && item.Graphic.Object.IsWithin(Board._grid.Object));
     }
 
+    [Fact]
+    public void AScrollOffersAQuestAndPlayGoesOnAfterIt()
+    {
+        Lay("aabb");
+        Card(0, 0).SetDropItemData(Drop(ItemDropClip.QuestScrollId));
+
+        Game.MatchPair();
+        Game.WaitUntil(() => Canvas_SimpleQuest.inst.IsShown, timeout: 2);
+
+        Assert.True(Game.MatchPair());
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 4)]
@@ -68,7 +78,7 @@ public sealed class MoveTests : BoardTest
     {
         Lay(".b aa ..b");
         long diamonds = Player.curDia;
-        Card(1, 1).SetDropItemData(Drop(Jewel));
+        Card(1, 1).SetDropItemData(Drop(ItemDropClip.DiamondId));
 
         Join(Card(1, 0), Card(1, 1));
         Board.DrawLine([new(0, 1), new(1, 1), new(1, 2)], otherLinePays, 1000, null);

@@ -24,7 +24,8 @@ public sealed partial class BoardCard
     public ZevCustomButton Button_Click = null!;
     public Image Image_Bg = null!, Image_Fg = null!, Image_Fg_Mask = null!, Image_Item = null!;
     public SceneObject Rt_Badge = null!;
-    public Picture spriteBgCardNormal = Art.Card, spriteBgCardSelected = Art.SelectedCard, spriteBgCardSelectedByFind = Art.HintedCard;
+    public Picture spriteBgCardNormal = Art.Card;
+    public Picture spriteBgCardSelected = Art.SelectedCard, spriteBgCardSelectedByFind = Art.HintedCard;
 
     /// <summary>Everything shown stands on the background, so it swells with a press and goes with the card.</summary>
     public static BoardCard Build(ISceneNode parent)
@@ -36,8 +37,8 @@ public sealed partial class BoardCard
         card.Image_Bg = Kit.Icon(cell, Art.Card, CardSize).Named("Bg");
         card.Image_Fg_Mask = Kit.Icon(card.Image_Bg, null, CardSize);
         card.Image_Fg = Kit.Icon(card.Image_Bg, null, FaceSize).At(0, FaceRise);
-        card.Rt_Badge = Kit.Icon(card.Image_Bg, BadgeDisc, BadgeSize).At(Anchor.TopRight, -BadgeInset, -BadgeInset).Hidden().Object;
-        card.Rt_Badge.Lift = BoardLift.MarkedFace;
+        card.Rt_Badge = Kit.Icon(card.Image_Bg, BadgeDisc, BadgeSize).Hidden().Object;
+        card.Rt_Badge.At(Anchor.TopRight, -BadgeInset, -BadgeInset).Lift = BoardLift.MarkedFace;
         card.Image_Item = Kit.Icon(card.Rt_Badge, null, BadgeSize * 0.78f);
         card.Button_Click = cell.Add<ZevCustomButton>();
         return card;

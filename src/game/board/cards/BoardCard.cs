@@ -16,6 +16,7 @@ public sealed partial class BoardCard : Component
     /// <summary>The card's identity: twins hold the same row.</summary>
     public IconInfo? iconInfo;
 
+    Picture? background;
     Color restingTint = Color.White;
 
     public bool IsAllocated => state.v == E_BoardCardState.Allocated;
@@ -72,11 +73,11 @@ public sealed partial class BoardCard : Component
         return drop;
     }
 
-    /// <summary>Tints the card at rest. Selected and hinted cards keep their own colours, which a dark tint would drown.</summary>
+    /// <summary>Tints the card at rest. A dark tint would drown the selection and the hint, so those are spared.</summary>
     public void SetBgColor(Color bgColor)
     {
         restingTint = bgColor;
-        ShowBackground(Image_Bg.Picture);
+        ShowBackground(background);
     }
 
     public void SetIconInfo(IconInfo? icon) => (iconInfo, Image_Fg.Picture) = (icon, IconInfoSheet.GetIconSprite(icon?.id));
@@ -91,11 +92,12 @@ public sealed partial class BoardCard : Component
         };
     }
 
-    void ShowBackground(Picture? background)
+    void ShowBackground(Picture? picture)
     {
-        bool isMarked = background == spriteBgCardSelected || background == spriteBgCardSelectedByFind;
-        (Image_Bg.Picture, Image_Bg.Color) = (background, isMarked ? Color.White : restingTint);
-        Image_Fg_Mask.Picture = Image_Bg.Color == Color.White ? null : SilverRim;
+        background = picture;
+        bool isMarked = picture == spriteBgCardSelected || picture == spriteBgCardSelectedByFind;
+        var tint = isMarked ? Color.White : restingTint;
+        (Image_Bg.Picture, Image_Fg_Mask.Picture) = (picture?.Tinted(tint), tint == Color.White ? null : SilverRim);
         Image_Fg.Object.Lift = isMarked ? BoardLift.MarkedFace : 0;
     }
 

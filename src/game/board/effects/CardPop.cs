@@ -33,7 +33,8 @@ public sealed class CardPop : Component
 
     public void Play(BoardCard card)
     {
-        (Object.WorldPosition, face.Picture, likeness.Object.Scale) = (card.Object.WorldPosition, card.Image_Fg.Picture, Vector2.One);
+        Object.WorldPosition = card.Object.WorldPosition;
+        (face.Picture, likeness.Object.Scale) = (card.Image_Fg.Picture, Vector2.One);
         Object.SetActive(true);
         StartRoutine(SwellAndVanish());
     }

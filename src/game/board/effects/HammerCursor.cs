@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>Shows that the hammer is armed: a red frame throbs around the board, and a hammer swings beside the pointer.</summary>
+/// <summary>Shows that the hammer is armed: a frame throbs around the board, and a hammer swings by the pointer.</summary>
 public sealed class HammerCursor : Component
 {
     const float HammerSize = 1.3f, FrameGap = 0.1f, SwingDegrees = 16, SwingsPerSecond = 1.6f;

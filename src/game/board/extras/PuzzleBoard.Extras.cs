@@ -10,6 +10,8 @@ public sealed partial class PuzzleBoard
     public Action? cancelback, pauseback;
     public SeededRandom? rnd;
     public bool isNeedClearTimeCheck;
+    public SceneObject P_GameItemCoin = null!;
+    public readonly PoolSystem<Image> _coinPool = new();
 
     /// <summary>How many cards the last random deal placed.</summary>
     public int _realGenIconCount;
@@ -27,6 +29,9 @@ public sealed partial class PuzzleBoard
         }
         return cells;
     }
+
+    /// <summary>A place to set a breakpoint on a path; it draws nothing.</summary>
+    public static void Debug_DrawPath(List<BoardCoord>? path) { }
 
     public void GenOnePaire(int aIndex, int bIndex, IconInfo? iconInfo)
     {

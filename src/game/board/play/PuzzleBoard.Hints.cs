@@ -8,7 +8,7 @@ public sealed partial class PuzzleBoard
     /// <summary>Shows a pair after every second, until the board is cleared away.</summary>
     public void TutorialPlay() => StartRoutine(KeepHinting());
 
-    /// <summary>Says that the stage is lost and shows a pair that was left. Calls back once: at a tap, or if there is no pair.</summary>
+    /// <summary>Says that the stage is lost and shows a pair that was left. Calls back once: at a tap, or without a pair.</summary>
     public void EndingComfirm(Action? endingCallback)
     {
         CancelNoMatchCheck();

@@ -21,7 +21,7 @@ public sealed partial class PuzzleBoard
         if (path.Count < 2)
             yield break;
         var line = lineRenderers[lineRendererIndex++ % lineRenderers.Length];
-        (line.PointCount, line.Color, line.EdgeColor) = (0, Color.White, pays ? Theme.Orange.Base : Theme.Green.Base);
+        (line.PointCount, line.Color, line.EdgeColor) = (0, Color.White, pays ? Theme.Orange.Base : Theme.Green.Dark);
         yield return null;
         float elapsed = 0;
         for (int i = 0; i < path.Count && !isCutShort(); i++)
@@ -48,7 +48,7 @@ public sealed partial class PuzzleBoard
         line.PointCount = 0;
     }
 
-    /// <summary>The centre of a cell; for one outside the board that the camera doesn't show, the nearest point that it does.</summary>
+    /// <summary>The centre of a cell, or the nearest point in view for a cell beside the board.</summary>
     Vector2 PointInView(BoardCoord cell)
     {
         var centre = _grid.WorldCentreOf(cell.Row, cell.Col);

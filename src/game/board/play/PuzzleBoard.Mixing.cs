@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-// A board on which nothing can be joined is mixed: first on the slots it fills, then over all slots. If it stays stuck, it is won.
+// A stuck board is mixed: first on the slots it fills, then over all slots. If it stays stuck, it is won.
 public sealed partial class PuzzleBoard
 {
     const int PassesOfEachMix = 5;

@@ -25,7 +25,8 @@ public sealed partial class PuzzleBoard
     }
 
     /// <summary>The pair leaves the live list at once, so play goes on while its line is drawn.</summary>
-    public Routine DeleteOnePaireWithLine(BoardCard a, BoardCard b, List<BoardCoord> path) => StartRoutine(RemovePair(a, b, path));
+    public Routine DeleteOnePaireWithLine(BoardCard a, BoardCard b, List<BoardCoord> path) =>
+        StartRoutine(RemovePair(a, b, path));
 
     /// <summary>Removes a live card without a line. It pays one gold, but not its drop, and counts for no quest.</summary>
     public void DeleteOneCard(BoardCard? card)

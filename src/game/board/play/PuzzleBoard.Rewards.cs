@@ -25,7 +25,8 @@ public sealed partial class PuzzleBoard
     }
 
     BoardCard? LeavingCardAt(BoardCoord point) =>
-        IsValidCoord(point.Row, point.Col) && Cards[CoordToIndex(point.Row, point.Col)] is { state.v: E_BoardCardState.WaitRemove } card
+        IsValidCoord(point.Row, point.Col)
+        && Cards[CoordToIndex(point.Row, point.Col)] is { state.v: E_BoardCardState.WaitRemove } card
             ? card
             : null;
 
@@ -64,7 +65,7 @@ public sealed partial class PuzzleBoard
         var effect = coinEffectPool.DequeObject();
         effect?.WorldPosition = place;
         effect?.SetActive(true);
-        Canvas_MessageBase.inst.FlyImageWithEffect(
-            icon, camera.WorldToScreen(place), counter.Object.WorldPosition, speed, landed, isSpeedBase: true, FlightDelay, effect);
+        var (start, end) = (camera.WorldToScreen(place), counter.Object.WorldPosition);
+        Canvas_MessageBase.inst.FlyImageWithEffect(icon, start, end, speed, landed, isSpeedBase: true, FlightDelay, effect);
     }
 }

@@ -35,7 +35,8 @@ public sealed partial class PuzzleBoard
     {
         var rocket = P_BoardCard.Clone(_grid);
         rocket.SetState(E_BoardCardState.RocketAllocated);
-        (rocket.Object.Lift, rocket.Object.Rotation, rocket.Object.Scale) = (BoardLift.Tools, RocketTilt, new Vector2(RocketScale));
+        rocket.Object.Lift = BoardLift.Tools;
+        (rocket.Object.Rotation, rocket.Object.Scale) = (RocketTilt, new Vector2(RocketScale));
         Hover(RocketHeight);
         rocket.SetActive(true);
         var mark = BuildRocketMark(target);

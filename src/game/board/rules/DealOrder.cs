@@ -10,7 +10,8 @@ public static class DealOrder
     public static int[] FromNoise(float[,] noise)
     {
         int cols = noise.GetLength(0), rows = noise.GetLength(1);
-        int[] sorted = [.. Enumerable.Range(0, rows * cols).OrderByDescending(slot => noise[slot % cols, rows - 1 - slot / cols])];
+        int[] sorted =
+            [.. Enumerable.Range(0, noise.Length).OrderByDescending(slot => noise[slot % cols, rows - 1 - slot / cols])];
         return [.. sorted.Select((_, i) => i % 2 == 0 ? sorted[i / 2] : sorted[^(i / 2 + 1)])];
     }
 }

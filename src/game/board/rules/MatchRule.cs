@@ -89,7 +89,7 @@ public readonly struct MatchRule(IconInfo?[] faces, int rows, int cols, int laye
         return false;
     }
 
-    /// <summary>Whether no card but the one on <paramref name="goal"/> stands on a leg, not counting the cell it starts on.</summary>
+    /// <summary>Whether no card but the goal's stands on a leg, not counting the cell it starts on.</summary>
     bool IsFree(BoardCoord cell, BoardCoord end, BoardCoord goal)
     {
         while (cell != end)

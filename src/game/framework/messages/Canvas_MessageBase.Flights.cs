@@ -68,7 +68,8 @@ public sealed partial class Canvas_MessageBase
         IEnumerator Steps()
         {
             bool hasIcon = flyImagePool.queueCount > 0;
-            FlyImage(sprite, startScreenPos, endScreenPos, dulation, OnComplete, isSpeedBase, startDelay, ImpactTime, BoardIconSize);
+            FlyImage(
+                sprite, startScreenPos, endScreenPos, dulation, OnComplete, isSpeedBase, startDelay, ImpactTime, BoardIconSize);
             if (!hasIcon)
                 yield break;
             effect?.SetActive(true);
