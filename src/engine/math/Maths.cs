@@ -10,6 +10,9 @@ public static class Maths
 
     public static Vector2 Blend(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
 
+    /// <summary>The shorter way from one angle to another, from -180 to 180 degrees.</summary>
+    public static float AngleBetween(float from, float to) => MathF.IEEERemainder(to - from, 360);
+
     /// <summary>One step of a critically damped spring that nears its target in about <paramref name="smoothTime"/> seconds.</summary>
     public static float Damp(float value, float target, ref float velocity, float smoothTime, float delta)
     {

@@ -61,14 +61,17 @@ public sealed class Painter : IDisposable
         var toPixels = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(corner) * m;
         SetImageColor(placement.Color);
         bool fits = MathF.Abs(toPixels.M11 - 1) * bake.Width < 0.75f && MathF.Abs(toPixels.M22 - 1) * bake.Height < 0.75f;
-        if (fits && m.M12 == 0 && m.M21 == 0)
+
+        // Turns that cancel out leave a rounding error, which must not cost the picture its sharpness.
+        bool isUpright = MathF.Abs(toPixels.M12) * bake.Width + MathF.Abs(toPixels.M21) * bake.Height < 0.01f;
+        if (fits && isUpright)
         {
             Canvas.DrawImage(bake.Image, MathF.Round(toPixels.M31), MathF.Round(toPixels.M32), exact, imagePaint);
             return;
         }
         Canvas.Save();
         Canvas.Concat(ToSkia(toPixels));
-        imagePaint.IsAntialias = m.M12 != 0;
+        imagePaint.IsAntialias = !isUpright;
         Canvas.DrawImage(bake.Image, 0, 0, smooth, imagePaint);
         imagePaint.IsAntialias = false;
         Canvas.Restore();
@@ -100,6 +103,8 @@ public sealed class Painter : IDisposable
 
     public static SKRect ToSkia(Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
 
+    public static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
     public void Dispose()
     {
         bakes.Dispose();
@@ -107,8 +112,6 @@ public sealed class Painter : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
     }
-
-    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
     static bool IsInSight(in DrawItem item) =>
         item.Graphic.Alpha * item.State.Alpha > 0.002f

@@ -24,6 +24,7 @@ public sealed partial class GM
         pInfo.debuffs.SetUp();
         pInfo.RebuildCollection();
         pInfo.VerifyAllSimpleQeustInst();
+        Canvas_DailyReward.inst?.InitUI();
         isPlayerLoaded = true;
     }
 

@@ -32,8 +32,7 @@ public static class Brush
         /// <summary>A rounded box that blends from its top colour to its foot colour.</summary>
         public void Round(SKRect box, float radius, Color top, Color foot)
         {
-            using var shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [top, (SKColor)foot], SKShaderTileMode.Clamp);
+            using var shader = Downwards(box, top, foot);
             using var paint = new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
             canvas.DrawRoundRect(box, radius, radius, paint);
         }
@@ -69,6 +68,9 @@ public static class Brush
                 canvas.DrawPath(path, paint);
         }
     }
+
+    public static SKShader Downwards(SKRect box, Color top, Color foot) =>
+        SKShader.CreateLinearGradient(new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [top, (SKColor)foot], SKShaderTileMode.Clamp);
 
     public static SKShader FadingOut(SKPoint centre, float radius, Color color) => SKShader.CreateRadialGradient(
         centre, radius, [color, color.WithAlpha(color.A * 0.45f), (SKColor)color.WithAlpha(0)], SKShaderTileMode.Clamp);

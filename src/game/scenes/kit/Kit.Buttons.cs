@@ -9,6 +9,9 @@ public static partial class Kit
 
         /// <summary>The first picture on the button's face.</summary>
         public Image Icon => button.Face!.Object.GetBelow<Image>()!;
+
+        /// <summary>Gives a glossy button with a caption another colour.</summary>
+        public void SetTone(Tone tone) => (button.Image_BgRt!.Picture, button.Caption.OutlineColor) = (tone.Slab, tone.Dark);
     }
 
     /// <summary>A button on any background, or none. Add what stands on it to its <see cref="ZevCustomButton.Face"/>.</summary>

@@ -3,8 +3,6 @@ namespace TwoTurns.Game;
 /// <summary>One picture's quest in the card-collect window. It blinks while its reward can be claimed.</summary>
 public sealed partial class Canvas_CardCollectRewardSlot : Component
 {
-    const float BlinkTime = 0.56f;
-
     // For whoever edits the quest table: card-collect quests are meant to repeat.
     const string DeletedQuestWarning = "리워드 창에서는 이런 것이 나와서는 안된다, 다만 체크용으로 만든 것이다.";
 
@@ -14,29 +12,19 @@ public sealed partial class Canvas_CardCollectRewardSlot : Component
     {
         questInst = quest;
         var row = quest.questInfo;
-        var (picture, amount) =
-            row.clearRewardGold > 0 ? (IconInfoSheet.sprite_gold, row.clearRewardGold)
-            : row.clearRewardDia > 0 ? (IconInfoSheet.sprite_diamond, row.clearRewardDia)
-            : (IconInfoSheet.sprite_ArchiveMedal, row.clearRewardAchiveMedal);
         Image_CollectIcon.Picture = IconInfoSheet.GetIconSprite(row.iconInfoId);
-        (Image_RewardIcon.Picture, Text_RewardValue.Text) = (picture, $"{amount}");
+        QuestClaim.ShowReward(row, Image_RewardIcon, Text_RewardValue);
         Button_Reward.OnPointClick = OnReward;
         RefreshUI();
     }
 
     public void RefreshUI()
     {
-        Image_Focus.KillTweens();
-        Image_Focus.SetActive(false);
         if (questInst is null)
             return;
         float progress = questInst.GetCompleteProgress_CardClear(out float collected, out float needed);
         (Image_Progress_Fg.FillAmount, Text_CurrentCount.Text) = (progress, $"{(long)collected} / {(long)needed}");
-        if (progress < 1)
-            return;
-        Image_Focus.SetActive(true);
-        Image_Focus.Alpha = 0;
-        Image_Focus.FadeTo(1, BlinkTime).Looping(yoyo: true).TiedTo(this);
+        QuestClaim.Blink(Image_Focus, progress >= 1);
     }
 
     public void OnReward()

@@ -42,13 +42,13 @@ public sealed partial class Canvas_Lobby
 
     void BindWindowButtons()
     {
-        //WIRE Button_DayPresent.OnPointClick = () => Canvas_DailyReward.inst.Show();
+        Button_DayPresent.OnPointClick = () => Canvas_DailyReward.inst.Show();
         Button_CardClear_Reward.OnPointClick = () => Canvas_CardCollectReward.inst.Show();
         Button_QuestReward.OnPointClick = () => Canvas_Quest.inst.Show();
         slotSimpleQuest.buttonZev.OnPointClick = () => Canvas_SimpleQuest.inst.Show();
         Button_VideoReward.OnPointClick = OnVideo;
-        //WIRE Button_Shop.OnPointClick = () => Canvas_Shop.inst.Show();
-        //WIRE Button_Roullet.OnPointClick = () => Canvas_Roullet.inst.Show();
+        Button_Shop.OnPointClick = () => Canvas_Shop.inst.Show();
+        Button_Roullet.OnPointClick = () => Canvas_Roullet.inst.Show();
         //WIRE Button_Collection.OnPointClick = () => Canvas_Collection.inst.Show();
         //WIRE Button_Stage.OnPointClick = () => Canvas_Stage.inst.Show();
         Button_Rank.OnPointClick = () => GooglePlayManager.inst?.ShowLeaderBoardUi();

@@ -1,8 +1,31 @@
 namespace TwoTurns.Game;
 
-/// <summary>What pressing the reward of a play-time or card-collect quest does.</summary>
+/// <summary>How the reward of a table quest is offered, and what pressing it does.</summary>
 static class QuestClaim
 {
+    const float BlinkTime = 0.56f;
+
+    /// <summary>Shows the first of a row's gold, diamonds and medals that it pays any of.</summary>
+    public static void ShowReward(QuestInfo row, Image icon, Label count)
+    {
+        (icon.Picture, long amount) =
+            row.clearRewardGold > 0 ? (IconInfoSheet.sprite_gold, row.clearRewardGold)
+            : row.clearRewardDia > 0 ? (IconInfoSheet.sprite_diamond, row.clearRewardDia)
+            : (IconInfoSheet.sprite_ArchiveMedal, row.clearRewardAchiveMedal);
+        count.SetNumber(amount);
+    }
+
+    /// <summary>Blinks a slot's highlight for as long as it is active, or hides it.</summary>
+    public static void Blink(Image highlight, bool canBeClaimed)
+    {
+        highlight.KillTweens();
+        highlight.SetActive(canBeClaimed);
+        if (!canBeClaimed)
+            return;
+        highlight.Alpha = 0;
+        highlight.FadeTo(1, BlinkTime).Looping(yoyo: true).TiedTo(highlight);
+    }
+
     /// <summary>
     /// A complete quest is reset or deleted at once, and its first reward flies to the top bar, where it is credited.
     /// For any other, a toast says that it is too early.

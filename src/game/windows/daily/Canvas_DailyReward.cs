@@ -1,0 +1,46 @@
+namespace TwoTurns.Game;
+
+/// <summary>The daily gifts: a slot for each attendance row, claimed in order and then offered again under the next day numbers.</summary>
+public sealed partial class Canvas_DailyReward() : LobbyWindow<Canvas_DailyReward>(E_WindowOpenState.DayRewardWindow)
+{
+    const float MotionTime = 0.25f;
+
+    public readonly List<Canvas_DailyRewardContentSlot> slots = [];
+
+    public override void OnHelp() => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("MsgWinHelpDailyReward"));
+
+    public void InitUI()
+    {
+        slots.ForEach(slot => slot.Object.Destroy());
+        slots.Clear();
+        foreach (var (index, row) in QuestInfoSheet.day_attendanceList.Index())
+        {
+            var slot = sampleSlot.Clone();
+            slot.InitUI(row, index);
+            slot.SetActive(true);
+            slots.Add(slot);
+        }
+        LetLastDayFillItsRow();
+    }
+
+    public void RefreshSlots() => slots.ForEach(slot => slot.RefreshUI(Player.dayReward_curDayIndex));
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!bFirst)
+            return;
+        (Button_Help.OnPointClick, Button_Close.OnPointClick) = (OnHelp, () => Hide());
+        InitUI();
+    }
+
+    protected override void Open() => Rt_Panel.Pop(strength: 0.35f, MotionTime);
+
+    protected override Tween Close()
+    {
+        mask = true;
+        SM.inst.PlayWClose();
+        Canvas_Lobby.inst.Ref_DayPresentNoti();
+        return Rt_Panel.ShrinkAway(MotionTime, to: 0.25f).InRealTime();
+    }
+}

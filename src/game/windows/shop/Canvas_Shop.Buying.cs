@@ -1,0 +1,105 @@
+using static TwoTurns.Game.Outcome;
+
+namespace TwoTurns.Game;
+
+// The rules of a purchase. The goods are granted before the price is taken, so whatever is refused costs nothing.
+public sealed partial class Canvas_Shop
+{
+    public static bool BuyItemTry(PlayerInfo playerInfo, ShopInfo shopInfo, out List<ItemInst> sameItemInsts, out string? resultMsg)
+    {
+        sameItemInsts = [];
+        if (shopInfo.ItemInfo is not { } item)
+            return Refuse(MsgCode.EC_Item_CanNotFound, out resultMsg);
+        if (!item.buyFromShop_can)
+            return Refuse(MsgCode.EC_Shop_CanNotBuyItemInTheShop, out resultMsg);
+        if (!CanPay(playerInfo, shopInfo, out resultMsg)
+            || !playerInfo.inventory.AddItem(item, shopInfo.countUnit, out var newStacks, out sameItemInsts, out resultMsg)
+            || !PayPrice(shopInfo, playerInfo, out resultMsg))
+            return false;
+
+        var topBar = Canvas_TopBar.inst;
+        if (item.category == E_ItemCategory.GameCoin)
+        {
+            playerInfo.AddGold(shopInfo.countUnit);
+            topBar.Ref_Gold(shopInfo.countUnit, true);
+        }
+        newStacks.ForEach(stack => topBar.AddItemSlot(stack, true));
+        topBar.Ref_ItemSlot(item.id);
+        GM.inst.SavePlayerData(playerInfo);
+        resultMsg = MsgCode.Msg_BuyDone;
+        return true;
+    }
+
+    /// <summary>Unlike an item, a buff waits for the next save.</summary>
+    public static bool BuyBuffTry(PlayerInfo playerInfo, ShopInfo shopInfo, out string? msg)
+    {
+        if (shopInfo.BuffInfo is not { } buff)
+            return Refuse(MsgCode.EC_buf_CanNotFind, out msg);
+        if (!shopInfo.isRealSale)
+            return Refuse(MsgCode.EC_Shop_CanNotBuyBuffInTheShop, out msg);
+        if (!CanPay(playerInfo, shopInfo, out msg)
+            || !playerInfo.buffSystem.OverLap(buff, out var newBuff, out msg)
+            || !PayPrice(shopInfo, playerInfo, out msg))
+            return false;
+
+        if (newBuff is not null)
+            Canvas_TopBar.inst.AddBufSlot(newBuff, true);
+        foreach (var held in playerInfo.buffSystem.insts.Where(held => held.buffInfo_id == buff.id))
+            held.RefreshCurrent();
+        msg = MsgCode.Msg_BuyDone;
+        return true;
+    }
+
+    /// <summary>The game has no skills to sell.</summary>
+    public static bool BuySkillTry(PlayerInfo playerInfo, ShopInfo shopInfo, out string? resultMsg) =>
+        Refuse(MsgCode.EC_Sill_NotFind, out resultMsg);
+
+    public static bool Check_HaveEnoughtMoney(PlayerInfo playerInfo, ShopInfo shopInfo, out string? resultMsg) => shopInfo.tradeType switch
+    {
+        E_StoreTradeType.gold when playerInfo.curCoin < shopInfo.price_buy_gold => Refuse(MsgCode.EC_Money_NotEnoughGold, out resultMsg),
+        E_StoreTradeType.diamond when playerInfo.curDia < shopInfo.price_buy_diamond =>
+            Refuse(MsgCode.EC_Money_NotEnoughDiamond, out resultMsg),
+        E_StoreTradeType.cash when playerInfo.curCash < shopInfo.price_buy_cash => Refuse(MsgCode.EC_Money_NotEnoughCash, out resultMsg),
+        E_StoreTradeType.otherItem =>
+            OtherItemBuyCheck(playerInfo, shopInfo.price_buy_other_itemId, shopInfo.price_buy_others, out resultMsg),
+        _ => Accept(out resultMsg),
+    };
+
+    public static bool OtherItemBuyCheck(PlayerInfo playerInfo, string[] otherItems, long[] prices, out string? resultMsg)
+    {
+        foreach (var (itemId, price) in otherItems.Zip(prices))
+        {
+            if (!ItemInfoSheet.HasId(itemId))
+                return Refuse(MsgCode.EC_Item_CanNotFound, out resultMsg);
+            if (playerInfo.inventory.GetCount(itemId) < price)
+                return Refuse(MsgCode.Ec_Item_ShortItem, out resultMsg);
+        }
+        return Accept(out resultMsg);
+    }
+
+    public static bool PayPrice(ShopInfo shopInfo, PlayerInfo playerInfo, out string? msg)
+    {
+        if (!CanPay(playerInfo, shopInfo, out msg))
+            return false;
+        switch (shopInfo.tradeType)
+        {
+            case E_StoreTradeType.gold:
+                playerInfo.AddGold(-shopInfo.price_buy_gold);
+                Canvas_TopBar.inst.Ref_Gold(-shopInfo.price_buy_gold, true);
+                break;
+            case E_StoreTradeType.diamond:
+                playerInfo.AddDia(-shopInfo.price_buy_diamond);
+                Canvas_TopBar.inst.Ref_Diamond(-shopInfo.price_buy_diamond, true);
+                break;
+            case E_StoreTradeType.cash:
+                playerInfo.curCash -= shopInfo.price_buy_cash;
+                break;
+        }
+        return true;
+    }
+
+    /// <summary>The shop takes no items in payment, even from a player who holds them.</summary>
+    static bool CanPay(PlayerInfo player, ShopInfo offer, out string? message) =>
+        Check_HaveEnoughtMoney(player, offer, out message)
+        && (offer.tradeType != E_StoreTradeType.otherItem || Refuse(MsgCode.EC_Shop_NotAllowBuyType, out message));
+}
