@@ -64,7 +64,10 @@ public sealed partial class GameDriver
         (player.score, player.curCoin, player.curDia) = (12480, 3265, 180);
         (player.curStageNumber, player.maxStageNumber, player.curIdleLevelNumber, player.maxIdleLevelNumber) = (14, 14, 6, 9);
         (string Id, int Count)[] items =
-            [("purple_portion", 5), ("spell_incantation", 3), ("warrier_hammer", 2), ("common_icon_timer", 4), ("common_icon_missile", 1)];
+        [
+            ("purple_portion", 5), ("spell_incantation", 3), ("warrier_hammer", 2),
+            ("common_icon_timer", 4), ("common_icon_missile", 1),
+        ];
         foreach (var (id, count) in items)
             player.inventory.AddItem(id, count, out _);
     }

@@ -29,11 +29,13 @@ public sealed partial class StartScene(GameSettings settings) : Scene
         var particles = BuildParticles(AddTop("Particles"));
         Kit.Layer(AddTop(nameof(InputShield)), "Layer", Order.InputShield).Add<InputShield>();
         var adverts = LocalAdverts.Build(AddTop(nameof(LocalAdverts)));
-        var leaderboard = AddTop(nameof(LocalLeaderboard)).Add(new LocalLeaderboard { ShownLeaderboardId = settings.LeaderboardID });
+        var leaderboard = AddTop(nameof(LocalLeaderboard))
+            .Add(new LocalLeaderboard { ShownLeaderboardId = settings.LeaderboardID });
         PauseButton.Build(AddTop(nameof(PauseButton)));
         var frameCounter = ZevFrameCounter.Build(AddTop(nameof(ZevFrameCounter)));
 
-        gm = AddTop(nameof(GM)).Add(new GM { cc = camera, backgroundParticalSystem = particles, _ZevFrameCounter = frameCounter });
+        gm = AddTop(nameof(GM)).Add(new GM { cc = camera, backgroundParticalSystem = particles });
+        gm._ZevFrameCounter = frameCounter;
         (gm.advertSdk, gm.gameServicesSdk) = (adverts, leaderboard);
         settings.ApplyTo(gm);
 

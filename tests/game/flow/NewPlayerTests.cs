@@ -68,7 +68,8 @@ public sealed class NewPlayerTests : IDisposable
     static string Cards()
     {
         var cards = PuzzleBoard.inst.boardCards!.Where(card => card.IsAllocated).ToList();
-        return string.Join(' ', [.. cards.Select(card => $"{card.indexNumber}"), .. cards.Select(card => card.iconInfo!.id).Order()]);
+        return string.Join(
+            ' ', cards.Select(card => $"{card.indexNumber}").Concat(cards.Select(card => card.iconInfo!.id)).Order());
     }
 
     void PassTitleAndFirstRunPage()
@@ -120,9 +121,9 @@ public sealed class NewPlayerTests : IDisposable
                 continue;
             }
             var pair = game.FindPair()!.Value;
-            var drops = new[] { pair.First, pair.Second }.Select(card => card.ownItemDropInfo?.itemInfoId).OfType<string>().ToList();
+            var drops = new[] { pair.First.ownItemDropInfo, pair.Second.ownItemDropInfo }.OfType<ItemDropClip>().ToList();
             lineGold += pair.Path.Count - drops.Count;
-            droppedDiamonds += drops.Count(id => id == "common_item_jewel3_blue");
+            droppedDiamonds += drops.Count(drop => drop.itemInfoId == "common_item_jewel3_blue");
             game.MatchPair();
         }
     }

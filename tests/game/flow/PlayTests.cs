@@ -31,7 +31,8 @@ public sealed class PlayTests : IDisposable
 
         Assert.Equal(LevelInfo.GetAutoLevelCardCount(StageLevels.LevelOf(stage)), cards);
         Assert.Equal((gold + prize, 180 + 10), (Player.curCoin, Player.curDia));
-        Assert.Equal((boxes, rouletteTickets), (Player.inventory.GetCount("CollectionPresentBox00"), Player.inventory.GetCount("roullet_ticket")));
+        Assert.Equal(boxes, Player.inventory.GetCount("CollectionPresentBox00"));
+        Assert.Equal(rouletteTickets, Player.inventory.GetCount("roullet_ticket"));
         Assert.Equal((stage + 1, Math.Max(best, stage + 1)), (Player.curStageNumber, Player.maxStageNumber));
         Assert.Equal(stage == best ? [$"best {stage}", $"stage {stage}"] : [$"stage {stage}"], heard);
 
@@ -50,7 +51,8 @@ public sealed class PlayTests : IDisposable
     public void AnIdleLevelPaysDiamondsOnceAndTheLastOneABonus(
         int level, int best, bool hadBonus, int newBest, int diamonds, int prize, int score)
     {
-        game.StartInLobby(player => (player.curIdleLevelNumber, player.maxIdleLevelNumber, player.IsFistIdleLastLevel) = (level, best, hadBonus));
+        game.StartInLobby(player =>
+            (player.curIdleLevelNumber, player.maxIdleLevelNumber, player.IsFistIdleLastLevel) = (level, best, hadBonus));
         game.PlayIdle();
 
         var (_, gold) = WinWithoutLines();
@@ -157,7 +159,27 @@ public sealed class PlayTests : IDisposable
         Assert.True(Canvas_Pause.inst.IsShown);
     }
 
-    /// <summary>Takes the cards away singly, which pays a coin each and no drop. Gives their number and the gold after that.</summary>
+    [Fact]
+    public void TheCameraFramesTheBoardAndComesHomeAfterShakes()
+    {
+        game.StartInLobby().PlayStage();
+        var (controller, view) = (GM.inst.cc, GM.inst.cc.camMain.View);
+        Assert.Equal(-1 / 3f, view.Min.X, precision: 3);
+        Assert.Equal(8 + 1 / 3f, view.Max.X, precision: 3);
+
+        controller.ShakeCameraStyle1(1, timer: 0.5f);
+        for (int shake = 0; shake < 2; shake++)
+        {
+            controller.ShakeCameraStyle2(1, duration: 0.5f);
+            game.Wait(seconds: 0.2f);
+        }
+        Assert.True(controller.state == E_CamState.Shake && controller.camMain.View != view);
+        game.Wait(seconds: 0.5f);
+
+        Assert.Equal((E_CamState.Disabled, view), (controller.state, controller.camMain.View));
+    }
+
+    /// <summary>Takes the cards away singly, for a coin each and no drop. Gives their number and the gold then.</summary>
     static (int Cards, long Gold) WinWithoutLines()
     {
         var board = PuzzleBoard.inst;

@@ -12,7 +12,8 @@ public sealed class TestModeTests : IDisposable
     public void TheKeysActInTestMode()
     {
         game.Settings.Overlay("""
-            {"IsTest": true, "IsDebugMsg": true, "_testSystemLanguage": "German", "_itemIdForTest": "warrier_hammer", "_itemCountForTest": 3}
+            {"IsTest": true, "IsDebugMsg": true, "_testSystemLanguage": "German",
+             "_itemIdForTest": "warrier_hammer", "_itemCountForTest": 3}
             """);
         game.StartInLobby();
 

@@ -25,8 +25,9 @@ public sealed partial class GM
             yield break;
         Canvas_PopUpIconHelpSimple dialog = null!;
         dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
-            ticket.GetIconSprite(), rewardCount, TextInfoSheet.GetText("Name_Won"), LotteryMessage(ticket), Collect, TextInfoSheet.GetTextOk,
-            closeAction: Collect, isLockTimeScale: false, iconClickAction: () => ItemInfoSheet.PopupExplainWindow(RouletteTicketId));
+            ticket.GetIconSprite(), rewardCount, TextInfoSheet.GetText("Name_Won"), LotteryMessage(ticket),
+            Collect, TextInfoSheet.GetTextOk, closeAction: Collect, isLockTimeScale: false,
+            iconClickAction: () => ItemInfoSheet.PopupExplainWindow(RouletteTicketId));
         Canvas_Root.HideAll -= dialog.Hide;
         yield return dialog.UntilClosed();
 
@@ -40,7 +41,8 @@ public sealed partial class GM
     }
 
     static string LotteryMessage(ItemInfo ticket) =>
-        $"{TextInfoSheet.GetText("MsgGetedRoulletTicket")}\r\n\r\n<color=yellow>{ticket.GetName()}</color>\r\n{ticket.GetExplain()}\r\n\r\n"
+        $"{TextInfoSheet.GetText("MsgGetedRoulletTicket")}\r\n\r\n"
+        + $"<color=yellow>{ticket.GetName()}</color>\r\n{ticket.GetExplain()}\r\n\r\n"
         + $"{TextInfoSheet.Format("MsgRoullettLotteryProb", GV.GetTicketProb().ToString("P1"))}\r\n"
         + TextInfoSheet.GetText("MsgRoulletLotteryAutoPlay");
 }

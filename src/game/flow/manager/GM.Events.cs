@@ -6,7 +6,8 @@ namespace TwoTurns.Game;
 public sealed partial class GM
 {
     /// <summary>A name that is no event shows a developer's dialog with the class that raised it, and gives false.</summary>
-    public bool GlobalEventByString(string? globalEventStringId, object? globalEventParameter, [CallerFilePath] string callerFile = "")
+    public bool GlobalEventByString(
+        string? globalEventStringId, object? globalEventParameter, [CallerFilePath] string callerFile = "")
     {
         var id = ZevGlobalEvent<E_GlobalEvent>.GetEventIdFromString(globalEventStringId);
         bool isKnown = id != E_GlobalEvent.NoDifined;

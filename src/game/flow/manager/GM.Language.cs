@@ -33,7 +33,8 @@ public sealed partial class GM
     }
 
     static Language? StoredLanguage() =>
-        World.Current.Preferences.Get(LanguageKey) is { } name and not nameof(Language.Unknown) && Enum.IsDefined(typeof(Language), name)
+        World.Current.Preferences.Get(LanguageKey) is { } name and not nameof(Language.Unknown)
+        && Enum.IsDefined(typeof(Language), name)
             ? Enum.Parse<Language>(name)
             : null;
 }

@@ -17,7 +17,8 @@ public sealed partial class GM
         Log.Info($"QuitGame : {Clock.GameTime}");
         SavePlayerData(playerInfo);
         Canvas_PopUp.GetNewWindow(
-            MsgCode.Msg_QuitGame, World.Host.Quit, TextInfoSheet.GetTextConfirm, GV.Ea, TextInfoSheet.GetTextCancel, closeAction: GV.Ea);
+            MsgCode.Msg_QuitGame, World.Host.Quit, TextInfoSheet.GetTextConfirm, GV.Ea, TextInfoSheet.GetTextCancel,
+            closeAction: GV.Ea);
     }
 
     IEnumerator GoToLobby(bool withFade, Action? whileBlack)

@@ -63,9 +63,11 @@ public sealed partial class GM : SceneSingletone<GM>, Iesc
             ClearTimeScaleLock();
     }
 
-    public Routine StartRoutineUnScaledTime(float delayTime, Action? action) => StartRoutine(RunAfter(Wait.RealSeconds(delayTime), action));
+    public Routine StartRoutineUnScaledTime(float delayTime, Action? action) =>
+        StartRoutine(RunAfter(Wait.RealSeconds(delayTime), action));
 
-    public Routine StartRoutineScaledTime(Action? action, float delayTime) => StartRoutine(RunAfter(Wait.Seconds(delayTime), action));
+    public Routine StartRoutineScaledTime(Action? action, float delayTime) =>
+        StartRoutine(RunAfter(Wait.Seconds(delayTime), action));
 
     public Routine InvokeScaledTime(IEnumerator steps) => StartRoutine(steps);
 

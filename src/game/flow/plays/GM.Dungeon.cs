@@ -18,8 +18,8 @@ public sealed partial class GM
         Canvas_PopUpIconHelpSimple.GetNewWindow(
             IconInfoSheet.GetIconSprite(PlayerInfo.DungeonTicketId), 0, TextInfoSheet.GetText("Name_LegendaryDungeon"),
             TextInfoSheet.Format("MsgLegendaryDungeonEnterConfirm", fee),
-            () => PayAndEnterDungeon(ticket), TextInfoSheet.GetText("MsgLegendaryViewChallenge"), GV.Ea, TextInfoSheet.GetTextCancel,
-            isShowCloseButton: false, isLockTimeScale: false);
+            () => PayAndEnterDungeon(ticket), TextInfoSheet.GetText("MsgLegendaryViewChallenge"),
+            GV.Ea, TextInfoSheet.GetTextCancel, isShowCloseButton: false, isLockTimeScale: false);
     }
 
     void PayAndEnterDungeon(ItemInfo ticket)
@@ -96,7 +96,9 @@ public sealed partial class GM
         EndPlay(E_GameState.LegendModeDone);
         int dungeonsCleared = playerInfo.curLegendaryDungeonNumber++;
         var rewards = Rewards(
-            (GoldId, DungeonGoldFactor * GoldFor(level)), (DiamondId, GV.LegendaryClearDiaCount), (CardBoxId, GV.LegendaryClearCollecBoxCount));
+            (GoldId, DungeonGoldFactor * GoldFor(level)),
+            (DiamondId, GV.LegendaryClearDiaCount),
+            (CardBoxId, GV.LegendaryClearCollecBoxCount));
         var result = Canvas_LegendaryDungeonSuccess.inst;
         result.Show();
         yield return SaveWhenCountedUp(result.StartAnimationAndReward(dungeonsCleared, rewards), result);

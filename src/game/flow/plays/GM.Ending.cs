@@ -9,7 +9,7 @@ public sealed partial class GM
     /// <summary>A prize whose dialog is still open. It will not be offered again, so an exit pays it.</summary>
     long goldOnOffer;
 
-    /// <summary>The clock runs on under the pause window, so a play can end there. From now on there is nothing to pause.</summary>
+    /// <summary>A play can end under the pause window. From now on there is nothing to pause.</summary>
     void EndPlay(E_GameState doneState)
     {
         gs = doneState;
@@ -37,7 +37,7 @@ public sealed partial class GM
         return clips;
     }
 
-    /// <summary>A dialog that shows a prize. However it is answered, <paramref name="pay"/> sends the prize off from its picture.</summary>
+    /// <summary>A dialog that shows a prize. Any answer has <paramref name="pay"/> send it off from its picture.</summary>
     /// <param name="explainedItemId">The item that a press on the picture explains.</param>
     /// <param name="holdsTime">Also gives it a close button.</param>
     static Canvas_PopUp OfferPrize(
@@ -56,7 +56,8 @@ public sealed partial class GM
     Canvas_PopUp OfferOneTimeGold(long amount, string messageKey, string? explainedItemId = null)
     {
         goldOnOffer = amount;
-        return OfferPrize(IconInfoSheet.sprite_gold, amount, "Name_Complete", TextInfoSheet.GetText(messageKey), Pay, explainedItemId);
+        string? message = TextInfoSheet.GetText(messageKey);
+        return OfferPrize(IconInfoSheet.sprite_gold, amount, "Name_Complete", message, Pay, explainedItemId);
 
         void Pay(ISceneNode from) => RewardFlight.PayGold(TakeGoldOnOffer(), from, PrizeFlightTime);
     }

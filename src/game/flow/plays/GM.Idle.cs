@@ -77,8 +77,9 @@ public sealed partial class GM
     Canvas_PopUp OfferDiamondPerCard(LevelInfo level)
     {
         int diamonds = level.cardCount;
+        string message = TextInfoSheet.Format("MsgFirstIdleLevel", playerInfo.curIdleLevelNumber);
         return OfferPrize(
-            IconInfoSheet.sprite_diamond, diamonds, "Name_Complete", TextInfoSheet.Format("MsgFirstIdleLevel", playerInfo.curIdleLevelNumber),
+            IconInfoSheet.sprite_diamond, diamonds, "Name_Complete", message,
             from => RewardFlight.PayDiamonds(diamonds, from, PrizeFlightTime), explainedItemId: DiamondId, holdsTime: true);
     }
 

@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>Covers the screen between two modes. Input is locked while a fade runs, and the layer stays up until it is hidden.</summary>
+/// <summary>Covers the screen between two modes. A fade locks input; the layer then stays up until it is hidden.</summary>
 public sealed class Canvas_Fade : SceneSingletone<Canvas_Fade>
 {
     const float MaskOpenTime = 0.25f, MaskCloseTime = 0.15f, MaskAlpha = 0.74f;

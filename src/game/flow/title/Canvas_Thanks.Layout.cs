@@ -29,7 +29,8 @@ public sealed partial class Canvas_Thanks
     {
         var slot = Kit.Well(Rt_Panel, SlotHeight).AddChild(new Group()).Named("Slot").Fill().Object;
         slotLists.Add(slot);
-        Kit.Text(slot, key, Theme.Body, TextAnchor.MiddleLeft).Fill(PictureWidth + Theme.Gap, Theme.SmallGap, Theme.Gap, Theme.SmallGap);
+        Kit.Text(slot, key, Theme.Body, TextAnchor.MiddleLeft)
+            .Fill(PictureWidth + Theme.Gap, Theme.SmallGap, Theme.Gap, Theme.SmallGap);
         return slot.AddChild("Picture").At(Anchor.Left, PictureWidth / 2 + Theme.SmallGap);
     }
 

@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>The black that hides the change from the title to the game. It outlives the title scene and takes no touches.</summary>
+/// <summary>The black that hides the change from the title to the game. It outlives the title and takes no touches.</summary>
 public sealed class Canvas_TitleFade : SceneSingletone<Canvas_TitleFade>
 {
     public Image Image_Fade = null!;

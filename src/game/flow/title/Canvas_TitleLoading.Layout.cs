@@ -71,8 +71,8 @@ public sealed partial class Canvas_TitleLoading
             .Eased(Ease.Linear).Looping();
         foreach (var (index, card) in floatingCards.Index())
         {
-            float seconds = 1.7f + 0.37f * (index * 3 % 5);
-            card.MoveTo(card.Position + new Vector2(0, index % 2 == 0 ? 30 : -30), seconds).Eased(Ease.InOutSine).Looping(yoyo: true);
+            float seconds = 1.7f + 0.37f * (index * 3 % 5), rise = index % 2 == 0 ? 30 : -30;
+            card.MoveTo(card.Position + new Vector2(0, rise), seconds).Eased(Ease.InOutSine).Looping(yoyo: true);
             card.RotateTo(card.Rotation * 0.3f, seconds * 1.4f).Eased(Ease.InOutSine).Looping(yoyo: true);
         }
     }

@@ -6,7 +6,8 @@ public static partial class Kit
     /// A little board that explains the rule. In <paramref name="rows"/>, top first, "F" is one of the chosen pair, "a", "g" and
     /// "s" are other cards and "." is an empty cell. The <paramref name="path"/> runs through (column, row) cells.
     /// </summary>
-    public static SceneObject LittleBoard(ISceneNode parent, float cell, string[] rows, (int Column, int Row)[] path, bool refused = false)
+    public static SceneObject LittleBoard(
+        ISceneNode parent, float cell, string[] rows, (int Column, int Row)[] path, bool refused = false)
     {
         var board = parent.AddChild("LittleBoard").Sized(rows[0].Length * cell, rows.Length * cell);
         var line = JoiningLine(board, cell * 0.1f, [.. path.Select(point => Centre(point.Column, point.Row))]);
@@ -19,7 +20,8 @@ public static partial class Kit
         }
         return board;
 
-        Vector2 Centre(int column, int row) => new Vector2(column - (rows[0].Length - 1) / 2f, (rows.Length - 1) / 2f - row) * cell;
+        Vector2 Centre(int column, int row) =>
+            new Vector2(column - (rows[0].Length - 1) / 2f, (rows.Length - 1) / 2f - row) * cell;
 
         void AddCard(char sign, Vector2 at)
         {
@@ -39,7 +41,8 @@ public static partial class Kit
     /// <summary>The line that joins a pair, through points measured from its parent's centre.</summary>
     public static Line JoiningLine(ISceneNode parent, float width, params Vector2[] points)
     {
-        var line = parent.AddChild(new Line { Width = width, Color = Theme.Cream, EdgeWidth = width / 2, EdgeColor = Theme.Orange.Base });
+        var line = parent.AddChild(new Line { Width = width, Color = Theme.Cream });
+        (line.EdgeWidth, line.EdgeColor) = (width / 2, Theme.Orange.Base);
         line.PointCount = points.Length;
         for (int i = 0; i < points.Length; i++)
             line[i] = points[i];
