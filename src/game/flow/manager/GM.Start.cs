@@ -57,8 +57,6 @@ public sealed partial class GM
             StartRoutine(TestCor());
         cc.noiseController.ResetScroll();
         cc.noiseController.SetScrollSpeed(CloudSpeedX, CloudSpeedY);
-        //W:collection Canvas_Collection.inst?.InitCollectionSlots(playerInfo.gachar);
-        //W:collection Canvas_Collection.inst?.Ref_CollectionSlots(playerInfo.gachar);
         EnterLobby(isFadeOn: false);
 
         // The lobby lets the effects be heard again once it has been built.
