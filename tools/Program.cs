@@ -5,5 +5,9 @@ namespace TwoTurns.Tools;
 /// <summary>The developer tools.</summary>
 static class Program
 {
-    static int Main(string[] args) => new RootCommand("Tools for the developers of Two Turns") { ScreensCommand.Create() }.Parse(args).Invoke();
+    static int Main(string[] args) => new RootCommand("Tools for the developers of Two Turns")
+    {
+        ScreensCommand.Create(),
+        BenchCommand.Create(),
+    }.Parse(args).Invoke();
 }

@@ -11,15 +11,17 @@ public sealed class Sky : Graphic
     static readonly int scrollX = Material.PropertyId("_X"), scrollY = Material.PropertyId("_Y");
     static readonly Lazy<SKImage> cloudNoise = new(MakeCloudNoise);
 
-    static readonly Picture day = Gradient(Theme.SkyTop, Theme.SkyFoot, stars: 0);
+    public static readonly Picture DayGradient = Gradient(Theme.SkyTop, Theme.SkyFoot, stars: 0);
+    public static readonly Picture DayClouds = Clouds(Color.White.WithAlpha(0.55f));
+
     static readonly Picture night = Gradient(Color.Hex(0x120E33), Color.Hex(0x4A2F86), stars: 140);
     static readonly Picture dusk = Gradient(Color.Hex(0x0B1A38), Color.Hex(0x2B4A7A), stars: 60);
-    static readonly Picture whiteClouds = Clouds(Color.White.WithAlpha(0.55f)), darkClouds = Clouds(Color.Hex(0x9C8CE0, 0.2f));
+    static readonly Picture darkClouds = Clouds(Color.Hex(0x9C8CE0, 0.2f));
 
     /// <summary>Its "_X" and "_Y" move the clouds; without one they stand still.</summary>
     public Material? Material;
 
-    Picture gradient = day, clouds = whiteClouds;
+    Picture gradient = DayGradient, clouds = DayClouds;
 
     public Sky() => CoversWindow = true;
 

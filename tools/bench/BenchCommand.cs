@@ -1,0 +1,156 @@
+using System.CommandLine;
+using System.Diagnostics;
+using static System.FormattableString;
+
+namespace TwoTurns.Tools;
+
+/// <summary>Measures frames, allocation and the heap on the software painter at 540 × 960, one "name value" line a figure.</summary>
+static class BenchCommand
+{
+    const double Median = 0.5;
+    const int LevelOf80Cards = 31, LevelOf60Cards = 21, RestingFrames = 600;
+
+    public static Command Create()
+    {
+        var each = new Option<bool>("--each-screen") { Description = "Also print every screen's ratio" };
+        var command = new Command("bench", "Measure the game's speed and memory") { each };
+        command.SetAction(parsed => Run(parsed.GetValue(each)));
+        return command;
+    }
+
+    static void Run(bool eachScreen)
+    {
+        // The first play pays for compiling the code, which is no part of any figure.
+        PlayOutStage();
+        var (floorMs, boardRatio, boardBytes, matchCountUs) = MeasureFullBoard();
+        Print("floor_frame_ms", floorMs);
+        Print("board_frame_ratio", boardRatio);
+
+        var screens = ScreenAttribute.All().Select(screen => (screen.Name, Ratio: RatioOf(screen.SetUp))).OrderBy(s => -s.Ratio).ToList();
+        Print("worst_frame_ratio", screens[0].Ratio);
+        Console.WriteLine($"worst_frame_screen {screens[0].Name}");
+        Print("play_p99_ratio", PlayOutStage());
+        Print("steady_bytes_per_frame", Math.Max(boardBytes, LobbyBytesPerFrame()));
+        Print("match_count_us", matchCountUs);
+        Print("heap_growth_kb", HeapGrowthKb());
+        if (eachScreen)
+            screens.ForEach(screen => Print(screen.Name, screen.Ratio));
+    }
+
+    static void Print(string name, double value) => Console.WriteLine(Invariant($"{name} {value:0.##}"));
+
+    static (double FloorMs, double Ratio, double Bytes, double MatchCountUs) MeasureFullBoard()
+    {
+        const int searches = 20_000;
+        using var game = new GameDriver().StartInLobby();
+        GM.inst.EnterIdleMode(LevelOf80Cards, false);
+        game.PressPlay(Canvas_IdleStageReady.inst);
+        Require(PuzzleBoard.inst.allocatedIndex.Count == 80);
+        double bytes = RestingBytesPerFrame(game);
+        using var timer = new FrameTimer(game).Time(RestingFrames);
+
+        var clock = Stopwatch.StartNew();
+        for (int i = 0; i < searches; i++)
+            PuzzleBoard.inst.GetMatchCountAll(int.MaxValue);
+        return (timer.FloorMs, timer.Ratio(Median), bytes, clock.Elapsed.TotalMicroseconds / searches);
+    }
+
+    static double RatioOf(Action<GameDriver> setUp)
+    {
+        using var game = new GameDriver();
+        setUp(game);
+        using var timer = new FrameTimer(game).Time(31);
+        return timer.Ratio(Median);
+    }
+
+    /// <summary>Two pairs a second, from the first tap to the win; gives the 99th-percentile frame over the floor.</summary>
+    static double PlayOutStage()
+    {
+        int stage = Enumerable.Range(1, 1000).First(number => StageLevels.LevelOf(number) == LevelOf60Cards);
+        using var game = new GameDriver().StartInLobby(player => player.curStageNumber = player.maxStageNumber = stage).PlayStage();
+        Require(PuzzleBoard.inst.allocatedIndex.Count == 60);
+        game.Host.Paint();
+        using var timer = new FrameTimer(game);
+        while (!GM.ConfirmGs(E_GameState.Done))
+        {
+            if (game.TopDialog is not null || Clock.Scale == 0)
+            {
+                game.Host.World.Input.KeyDown(Key.Escape);
+                game.Host.World.Input.KeyUp(Key.Escape);
+            }
+            else if (game.FindPair() is { } pair)
+            {
+                Tap(pair.First);
+                Tap(pair.Second);
+            }
+            timer.Time(10);
+        }
+        return timer.Ratio(0.99);
+
+        void Tap(BoardCard card)
+        {
+            game.Host.World.Input.Press(GameDriver.PointOf(card));
+            timer.Time(5);
+            game.Host.World.Input.Release(GameDriver.PointOf(card));
+            timer.Time(5);
+        }
+    }
+
+    static double LobbyBytesPerFrame()
+    {
+        using var game = new GameDriver().StartInLobby();
+        return RestingBytesPerFrame(game);
+    }
+
+    static double RestingBytesPerFrame(GameDriver game)
+    {
+        Rest();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Rest();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)RestingFrames;
+
+        void Rest()
+        {
+            for (int i = 0; i < RestingFrames; i++)
+                FrameTimer.RunFrame(game);
+        }
+    }
+
+    static double HeapGrowthKb()
+    {
+        using var game = new GameDriver().StartInLobby().PlayStage();
+        long after20 = HeapAfter(stages: 20);
+        return (HeapAfter(stages: 180) - after20) / 1024.0;
+
+        long HeapAfter(int stages)
+        {
+            for (int i = 0; i < stages; i++)
+            {
+                game.ClearBoard();
+                game.Host.Paint();
+                game.CollectAndPlayNextStage();
+            }
+            return GC.GetTotalMemory(forceFullCollection: true);
+        }
+    }
+
+    static void CollectAndPlayNextStage(this GameDriver game)
+    {
+        var result = Canvas_NewBestStageClear.inst;
+        foreach (var button in (ZevCustomButton[])[result.Button_RewardAll, result.Button_ContinueNext])
+        {
+            // A quest's offer can land after the last pair.
+            game.WaitUntil(() => GameDriver.CanTap(button) || Canvas_SimpleQuest.inst.IsShown);
+            if (Canvas_SimpleQuest.inst.IsShown)
+                game.Back();
+            game.Tap(button);
+        }
+        game.PressPlay(Canvas_ReadyToPlay.inst);
+    }
+
+    static void Require(bool holds, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        if (!holds)
+            throw new InvalidOperationException($"The benchmark needs {what}");
+    }
+}
