@@ -105,6 +105,34 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(SKColors.White, host.ColorAt(middle with { X = -100 }));
     }
 
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(0, 1.37f, 0)]
+    [InlineData(33, 0.8f, 0)]
+    [InlineData(-120, 1, 500)]
+    public void OurOwnBlittingMatchesSkias(float degrees, float scale, float x)
+    {
+        Kit.Dim(screen, Theme.SkyTop);
+        var icon = Kit.Icon(screen, Pictures.Fox, 400, Color.Hex(0xFFC080, 0.8f)).At(x, 0).Object;
+        (icon.Rotation, icon.Scale) = (degrees, new Vector2(scale));
+
+        // A surface in another channel order is left to Skia.
+        var (ours, skias) = (PaintedIn(SKColorType.Bgra8888), PaintedIn(SKColorType.Rgba8888));
+
+        Assert.Contains(ours, pixel => pixel.Red > 200);
+        Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Blue - b.Blue)).Max(), 0, 12);
+
+        SKColor[] PaintedIn(SKColorType type)
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(540, 960, type));
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+            using var painter = new Painter();
+            for (int i = 0; i < 2; i++)
+                painter.Paint(host.World, surface.Canvas, host.Viewport);
+            return bitmap.Pixels;
+        }
+    }
+
     [Fact]
     public void ASteadyFrameAllocatesNothing()
     {

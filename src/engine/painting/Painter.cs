@@ -15,6 +15,8 @@ public sealed class Painter : IDisposable
     readonly SKPaint imagePaint = new(), shapePaint = new() { StrokeCap = SKStrokeCap.Round };
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly BakeCache bakes = new();
+    readonly SoftBlitter softBlitter = new();
+    Color? imageColor;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
@@ -23,6 +25,7 @@ public sealed class Painter : IDisposable
     public void Paint(World world, SKCanvas canvas, Viewport viewport)
     {
         (Canvas, Viewport) = (canvas, viewport);
+        softBlitter.Begin(canvas);
         drawList.Build(world.Root);
         if (drawList.Count == 0 || !drawList[0].Graphic.CoversWindow)
             canvas.Clear(SKColors.Black);
@@ -59,27 +62,21 @@ public sealed class Painter : IDisposable
         var scale = rect.Size / bake.Size / bake.Density;
         var corner = new Vector2(rect.Min.X - bake.Margin * scale.X, rect.Max.Y + bake.Margin * scale.Y);
         var toPixels = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(corner) * m;
-        SetImageColor(placement.Color);
         bool fits = MathF.Abs(toPixels.M11 - 1) * bake.Width < 0.75f && MathF.Abs(toPixels.M22 - 1) * bake.Height < 0.75f;
 
         // Turns that cancel out leave a rounding error, which must not cost the picture its sharpness.
         bool isUpright = MathF.Abs(toPixels.M12) * bake.Width + MathF.Abs(toPixels.M21) * bake.Height < 0.01f;
         if (fits && isUpright)
-        {
-            Canvas.DrawImage(bake.Image, MathF.Round(toPixels.M31), MathF.Round(toPixels.M32), exact, imagePaint);
-            return;
-        }
-        Canvas.Save();
-        Canvas.Concat(ToSkia(toPixels));
-        imagePaint.IsAntialias = !isUpright;
-        Canvas.DrawImage(bake.Image, 0, 0, smooth, imagePaint);
-        imagePaint.IsAntialias = false;
-        Canvas.Restore();
+            Blit(bake.Image, (int)MathF.Round(toPixels.M31), (int)MathF.Round(toPixels.M32), placement.Color);
+        else if (!softBlitter.TryDraw(bake.Image, toPixels, placement.Color))
+            DrawTransformed(bake.Image, toPixels, placement.Color, smoothEdges: !isUpright);
     }
 
     /// <summary>Copies an image onto the surface at a pixel.</summary>
     public void Blit(SKImage image, int x, int y, Color color)
     {
+        if (color.WithAlpha(1) != Color.White && softBlitter.TryDraw(image, Matrix3x2.CreateTranslation(x, y), color))
+            return;
         SetImageColor(color);
         Canvas.DrawImage(image, x, y, exact, imagePaint);
     }
@@ -108,6 +105,7 @@ public sealed class Painter : IDisposable
     public void Dispose()
     {
         bakes.Dispose();
+        softBlitter.Dispose();
         ForgetTints();
         imagePaint.Dispose();
         shapePaint.Dispose();
@@ -117,6 +115,17 @@ public sealed class Painter : IDisposable
         item.Graphic.Alpha * item.State.Alpha > 0.002f
         && (item.Graphic.CoversWindow || !item.Graphic.StaysInRect || item.ScreenRect.Grown(CullMargin).Overlaps(item.State.Clip));
 
+    void DrawTransformed(SKImage image, Matrix3x2 toPixels, Color color, bool smoothEdges)
+    {
+        SetImageColor(color);
+        Canvas.Save();
+        Canvas.Concat(ToSkia(toPixels));
+        imagePaint.IsAntialias = smoothEdges;
+        Canvas.DrawImage(image, 0, 0, smooth, imagePaint);
+        imagePaint.IsAntialias = false;
+        Canvas.Restore();
+    }
+
     SKPaint Brush(Color color, float strokeWidth, bool smoothEdges)
     {
         (shapePaint.Color, shapePaint.StrokeWidth, shapePaint.IsAntialias) = (color, strokeWidth, smoothEdges);
@@ -125,6 +134,9 @@ public sealed class Painter : IDisposable
 
     void SetImageColor(Color color)
     {
+        if (color == imageColor)
+            return;
+        imageColor = color;
         imagePaint.Color = Color.White.WithAlpha(color.A);
         SKColor tint = color.WithAlpha(1);
         SKColorFilter? filter = null;

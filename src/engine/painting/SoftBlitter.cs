@@ -1,0 +1,128 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace TwoTurns.Engine;
+
+/// <summary>
+/// Draws turned, stretched and tinted bakes straight into a software surface. Skia's processor path copies upright images
+/// quickly, but takes about thirty times as long over these, which a single turning halo can't afford.
+/// </summary>
+sealed class SoftBlitter : IDisposable
+{
+    // Source positions are fixed-point numbers with this many bits after the point.
+    const int Fraction = 16;
+
+    readonly SKPixmap target = new(), source = new();
+    SKCanvas? canvas;
+    bool hasPixels;
+
+    public void Begin(SKCanvas newCanvas)
+    {
+        // Asked anew each frame: a surface moves its pixels when a snapshot of it is alive.
+        canvas = newCanvas;
+        hasPixels = canvas.Surface?.PeekPixels(target) == true && target.ColorType == SKColorType.Bgra8888;
+    }
+
+    /// <summary>False when this surface or its clip needs Skia.</summary>
+    public bool TryDraw(SKImage image, Matrix3x2 toPixels, Color color)
+    {
+        if (!hasPixels || !canvas!.IsClipRect || !image.PeekPixels(source) || source.ColorType != SKColorType.Bgra8888)
+            return false;
+        var size = new Vector2(source.Width, source.Height);
+        var box = SKRectI.Ceiling(Painter.ToSkia(new Rect(Vector2.Zero, size).Transformed(toPixels)), outwards: true);
+        box.Intersect(canvas.DeviceClipBounds);
+        if (box.IsEmpty || !Matrix3x2.Invert(toPixels, out var toSource))
+            return true;
+
+        var from = new Pixels(source);
+        var to = new Pixels(target);
+        var tint = Lanes(color);
+        var step = new Vector2(toSource.M11, toSource.M12);
+        for (int y = box.Top; y < box.Bottom; y++)
+        {
+            // Pixel centres lie at halves; the source is sampled as if its first centre were at 0.
+            var start = Vector2.Transform(new Vector2(box.Left + 0.5f, y + 0.5f), toSource) - new Vector2(0.5f);
+            var (first, end) = (0, box.Width);
+            Narrow(start.X, step.X, size.X, ref first, ref end);
+            Narrow(start.Y, step.Y, size.Y, ref first, ref end);
+            if (first < end)
+                DrawRow(to.Row(y).Slice(box.Left + first, end - first), from, start + step * first, step, tint);
+        }
+        return true;
+    }
+
+    public void Dispose()
+    {
+        target.Dispose();
+        source.Dispose();
+    }
+
+    /// <summary>Cuts a run of steps down to those that land within a pixel of the source along one axis.</summary>
+    static void Narrow(float start, float step, float length, ref int first, ref int end)
+    {
+        if (step == 0)
+        {
+            end = start > -1 && start < length ? end : 0;
+            return;
+        }
+        float enters = (-1 - start) / step, leaves = (length - start) / step;
+        first = (int)Math.Clamp(MathF.Min(enters, leaves), first, Math.Max(first, end));
+        end = (int)Math.Clamp(MathF.Max(enters, leaves) + 1, 0, end);
+    }
+
+    static void DrawRow(Span<uint> row, Pixels from, Vector2 start, Vector2 step, Vector128<ushort> tint)
+    {
+        long u = Fixed(start.X), v = Fixed(start.Y), du = Fixed(step.X), dv = Fixed(step.Y);
+        var whole = Vector128.Create((ushort)256);
+        for (int i = 0; i < row.Length; i++, u += du, v += dv)
+        {
+            var (upper, lower) = from.SquareAt((int)(u >> Fraction), (int)(v >> Fraction));
+            if ((upper | lower) == 0)
+                continue;
+
+            // Each vector holds two pixels, side by side, as eight channels of 16 bits.
+            var (top, bottom) = Vector128.Widen(Vector128.Create(upper, lower).AsByte());
+            var left = Mix(top, bottom, Vector128.Create((ushort)(v >> Fraction - 8 & 255)));
+            var right = Vector128.Shuffle(left.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
+            var color = Mix(left, right, Vector128.Create((ushort)(u >> Fraction - 8 & 255))) * tint >>> 8;
+            var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3));
+            var under = Vector128.WidenLower(Vector128.CreateScalar(row[i]).AsByte());
+            var over = color + (under * (whole - alpha) >>> 8);
+            row[i] = Vector128.Narrow(over, over).AsUInt32().ToScalar();
+        }
+    }
+
+    static Vector128<ushort> Mix(Vector128<ushort> a, Vector128<ushort> b, Vector128<ushort> weight) => (a << 8) + (b - a) * weight >>> 8;
+
+    static long Fixed(float value) => (long)(value * (1 << Fraction));
+
+    /// <summary>The premultiplied colour in a pixel's channel order, with 256 for 1.</summary>
+    static Vector128<ushort> Lanes(Color color)
+    {
+        return Vector128.Create(Lane(color.B), Lane(color.G), Lane(color.R), Lane(1), 0, 0, 0, 0);
+
+        ushort Lane(float channel) => (ushort)(Maths.Clamp01(channel) * Maths.Clamp01(color.A) * 256);
+    }
+
+    readonly ref struct Pixels(SKPixmap pixmap)
+    {
+        readonly Span<uint> all = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
+        readonly int width = pixmap.Width, height = pixmap.Height, stride = pixmap.RowBytes / sizeof(uint);
+
+        public Span<uint> Row(int y) => all.Slice(y * stride, width);
+
+        /// <summary>Two neighbours from a row and the two under them; what lies outside is clear.</summary>
+        public (ulong Upper, ulong Lower) SquareAt(int x, int y)
+        {
+            if ((uint)x >= width - 1 || (uint)y >= height - 1)
+                return (Pair(At(x, y), At(x + 1, y)), Pair(At(x, y + 1), At(x + 1, y + 1)));
+            int index = y * stride + x;
+            return (Pair(all[index], all[index + 1]), Pair(all[index + stride], all[index + stride + 1]));
+        }
+
+        static ulong Pair(uint left, uint right) => left | (ulong)right << 32;
+
+        uint At(int x, int y) => (uint)x < width && (uint)y < height ? all[y * stride + x] : 0;
+    }
+}
