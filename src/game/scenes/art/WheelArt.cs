@@ -61,7 +61,8 @@ public static class WheelArt
     })
     { Bleed = 12 };
 
-    public static readonly Picture LitBulb = Bulb(Color.White, paleGold, Theme.Gold), DarkBulb = Bulb(Theme.Orange.Base, Theme.Orange.Dark, Color.Clear);
+    public static readonly Picture LitBulb = Bulb(Color.White, paleGold, Theme.Gold);
+    public static readonly Picture DarkBulb = Bulb(Theme.Orange.Base, Theme.Orange.Dark, Color.Clear);
 
     /// <summary>The direction that lies so many degrees clockwise from straight up; y runs up.</summary>
     public static Vector2 Spoke(float degrees)

@@ -45,13 +45,11 @@ public sealed partial class Canvas_DailyRewardContentSlot
     public void MakeGrand(float extraWidth)
     {
         Button_Reward.Fill(0, 0, -extraWidth, 0);
-        Image_RewardIcon.Sized(190).At(-96, 10);
-        Text_RewardCount.Sized(220, 130).At(116, 10).FontSize = 96;
-        foreach (var (picture, side) in (ReadOnlySpan<(Picture, int)>)[(Pictures.Gift, -1), (Pictures.Party, 1)])
-        {
-            var rays = Kit.Icon(prize, Art.Rays, 300, Theme.Orange.Light).At(side * 312, 0);
-            Kit.Icon(rays, picture, 150);
-        }
+        Kit.Icon(prize, Art.Rays, 300, Theme.Orange.Light).At(-96, 0).Object.SiblingIndex = 0;
+        Image_RewardIcon.Sized(190).At(-96, 0);
+        Text_RewardCount.Sized(200, 130).At(110, 4).FontSize = 96;
+        foreach (int side in (int[])[-1, 1])
+            Kit.Icon(prize, Pictures.Party, 150).At(side * 330, 0).Object.Scale = new Vector2(-side, 1);
     }
 
     void Dress(bool isClaimed, bool isNext, bool isDue)

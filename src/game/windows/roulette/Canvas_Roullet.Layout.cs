@@ -57,7 +57,8 @@ public sealed partial class Canvas_Roullet
         stand.Add<TouchArea>();
         grip = stand.Add<DragArea>();
 
-        var wheel = Rt_RoulletRotateCircle = stand.AddChild(new WheelSegments { Colors = segmentColors, Seams = count }).Sized(faceSize).Object;
+        var wheel = stand.AddChild(new WheelSegments { Colors = segmentColors, Seams = count }).Sized(faceSize).Object;
+        Rt_RoulletRotateCircle = wheel;
         for (int i = 0; i < count; i++)
             rewardSlots.Add(BuildSlot(wheel, degreesClockwise: i * 360f / count));
         Color[] shades = [Color.Clear, .. Enumerable.Repeat(Theme.Dim.WithAlpha(0.55f), count - 1)];

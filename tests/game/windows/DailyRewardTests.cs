@@ -1,0 +1,66 @@
+namespace TwoTurns.Tests;
+
+public sealed class DailyRewardTests : IDisposable
+{
+    static readonly TimeSpan interval = TimeSpan.FromHours(12);
+
+    readonly GameDriver game = new GameDriver().StartInLobby();
+
+    static PlayerInfo Player => GM.inst.playerInfo;
+
+    static List<Canvas_DailyRewardContentSlot> Days => Canvas_DailyReward.inst.slots;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EachGiftPaysOnLandingAndTheDaysGoOnPastTheEndOfACycle()
+    {
+        for (int day = 0; day < 9; day++)
+        {
+            var (slot, gold, diamonds) = (Days[day % 7], Player.curCoin, Player.curDia);
+            game.Host.Time.Now += interval;
+            game.WaitUntil(() => Canvas_Lobby.inst.Image_DayPresentNoti.IsLive);
+            game.Tap(Canvas_Lobby.inst.Button_DayPresent);
+            Assert.Equal([$"Day {day + 1}"], Days.Where(d => d.Image_Focus.IsLive).Select(d => d.Text_DayCount.Text));
+
+            game.Tap(slot.Button_Reward);
+            Assert.Equal((gold, diamonds), (Player.curCoin, Player.curDia));
+            Assert.Equal(Days.Take((day + 1) % 7), Days.Where(d => d.Image_CheckerMark.IsLive));
+            game.Back();
+            game.WaitForFlights();
+
+            Assert.Equal((gold + slot.quesInfo!.clearRewardGold, diamonds + slot.quesInfo.clearRewardDia), (Player.curCoin, Player.curDia));
+            Assert.False(Canvas_Lobby.inst.Image_DayPresentNoti.IsLive);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 12, "Msg_RewardAlready")]
+    [InlineData(2, 12, "Msg_RewardNeedSequence")]
+    [InlineData(1, 11.9, "Msg_RewardNeedMoreTime")]
+    public void AClaimOutOfTurnIsRefused(int slot, double hoursWaited, string message)
+    {
+        Player.dayReward_curDayIndex = 8;
+        game.Host.Time.Now += TimeSpan.FromHours(hoursWaited);
+        game.Tap(Canvas_Lobby.inst.Button_DayPresent);
+
+        game.Tap(Days[slot].Button_Reward);
+
+        Assert.Equal([TextInfoSheet.GetText(message)], game.Toasts);
+        Assert.Equal((8, 0), (Player.dayReward_curDayIndex, Canvas_MessageBase.inst.FlightCount));
+    }
+
+    [Fact]
+    public void TheCountdownTurnsIntoTheGiftWhileTheWindowIsOpen()
+    {
+        game.Tap(Canvas_Lobby.inst.Button_DayPresent);
+        Assert.StartsWith("11:59:", Days[0].Text_RemainTime.Text);
+
+        game.Host.Time.Now += Player.DayReward_RemainTime() - TimeSpan.FromSeconds(5);
+        game.WaitUntil(() => Days[0].Text_RemainTime.Text == "00:00:02");
+        Assert.False(Days[0].Image_Focus.IsLive);
+        game.Wait(3.1f);
+
+        Assert.Equal((true, false), (Days[0].Image_Focus.IsLive, Days[0].Text_RemainTime.IsLive));
+    }
+}
