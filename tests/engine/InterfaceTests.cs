@@ -127,8 +127,7 @@ public sealed class InterfaceTests : IDisposable
             using var bitmap = new SKBitmap(new SKImageInfo(540, 960, type));
             using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
             using var painter = new Painter();
-            for (int i = 0; i < 2; i++)
-                painter.Paint(host.World, surface.Canvas, host.Viewport);
+            painter.Paint(host.World, surface.Canvas, host.Viewport);
             return bitmap.Pixels;
         }
     }

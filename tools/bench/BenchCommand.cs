@@ -59,6 +59,7 @@ static class BenchCommand
     {
         using var game = new GameDriver();
         setUp(game);
+        game.Host.PaintSettled();
         using var timer = new FrameTimer(game).Time(31);
         return timer.Ratio(Median);
     }
@@ -67,11 +68,15 @@ static class BenchCommand
     static double PlayOutStage()
     {
         int stage = Enumerable.Range(1, 1000).First(number => StageLevels.LevelOf(number) == LevelOf60Cards);
-        using var game = new GameDriver().StartInLobby(player => player.curStageNumber = player.maxStageNumber = stage).PlayStage();
+        using var game = new GameDriver().StartInLobby(player => player.curStageNumber = player.maxStageNumber = stage);
+
+        // With a quest in hand no scroll drops, whose offer would time a window's opening instead of the play.
+        game.HoldSimpleQuest(SimpleQuestInfoSheet.arr[0].id);
+        game.PlayStage();
         Require(PuzzleBoard.inst.allocatedIndex.Count == 60);
-        game.Host.Paint();
+        game.Host.PaintSettled();
         using var timer = new FrameTimer(game);
-        while (!GM.ConfirmGs(E_GameState.Done))
+        while (!PuzzleBoard.inst.IsSuccess)
         {
             if (game.TopDialog is not null || Clock.Scale == 0)
             {
@@ -83,7 +88,7 @@ static class BenchCommand
                 Tap(pair.First);
                 Tap(pair.Second);
             }
-            timer.Time(10);
+            timer.Time(PuzzleBoard.inst.IsSuccess ? 0 : 10);
         }
         return timer.Ratio(0.99);
 

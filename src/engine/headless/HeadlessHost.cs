@@ -126,6 +126,14 @@ public sealed class HeadlessHost : IHost, IDisposable
         return surface;
     }
 
+    /// <summary>Paints until every scaled graphic has been baked at its size on screen.</summary>
+    public SKSurface PaintSettled()
+    {
+        for (int i = 0; i <= Painter.FramesToSettle; i++)
+            Paint();
+        return Paint();
+    }
+
     /// <summary>The colour painted at a screen point.</summary>
     public SKColor ColorAt(Vector2 point)
     {
@@ -136,9 +144,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void SavePng(string path)
     {
-        // The second painting has scaled graphics baked at their size on screen.
-        Paint();
-        using var image = Paint().Snapshot();
+        using var image = PaintSettled().Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
     }

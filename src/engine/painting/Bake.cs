@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace TwoTurns.Engine;
@@ -23,22 +25,36 @@ public readonly record struct Bake(SKImage Image, int Width, int Height, Vector2
     }
 }
 
-/// <summary>
-/// Picks the density at which a graphic is baked: its density on screen once that has held for two frames, so that a
-/// graphic whose scale is being animated stretches the bake it has instead of making a new one each frame.
-/// </summary>
+/// <summary>Tells a value that has held for a while from one that is being animated, and so is not worth a bake.</summary>
+struct Settling<T> where T : struct, IEquatable<T>
+{
+    T? last;
+    int framesChanged;
+
+    /// <summary>Call it once a painting. The first value seen counts as settled.</summary>
+    public bool HasSettledOn(T value)
+    {
+        framesChanged = last?.Equals(value) == false ? Painter.FramesToSettle : Math.Max(0, framesChanged - 1);
+        last = value;
+        return framesChanged == 0;
+    }
+}
+
+/// <summary>Picks the density at which a graphic is baked. While its scale is being animated it stretches the bake it has.</summary>
 struct BakeDensity
 {
-    float chosen, lastSeen;
+    Settling<float> onScreen;
+    float chosen;
 
     public float Choose(in Placement placement)
     {
-        float now = MathF.Max(placement.Density.X, placement.Density.Y), resting = placement.RestingDensity;
+        var density = placement.Density;
+        float now = MathF.Max(density.X, density.Y), resting = placement.RestingDensity;
+        bool hasSettled = onScreen.HasSettledOn(chosen == 0 ? resting : now);
         if (chosen == 0 || MathF.Abs(now / resting - 1) < 0.001f)
             chosen = resting;
-        else if (now == lastSeen && now > 0)
+        else if (hasSettled && now > 0)
             chosen = now;
-        lastSeen = now;
         return chosen;
     }
 }
@@ -48,20 +64,23 @@ sealed class BakeCache : IDisposable
 {
     const long Budget = 24 << 20;
 
-    readonly Dictionary<(Picture Picture, Vector2 Size, float Density), (Bake Bake, int LastUsed)> bakes = [];
+    readonly Dictionary<(Picture Picture, Vector2 Size, float Density, Color Tint), (Bake Bake, int LastUsed)> bakes = [];
     long bytes;
     int frame;
 
-    public Bake Get(Picture picture, Vector2 size, float density)
+    public Bake Get(Picture picture, Vector2 size, float density, Color tint)
     {
         // Sizes that differ by rounding errors share a bake.
-        var key = (picture, Size: Vector2.Round(size * density * 8) / (density * 8), density);
-        if (!bakes.TryGetValue(key, out var entry))
+        var key = (picture, Size: Vector2.Round(size * density * 8) / (density * 8), density, tint);
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(bakes, key);
+        if (Unsafe.IsNullRef(ref entry))
         {
-            entry.Bake = picture.Bake(key.Size, density);
-            bytes += BytesOf(entry.Bake);
+            var bake = picture.Bake(key.Size, density, tint);
+            bytes += BytesOf(bake);
+            bakes[key] = (bake, frame);
+            return bake;
         }
-        bakes[key] = (entry.Bake, frame);
+        entry.LastUsed = frame;
         return entry.Bake;
     }
 

@@ -18,6 +18,9 @@ public abstract class Graphic : Component
     /// <summary>False for a graphic that draws far outside its rectangle, and so can't be skipped when that is out of sight.</summary>
     protected internal virtual bool StaysInRect => true;
 
+    /// <summary>At full alpha nothing shows through it.</summary>
+    protected internal virtual bool IsOpaque => false;
+
     protected internal abstract void Paint(Painter painter, in Placement placement);
 }
 
@@ -36,6 +39,9 @@ public sealed class TouchArea : Graphic
 /// <param name="Color">Its colour, with the alpha of its groups.</param>
 public readonly record struct Placement(Rect Rect, Matrix3x2 ToPixels, float RestingDensity, Color Color)
 {
+    /// <summary>For a bake that has the colour in it already.</summary>
+    public Placement Untinted => this with { Color = Color.White.WithAlpha(Color.A) };
+
     /// <summary>Pixels to one of its units, across and up.</summary>
     public Vector2 Density => new(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
 }

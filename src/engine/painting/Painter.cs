@@ -5,6 +5,9 @@ namespace TwoTurns.Engine;
 /// <summary>Paints a world onto any Skia surface, and gives graphics the few strokes that they are made of.</summary>
 public sealed class Painter : IDisposable
 {
+    /// <summary>For how many paintings a scale or tint must hold before a graphic is baked with it.</summary>
+    public const int FramesToSettle = 10;
+
     // Outlines and shadows reach a little beyond their rectangles.
     const float CullMargin = 48;
     const int MostTints = 64;
@@ -22,17 +25,21 @@ public sealed class Painter : IDisposable
 
     public Viewport Viewport { get; private set; }
 
+    /// <summary>Painting is done by the processor, where copying pixels costs far less than blending them.</summary>
+    public bool IsSoftware => softBlitter.HasPixels;
+
     public void Paint(World world, SKCanvas canvas, Viewport viewport)
     {
         (Canvas, Viewport) = (canvas, viewport);
         softBlitter.Begin(canvas);
         drawList.Build(world.Root);
-        if (drawList.Count == 0 || !drawList[0].Graphic.CoversWindow)
+        int backdrop = LastToHideAllBehind();
+        if (backdrop < 0)
             canvas.Clear(SKColors.Black);
         var window = new SKRect(0, 0, viewport.Width, viewport.Height);
         var clip = window;
         canvas.Save();
-        for (int i = 0; i < drawList.Count; i++)
+        for (int i = Math.Max(backdrop, 0); i < drawList.Count; i++)
         {
             ref readonly var item = ref drawList[i];
             if (!IsInSight(item))
@@ -52,8 +59,9 @@ public sealed class Painter : IDisposable
         bakes.EndFrame();
     }
 
-    /// <summary>The picture, drawn once at this size and density and then kept.</summary>
-    public Bake Baked(Picture picture, Vector2 size, float density) => bakes.Get(picture, size, density);
+    /// <summary>The picture, drawn once at this size and density, with this tint, and then kept.</summary>
+    public Bake Baked(Picture picture, Vector2 size, float density, Color? tint = null) =>
+        bakes.Get(picture, size, density, tint ?? Color.White);
 
     /// <summary>Draws a bake over a rectangle of the graphic's own space: pixel for pixel when it has the right size.</summary>
     public void Draw(in Bake bake, Rect rect, in Placement placement)
@@ -114,6 +122,14 @@ public sealed class Painter : IDisposable
     static bool IsInSight(in DrawItem item) =>
         item.Graphic.Alpha * item.State.Alpha > 0.002f
         && (item.Graphic.CoversWindow || !item.Graphic.StaysInRect || item.ScreenRect.Grown(CullMargin).Overlaps(item.State.Clip));
+
+    int LastToHideAllBehind()
+    {
+        int i = drawList.Count - 1;
+        while (i >= 0 && !(drawList[i].Graphic is { CoversWindow: true, IsOpaque: true, Alpha: 1 } && drawList[i].State.Alpha == 1))
+            i--;
+        return i;
+    }
 
     void DrawTransformed(SKImage image, Matrix3x2 toPixels, Color color, bool smoothEdges)
     {

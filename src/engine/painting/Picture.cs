@@ -8,7 +8,6 @@ public sealed class Picture
     static readonly Dictionary<string, Picture> files = [];
 
     readonly Action<SKCanvas, Vector2> draw;
-    Dictionary<Color, Picture>? tinted;
 
     /// <param name="draw">Draws into a box of the given size, in units, from its top-left corner with y down.</param>
     public Picture(Action<SKCanvas, Vector2> draw) => this.draw = draw;
@@ -33,17 +32,6 @@ public sealed class Picture
         return picture;
     }
 
-    /// <summary>The picture with a tint baked in. Many of these paint far faster than as many tinted images.</summary>
-    public Picture Tinted(Color tint)
-    {
-        if (tint == Color.White)
-            return this;
-        tinted ??= [];
-        if (!tinted.TryGetValue(tint, out var picture))
-            tinted[tint] = picture = WithTint(tint);
-        return picture;
-    }
-
     /// <summary>Draws this picture as part of another.</summary>
     public void DrawInto(SKCanvas canvas, SKRect box)
     {
@@ -62,15 +50,18 @@ public sealed class Picture
 
     public Bake Bake(Vector2 size, float density) => Engine.Bake.Of(size, density, Bleed, draw, IsOpaque);
 
-    Picture WithTint(Color tint) => new((canvas, size) =>
+    internal Bake Bake(Vector2 size, float density, Color tint) => tint == Color.White
+        ? Bake(size, density)
+        : Engine.Bake.Of(size, density, Bleed, (canvas, box) => DrawTinted(canvas, box, tint), IsOpaque);
+
+    void DrawTinted(SKCanvas canvas, Vector2 size, Color tint)
     {
         using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         using var paint = new SKPaint { ColorFilter = filter };
         canvas.SaveLayer(paint);
         draw(canvas, size);
         canvas.Restore();
-    })
-    { Bleed = Bleed, IsSquare = IsSquare };
+    }
 
     static void DrawFile(string path, SKCanvas canvas, Vector2 size)
     {

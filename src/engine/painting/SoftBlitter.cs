@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
@@ -15,19 +16,21 @@ sealed class SoftBlitter : IDisposable
 
     readonly SKPixmap target = new(), source = new();
     SKCanvas? canvas;
-    bool hasPixels;
+
+    /// <summary>The surface being painted is plain memory, not a graphics card's.</summary>
+    public bool HasPixels { get; private set; }
 
     public void Begin(SKCanvas newCanvas)
     {
         // Asked anew each frame: a surface moves its pixels when a snapshot of it is alive.
         canvas = newCanvas;
-        hasPixels = canvas.Surface?.PeekPixels(target) == true && target.ColorType == SKColorType.Bgra8888;
+        HasPixels = canvas.Surface?.PeekPixels(target) == true && target.ColorType == SKColorType.Bgra8888;
     }
 
     /// <summary>False when this surface or its clip needs Skia.</summary>
     public bool TryDraw(SKImage image, Matrix3x2 toPixels, Color color)
     {
-        if (!hasPixels || !canvas!.IsClipRect || !image.PeekPixels(source) || source.ColorType != SKColorType.Bgra8888)
+        if (!HasPixels || !canvas!.IsClipRect || !image.PeekPixels(source) || source.ColorType != SKColorType.Bgra8888)
             return false;
         var size = new Vector2(source.Width, source.Height);
         var box = SKRectI.Ceiling(Painter.ToSkia(new Rect(Vector2.Zero, size).Transformed(toPixels)), outwards: true);
@@ -71,29 +74,41 @@ sealed class SoftBlitter : IDisposable
         end = (int)Math.Clamp(MathF.Max(enters, leaves) + 1, 0, end);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawRow(Span<uint> row, Pixels from, Vector2 start, Vector2 step, Vector128<ushort> tint)
     {
         long u = Fixed(start.X), v = Fixed(start.Y), du = Fixed(step.X), dv = Fixed(step.Y);
         var whole = Vector128.Create((ushort)256);
+        bool isPlain = tint.AsUInt64().ToScalar() == whole.AsUInt64().ToScalar();
         for (int i = 0; i < row.Length; i++, u += du, v += dv)
         {
-            var (upper, lower) = from.SquareAt((int)(u >> Fraction), (int)(v >> Fraction));
+            from.ReadSquare((int)(u >> Fraction), (int)(v >> Fraction), out ulong upper, out ulong lower);
             if ((upper | lower) == 0)
                 continue;
 
+            // Most of a panel is one opaque colour.
+            if (upper == lower && upper == BitOperations.RotateLeft(upper, 32) && upper >> 56 == 255 && isPlain)
+            {
+                row[i] = (uint)upper;
+                continue;
+            }
+
             // Each vector holds two pixels, side by side, as eight channels of 16 bits.
-            var (top, bottom) = Vector128.Widen(Vector128.Create(upper, lower).AsByte());
+            var top = Vector128.WidenLower(Vector128.CreateScalarUnsafe(upper).AsByte());
+            var bottom = Vector128.WidenLower(Vector128.CreateScalarUnsafe(lower).AsByte());
             var left = Mix(top, bottom, Vector128.Create((ushort)(v >> Fraction - 8 & 255)));
             var right = Vector128.Shuffle(left.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
             var color = Mix(left, right, Vector128.Create((ushort)(u >> Fraction - 8 & 255))) * tint >>> 8;
             var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3));
             var under = Vector128.WidenLower(Vector128.CreateScalar(row[i]).AsByte());
             var over = color + (under * (whole - alpha) >>> 8);
-            row[i] = Vector128.Narrow(over, over).AsUInt32().ToScalar();
+            row[i] = Vector128.Shuffle(over.AsByte(), Vector128.Create(0x06040200u).AsByte()).AsUInt32().ToScalar();
         }
     }
 
-    static Vector128<ushort> Mix(Vector128<ushort> a, Vector128<ushort> b, Vector128<ushort> weight) => (a << 8) + (b - a) * weight >>> 8;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<ushort> Mix(Vector128<ushort> a, Vector128<ushort> b, Vector128<ushort> weight) =>
+        (a << 8) + (b - a) * weight >>> 8;
 
     static long Fixed(float value) => (long)(value * (1 << Fraction));
 
@@ -113,16 +128,21 @@ sealed class SoftBlitter : IDisposable
         public Span<uint> Row(int y) => all.Slice(y * stride, width);
 
         /// <summary>Two neighbours from a row and the two under them; what lies outside is clear.</summary>
-        public (ulong Upper, ulong Lower) SquareAt(int x, int y)
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void ReadSquare(int x, int y, out ulong upper, out ulong lower)
         {
-            if ((uint)x >= width - 1 || (uint)y >= height - 1)
-                return (Pair(At(x, y), At(x + 1, y)), Pair(At(x, y + 1), At(x + 1, y + 1)));
-            int index = y * stride + x;
-            return (Pair(all[index], all[index + 1]), Pair(all[index + stride], all[index + stride + 1]));
+            if ((uint)x < (uint)(width - 1) && (uint)y < (uint)(height - 1))
+            {
+                ref uint corner = ref Unsafe.Add(ref MemoryMarshal.GetReference(all), y * stride + x);
+                upper = Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref corner));
+                lower = Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref corner, stride)));
+                return;
+            }
+            upper = At(x, y) | (ulong)At(x + 1, y) << 32;
+            lower = At(x, y + 1) | (ulong)At(x + 1, y + 1) << 32;
         }
 
-        static ulong Pair(uint left, uint right) => left | (ulong)right << 32;
-
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         uint At(int x, int y) => (uint)x < width && (uint)y < height ? all[y * stride + x] : 0;
     }
 }

@@ -29,8 +29,7 @@ public sealed partial class Label
             cache.Bake = Bake.Of(fit.TextSize, look.Density, fit.FontSize * (InkMargin + Outline), cache.Draw ??= DrawText);
         }
         var corner = placement.Rect.At(AlignmentPoint) - fit.TextSize * AlignmentPoint;
-        var plain = placement with { Color = Color.White.WithAlpha(placement.Color.A) };
-        painter.Draw(cache.Bake.Value, new Rect(corner, corner + fit.TextSize), plain);
+        painter.Draw(cache.Bake.Value, new Rect(corner, corner + fit.TextSize), placement.Untinted);
     }
 
     protected override void OnDeactivated() => DropBake();

@@ -19,9 +19,12 @@ public sealed class Image : Graphic
     public FillMode FillMode;
 
     BakeDensity density;
+    Settling<Color> tint;
 
     /// <summary>The part shown, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
+
+    protected internal override bool IsOpaque => IsSolid && Picture is null && FillMode == FillMode.None;
 
     protected internal override void Paint(Painter painter, in Placement placement)
     {
@@ -52,7 +55,12 @@ public sealed class Image : Graphic
         if (Picture.IsSquare)
             rect = Rect.Around(rect.Centre, new Vector2(MathF.Min(rect.Width, rect.Height)));
         float chosen = density.Choose(placement);
-        if (MathF.Min(rect.Width, rect.Height) * chosen >= 0.5f)
+        if (MathF.Min(rect.Width, rect.Height) * chosen < 0.5f)
+            return;
+        var opaque = Color.WithAlpha(1);
+        if (opaque != Color.White && tint.HasSettledOn(opaque))
+            painter.Draw(painter.Baked(Picture, rect.Size, chosen, opaque), rect, placement.Untinted);
+        else
             painter.Draw(painter.Baked(Picture, rect.Size, chosen), rect, placement);
     }
 

@@ -97,7 +97,8 @@ public sealed partial class BoardCard : Component
         background = picture;
         bool isMarked = picture == spriteBgCardSelected || picture == spriteBgCardSelectedByFind;
         var tint = isMarked ? Color.White : restingTint;
-        (Image_Bg.Picture, Image_Fg_Mask.Picture) = (picture?.Tinted(tint), tint == Color.White ? null : SilverRim);
+        (Image_Bg.Picture, Image_Bg.Color) = (picture, tint);
+        Image_Fg_Mask.Picture = tint == Color.White ? null : SilverRim;
         Image_Fg.Object.Lift = isMarked ? BoardLift.MarkedFace : 0;
     }
 

@@ -52,8 +52,11 @@ public static class Art
     })
     { IsSquare = true };
 
-    public static readonly Picture Glow = new((canvas, size) => canvas.Glow(new SKPoint(size.X / 2, size.Y / 2), size.X / 2, Color.White))
-    { IsSquare = true };
+    public static readonly Picture Glow = new((canvas, size) =>
+    {
+        canvas.Scale(1, size.Y / size.X);
+        canvas.Glow(new SKPoint(size.X / 2, size.X / 2), size.X / 2, Color.White);
+    });
 
     /// <summary>Beams from the centre, to stand behind a prize.</summary>
     public static readonly Picture Rays = new((canvas, size) =>

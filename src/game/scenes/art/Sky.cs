@@ -18,6 +18,10 @@ public sealed class Sky : Graphic
     static readonly Picture dusk = Gradient(Color.Hex(0x0B1A38), Color.Hex(0x2B4A7A), stars: 60);
     static readonly Picture darkClouds = Clouds(Color.Hex(0x9C8CE0, 0.2f));
 
+    // Only one sky shows at a time, so all share these.
+    static Backbuffer? composed;
+    static View composedView;
+
     /// <summary>Its "_X" and "_Y" move the clouds; without one they stand still.</summary>
     public Material? Material;
 
@@ -31,22 +35,42 @@ public sealed class Sky : Graphic
 
     public static Sky Dusk(Material? material = null) => new() { Material = material, gradient = dusk, clouds = darkClouds };
 
+    protected override bool IsOpaque => true;
+
     protected override void Paint(Painter painter, in Placement placement)
     {
-        var (width, height) = painter.Viewport;
-        painter.Blit(painter.Baked(gradient, new Vector2(width, height), 1).Image, 0, 0, placement.Color);
-
-        float density = painter.Viewport.Density;
-        int side = Math.Max(NoiseSide, (int)(TileUnits * density));
-        var tile = painter.Baked(clouds, new Vector2(side), 1).Image;
-        int left = Start(scrollX), top = Start(scrollY);
-        for (int y = top; y < height; y += side)
+        var viewport = painter.Viewport;
+        int side = Math.Max(NoiseSide, (int)(TileUnits * viewport.Density));
+        var view = new View(gradient, viewport, side, Start(scrollX), Start(scrollY));
+        if (!painter.IsSoftware)
         {
-            for (int x = left; x < width; x += side)
-                painter.Blit(tile, x, y, placement.Color);
+            Compose(painter, painter.Canvas, view);
+            return;
         }
 
-        int Start(int property) => -(((int)((Material?[property] ?? 0) * UnitsPerScroll * density) % side + side) % side);
+        // The clouds move by a pixel only every few frames, and in between the sky is just copied.
+        if (composed?.Size != viewport)
+        {
+            composed?.Dispose();
+            (composed, composedView) = (new Backbuffer(viewport), default);
+        }
+        if (composedView != view)
+            Compose(painter, composed.Canvas, composedView = view);
+        painter.Blit(composed.Image, 0, 0, Color.White);
+
+        int Start(int property) => -(((int)((Material?[property] ?? 0) * UnitsPerScroll * viewport.Density) % side + side) % side);
+    }
+
+    void Compose(Painter painter, SKCanvas canvas, View view)
+    {
+        var (width, height) = view.Viewport;
+        var tile = painter.Baked(clouds, new Vector2(view.TileSide), 1).Image;
+        canvas.DrawImage(painter.Baked(gradient, new Vector2(width, height), 1).Image, 0, 0, SKSamplingOptions.Default);
+        for (int y = view.Top; y < height; y += view.TileSide)
+        {
+            for (int x = view.Left; x < width; x += view.TileSide)
+                canvas.DrawImage(tile, x, y, SKSamplingOptions.Default);
+        }
     }
 
     static Picture Gradient(Color top, Color foot, int stars) => new((canvas, size) =>
@@ -83,4 +107,6 @@ public sealed class Sky : Graphic
         }
         return SKImage.FromPixelCopy(new SKImageInfo(NoiseSide, NoiseSide, SKColorType.Alpha8), cover);
     }
+
+    readonly record struct View(Picture Gradient, Viewport Viewport, int TileSide, int Left, int Top);
 }

@@ -21,8 +21,12 @@ public static partial class Kit
     public static SceneObject Celebration(ISceneNode window, Picture? crest, string? titleKey, Tone tone, out Label title)
     {
         var panel = Announcement(window, crest, titleKey, tone, out title);
-        var halo = Icon(panel, Art.Glow, 700, Theme.Blue.Light).Named("Halo").At(Anchor.Top, 0, 130).Floating();
-        Icon(halo, Art.Rays, 960, Theme.Cream.WithAlpha(0.7f)).Object.Add(new Spin { DegreesPerSecond = -14 });
+
+        // Turning is costly to paint, so the part that the panel would hide is cut off.
+        var halo = panel.AddChild(new Clip()).Named("Halo").Pivoted(Anchor.Bottom).Across(Anchor.Top, -40, 600).Floating();
+        Icon(halo, Art.Glow, 700, Theme.Blue.Light).At(Anchor.Bottom, 0, 170);
+        Icon(halo, Art.Rays, 800, Theme.Cream.WithAlpha(0.8f)).At(Anchor.Bottom, 0, 170).Object
+            .Add(new Spin { DegreesPerSecond = -14 });
         (panel.Lift, halo.Object.Lift) = (1, -1);
         var confetti = Confetti(panel).At(Anchor.Top, 0, 120);
         (confetti.BurstCount, confetti.Capacity, confetti.Size) = (110, 110, (22, 44));

@@ -47,7 +47,7 @@ public sealed partial class Canvas_Lobby
 
     void BuildTitle(SceneObject title)
     {
-        Kit.Icon(title, Art.Glow, 560, Color.White.WithAlpha(0.4f)).Object.Scale = new Vector2(2, 0.7f);
+        Kit.Surface(title, Art.Glow, Color.White.WithAlpha(0.4f)).At(0, 0).Sized(1080, 390);
         Image_Title = Kit.Surface(title, Sprite_TitleEng.Picture).At(0, 0).Sized(760, 170);
         titleShine = Image_Title.AddChild(new Shine { Material = Material_TitleReflect, Alpha = 0.85f }).Fill();
         Image_Version2 = Kit.Icon(Image_Title, Glyphs.Sparkle, 64).At(Anchor.TopRight, -34, -44);

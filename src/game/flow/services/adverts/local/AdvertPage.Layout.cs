@@ -10,7 +10,7 @@ public sealed partial class AdvertPage
     void BuildLayout(Tip tip)
     {
         Kit.Dim(this, (IsVideo ? Theme.Purple : Theme.Blue).Dark);
-        Image_Rays = Kit.Icon(this, Art.Rays, 1060, Color.White.WithAlpha(0.5f)).At(0, 380);
+        Image_Rays = Kit.Icon(this, Art.Rays, 880, Color.White.WithAlpha(0.6f)).At(0, 380);
         Image_Tip = Kit.Icon(this, tip.Picture, 420).At(0, 380);
 
         var note = Kit.Surface(this, Art.Glass).Pivoted(Anchor.Left).At(Anchor.TopLeft, Theme.Padding, -96).Sized(620, 88);
