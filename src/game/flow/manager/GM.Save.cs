@@ -23,6 +23,7 @@ public sealed partial class GM
         pInfo.buffSystem.SetUp();
         pInfo.debuffs.SetUp();
         pInfo.RebuildCollection();
+        BuildCollectionSlots(pInfo);
         pInfo.VerifyAllSimpleQeustInst();
         Canvas_DailyReward.inst?.InitUI();
         isPlayerLoaded = true;
@@ -56,6 +57,12 @@ public sealed partial class GM
         {
             Store(playerInfo);
         }
+    }
+
+    static void BuildCollectionSlots(PlayerInfo player)
+    {
+        Canvas_Collection.inst?.InitCollectionSlots(player.gachar);
+        Canvas_Collection.inst?.Ref_CollectionSlots(player.gachar);
     }
 
     static bool Store(PlayerInfo player)

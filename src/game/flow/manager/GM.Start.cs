@@ -57,6 +57,7 @@ public sealed partial class GM
             StartRoutine(TestCor());
         cc.noiseController.ResetScroll();
         cc.noiseController.SetScrollSpeed(CloudSpeedX, CloudSpeedY);
+        BuildCollectionSlots(playerInfo);
         EnterLobby(isFadeOn: false);
 
         // The lobby lets the effects be heard again once it has been built.

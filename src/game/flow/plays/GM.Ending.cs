@@ -4,7 +4,7 @@ namespace TwoTurns.Game;
 public sealed partial class GM
 {
     const float PrizeFlightTime = 1.2f;
-    const string GoldId = "Gold", DiamondId = "Dia", CardBoxId = "CollectionPresentBox00", RouletteTicketId = Canvas_Roullet.TicketId;
+    const string GoldId = "Gold", DiamondId = "Dia", CardBoxId = PlayerInfo.CardBoxId, RouletteTicketId = Canvas_Roullet.TicketId;
 
     /// <summary>A prize whose dialog is still open. It will not be offered again, so an exit pays it.</summary>
     long goldOnOffer;

@@ -70,7 +70,7 @@ public static partial class Kit
     /// <summary>A scroll view over its parent whose content stacks its children. Its bar lies just outside, on the right.</summary>
     public static ScrollView ScrollColumn(ISceneNode parent, float spacing = Theme.Gap)
     {
-        var view = Scroller(parent, out var window);
+        var view = ScrollOver(parent, out var window);
         view.Content = Column(window, spacing).Named("Content").Pivoted(Anchor.Top).Across(Anchor.Top, 0, 0).Object;
         view.Thumb = Surface(view, Art.Pill, Theme.Lip).At(Anchor.Right, ScrollBarRoom).Sized(10, 0).Object;
         return view;
@@ -79,14 +79,15 @@ public static partial class Kit
     /// <summary>A scroll view over its parent whose content lines its children up from the left.</summary>
     public static ScrollView ScrollRow(ISceneNode parent, float spacing = Theme.Gap)
     {
-        var view = Scroller(parent, out var window);
+        var view = ScrollOver(parent, out var window);
         view.IsHorizontal = true;
         view.Content = window.AddChild(new RowLayout { Spacing = spacing, FitsContent = true }).Named("Content").Object;
         (view.Content.AnchorMin, view.Content.AnchorMax, view.Content.Pivot) = (Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left);
         return view;
     }
 
-    static ScrollView Scroller(ISceneNode parent, out Clip window)
+    /// <summary>A scroll view over its parent that has no content yet: put that in <paramref name="window"/>.</summary>
+    public static ScrollView ScrollOver(ISceneNode parent, out Clip window)
     {
         var view = parent.AddChild("ScrollView").Fill();
         view.Add<TouchArea>();

@@ -49,8 +49,8 @@ public sealed partial class Canvas_Lobby
         Button_VideoReward.OnPointClick = OnVideo;
         Button_Shop.OnPointClick = () => Canvas_Shop.inst.Show();
         Button_Roullet.OnPointClick = () => Canvas_Roullet.inst.Show();
-        //WIRE Button_Collection.OnPointClick = () => Canvas_Collection.inst.Show();
-        //WIRE Button_Stage.OnPointClick = () => Canvas_Stage.inst.Show();
+        Button_Collection.OnPointClick = () => Canvas_Collection.inst.Show();
+        Button_Stage.OnPointClick = () => Canvas_Stage.inst.Show();
         Button_Rank.OnPointClick = () => GooglePlayManager.inst?.ShowLeaderBoardUi();
         Button_Setting.OnPointClick = () => Canvas_Setting.inst.Show();
         Button_Rate.OnPointClick = () => GM.inst.RateApp();
@@ -81,7 +81,7 @@ public sealed partial class Canvas_Lobby
     static void GiveTestSupplies()
     {
         var topBar = Canvas_TopBar.inst;
-        foreach (string id in (string[])["CollectionPresentBox00", PlayerInfo.DungeonTicketId])
+        foreach (string id in (string[])[PlayerInfo.CardBoxId, PlayerInfo.DungeonTicketId])
         {
             if (ItemInfoSheet.Find(id) is not { } item)
                 Log.Info($"{id} : no such item");

@@ -29,7 +29,7 @@ public sealed partial class Canvas_LegendaryDungeonReady : ReadyWindow<Canvas_Le
         if (!bFirst)
             return;
         AddReward("Dia", GV.LegendaryClearDiaCount);
-        AddReward("CollectionPresentBox00", GV.LegendaryClearCollecBoxCount);
+        AddReward(PlayerInfo.CardBoxId, GV.LegendaryClearCollecBoxCount);
     }
 
     void AddReward(string itemId, long count)

@@ -1,0 +1,71 @@
+namespace TwoTurns.Game;
+
+/// <summary>One stop on the map's road. A tap only moves the highlight to it.</summary>
+public sealed partial class Canvas_StageItem : Component
+{
+    const float BlinkTime = 0.47f;
+
+    /// <summary>The highlighted stage's index; -1 until the map is first opened.</summary>
+    public static int selectedContentIndex = -1;
+
+    /// <summary>The highlight's blink.</summary>
+    public static Tween? tween;
+
+    /// <summary>The stage's number less one.</summary>
+    public int contentIndex = -1;
+
+    static Canvas_StageItem() => StaticState.OnReset(() => (selectedContentIndex, tween) = (-1, null));
+
+    public void Ref_ContentIndex(int contentIndex)
+    {
+        this.contentIndex = contentIndex;
+        Set_Clicked(contentIndex == selectedContentIndex);
+        if (GM.inst is null)
+            return;
+        int current = GM.inst.playerInfo.curStageNumber - 1;
+        if (contentIndex == current)
+            Set_Current();
+        else if (contentIndex < current)
+            Set_Cleared();
+        else
+            Set_LockStage();
+    }
+
+    public void Set_Clicked(bool isClicked)
+    {
+        Image_Foucs.KillTweens();
+        if (!isClicked)
+            return;
+        tween?.Kill();
+        Image_Foucs.SetActive(true);
+        Image_Foucs.Alpha = 1;
+        tween = Image_Foucs.FadeTo(0, BlinkTime).Looping(yoyo: true).TiedTo(this).OnKill(() => Image_Foucs.SetActive(false));
+    }
+
+    public void Set_Current() => SetLook(currentStone, Image_CurrentMarker);
+
+    public void Set_Cleared() => SetLook(clearedStone, Image_ClearMarker);
+
+    public void Set_ClearedButBack() => SetLook(clearedStone, null);
+
+    public void Set_LockStage() => SetLook(lockedStone, Image_LockMarker);
+
+    public void OnButtonClick()
+    {
+        selectedContentIndex = contentIndex;
+        Set_Clicked(true);
+    }
+
+    protected override void OnCreated() => Button_.OnPointClick = OnButtonClick;
+
+    void SetLook(Picture stone, Image? marker)
+    {
+        Button_.Image_BgRt!.Picture = stone;
+        foreach (var image in (ReadOnlySpan<Image>)[Image_ClearMarker, Image_CurrentMarker, Image_LockMarker])
+            image.SetActive(image == marker);
+        if (marker == Image_LockMarker)
+            Text_StageNumber.Text = "";
+        else
+            Text_StageNumber.SetNumber(contentIndex + 1);
+    }
+}

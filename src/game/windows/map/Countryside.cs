@@ -1,0 +1,138 @@
+using SkiaSharp;
+
+namespace TwoTurns.Game;
+
+/// <summary>
+/// The land that the map's road winds through. It stands still and paints only the lines that its scroll view has in sight,
+/// from a few baked pieces, so that it costs the same at any stage.
+/// </summary>
+public sealed class Countryside : Graphic
+{
+    public const int Columns = 3;
+
+    /// <summary>How far the road lies below the top of its line.</summary>
+    public const float RoadDepth = 166;
+
+    const int LinesPerLand = 5;
+    const float RoadWidth = 84, ShoreHeight = 56;
+
+    /// <summary>The room of one stage.</summary>
+    public static readonly Vector2 Cell = new(240, 260);
+
+    /// <summary>White with a billowing upper edge.</summary>
+    public static readonly Picture CloudBank = new((canvas, size) =>
+    {
+        Billows(canvas, size, count: 5, top: 0, Color.White.WithAlpha(0.6f));
+        Billows(canvas, size, count: 4, top: 56, Color.Hex(0xEAF5FF));
+    });
+
+    static readonly Picture roadToRight = Road(direction: 1), roadToLeft = Road(direction: -1);
+    static readonly Picture shore = new((canvas, size) => Billows(canvas, size, count: 7, top: 0, Color.White)) { Bleed = 2 };
+
+    static readonly Land[] lands =
+    [
+        new(0x9ADB6E, Pictures.Tree, Pictures.Cottage, [Pictures.Tulip, Pictures.Sheep, Pictures.Sunflower]),
+        new(0xF7D27E, Pictures.Palm, Pictures.Tent, [Pictures.Cactus, Pictures.Camel]),
+        new(0x6CC592, Pictures.Fir, Pictures.Tree, [Pictures.Mushroom, Pictures.Hedgehog, Pictures.Butterfly]),
+        new(0xC4E4FA, Pictures.Fir, Pictures.Mountain, [Pictures.Snowman, Pictures.Penguin]),
+    ];
+
+    public ScrollView Scroll = null!;
+
+    public static int ColumnOnRoad(int line, int column) => RunsRight(line) ? column : Columns - 1 - column;
+
+    protected override void Paint(Painter painter, in Placement placement)
+    {
+        var view = placement.Rect;
+        int first = Math.Max(0, (int)(Scroll.Offset / Cell.Y) - 1), count = (int)(view.Height / Cell.Y) + 4;
+        float firstTop = view.Max.Y + Scroll.Offset - first * Cell.Y;
+        PaintGround(painter, placement, first, count, firstTop);
+        for (int i = 0; i < count; i++)
+        {
+            var road = new Vector2(view.Centre.X, firstTop - i * Cell.Y - RoadDepth);
+            var stretch = RunsRight(first + i) ? roadToRight : roadToLeft;
+            Stamp(painter, placement, stretch, road - new Vector2(0, Cell.Y / 2), new Vector2(view.Width, Cell.Y + 2 * RoadWidth));
+            PaintScenery(painter, placement, first + i, road);
+        }
+    }
+
+    static bool RunsRight(int line) => line % 2 == 0;
+
+    static Land LandOf(int line) => lands[line / LinesPerLand % lands.Length];
+
+    static void PaintGround(Painter painter, in Placement placement, int first, int count, float firstTop)
+    {
+        var view = placement.Rect;
+        painter.FillRect(view, placement with { Color = placement.Color * LandOf(first).Ground });
+        for (int i = LinesPerLand - first % LinesPerLand; i < count; i += LinesPerLand)
+        {
+            float border = firstTop - i * Cell.Y + ShoreHeight / 2;
+            var tinted = placement with { Color = placement.Color * LandOf(first + i).Ground };
+            Stamp(painter, tinted, shore, new Vector2(view.Centre.X, border + ShoreHeight / 2 - 2), new Vector2(view.Width, ShoreHeight));
+            if (border > view.Min.Y)
+                painter.FillRect(view with { Max = view.Max with { Y = border } }, tinted);
+        }
+    }
+
+    /// <summary>Something large where the road leaves an edge free, and something small between two stretches.</summary>
+    static void PaintScenery(Painter painter, in Placement placement, int line, Vector2 road)
+    {
+        var land = LandOf(line);
+        float side = RunsRight(line) ? 1 : -1;
+        var landmark = line % LinesPerLand % 3 == 0 ? land.Landmark : land.Tree;
+        var (edge, between) = line == 0 ? (new Vector2(-378, 50), new Vector2(-20, 118)) : (new(372 * side, 128), new(-112 * side, 124));
+        Stamp(painter, placement, landmark, road + edge, new Vector2(146));
+        Stamp(painter, placement, land.Details[line % land.Details.Length], road + between, new Vector2(88));
+        Stamp(painter, placement, land.Tree, road + new Vector2(122 * side, 126), new Vector2(104));
+    }
+
+    static void Stamp(Painter painter, in Placement placement, Picture picture, Vector2 centre, Vector2 size)
+    {
+        var rect = Rect.Around(centre, size);
+        if (rect.Overlaps(placement.Rect))
+            painter.Draw(painter.Baked(picture, size, placement.RestingDensity), rect, placement);
+    }
+
+    /// <summary>A stretch through a line's stones and the bend down to the next. Stones hide the joints.</summary>
+    static Picture Road(int direction) => new((canvas, size) =>
+    {
+        const float sway = 44;
+        float step = Cell.X, bend = Cell.Y * 0.64f;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(-step - 2, 0);
+        builder.CubicTo(-step * 0.6f, 0, -step * 0.5f, sway, 0, 0);
+        builder.CubicTo(step * 0.5f, -sway, step * 0.6f, 0, step, 0);
+        builder.CubicTo(step + bend, 0, step + bend, Cell.Y, step, Cell.Y);
+        using var path = builder.Detach();
+        using var dashes = SKPathEffect.CreateDash([22, 24], 0);
+        canvas.Translate(size.X / 2, RoadWidth);
+        canvas.Scale(direction, 1);
+        Stroke(Color.Hex(0xC2955A), RoadWidth);
+        Stroke(Color.Hex(0xFFF1D0), RoadWidth - 16);
+        Stroke(Theme.Lip, 8, dashes);
+
+        void Stroke(Color color, float width, SKPathEffect? effect = null)
+        {
+            using var pen = Brush.Pen(color, width);
+            (pen.PathEffect, pen.StrokeCap) = (effect, effect is null ? SKStrokeCap.Butt : SKStrokeCap.Round);
+            canvas.DrawPath(path, pen);
+        }
+    });
+
+    static void Billows(SKCanvas canvas, Vector2 size, int count, float top, Color color)
+    {
+        float width = size.X / count, radius = width * 0.66f;
+        using var shape = new SKPathBuilder();
+        for (int i = 0; i < count; i++)
+            shape.AddCircle((i + 0.5f) * width, top + radius * (1 + i % 2 * 0.14f), radius);
+        shape.AddRect(new SKRect(-radius, top + radius, size.X + radius, size.Y + 2 * radius));
+        using var path = shape.Detach();
+        using var paint = Brush.Solid(color);
+        canvas.DrawPath(path, paint);
+    }
+
+    sealed record Land(uint Rgb, Picture Tree, Picture Landmark, Picture[] Details)
+    {
+        public Color Ground => Color.Hex(Rgb);
+    }
+}
