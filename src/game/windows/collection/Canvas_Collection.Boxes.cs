@@ -53,7 +53,9 @@ public sealed partial class Canvas_Collection
     bool TryOpenBox()
     {
         var icons = Canvas_MessageBase.inst.flyImagePool;
-        if (icons.queueCount == 0 || Grid.SelectRandomItem() is not { } cell || !Player.inventory.DelItem(PlayerInfo.CardBoxId, 1, out _))
+        if (icons.queueCount == 0 || Grid.SelectRandomItem() is not { } cell)
+            return false;
+        if (!Player.inventory.DelItem(PlayerInfo.CardBoxId, 1, out _))
             return false;
         (cell.count, cell.IsNew) = (cell.count + 1, true);
         Ref_BoxCount();

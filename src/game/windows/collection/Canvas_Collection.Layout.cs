@@ -23,7 +23,8 @@ public sealed partial class Canvas_Collection
     public override void BuildLayout()
     {
         Kit.Dim(this);
-        Rt_Panel = Kit.Panel(this, "Name_Collection", out Button_Close, out Button_Help, Theme.Purple).Stacking(Theme.SmallGap).At(0, 50);
+        Rt_Panel = Kit.Panel(this, "Name_Collection", out Button_Close, out Button_Help, Theme.Purple);
+        Rt_Panel.Stacking(Theme.SmallGap).At(0, 50);
         rows = Kit.ScrollColumn(Kit.Space(Rt_Panel, RowsInSight * RowHeight), spacing: 0);
         Button_OriginalRowSlot = BuildRow(rows.Content).Hidden();
         Button_OriginalColSlot = BuildCell(rows.Content).Hidden();
@@ -66,7 +67,7 @@ public sealed partial class Canvas_Collection
         Button_Remain = Kit.BareButton(stage, null, 260, 300).Named(nameof(Button_Remain)).At(Anchor.Left, boxX);
         Kit.Icon(Button_Remain.Face!, IconInfoSheet.sprite_blueBox, 236).At(0, 26);
         var tag = Kit.Surface(Button_Remain.Face!, Art.Pill, Theme.Ink).At(0, -124).Sized(190, 72);
-        Text_RemainCount = Kit.Value(tag, Theme.OnGlass with { Size = 52, Color = Theme.Gold }).Fill(Theme.SmallGap, 0, Theme.SmallGap, 0);
+        Text_RemainCount = Kit.Value(tag, Theme.OnGlass with { Size = 52, Color = Theme.Gold }).Fill(12, 0, 12, 0);
 
         Button_Open1 = Kit.Button(stage, "Name_OpenOne", Theme.Green, buttonWidth).At(Anchor.Right, buttonX, 80);
         Button_Open10 = Kit.Button(stage, "Name_OpenTen", Theme.Orange, buttonWidth).At(Anchor.Right, buttonX, -80);

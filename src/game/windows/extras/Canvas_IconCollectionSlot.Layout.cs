@@ -22,7 +22,8 @@ public sealed partial class Canvas_IconCollectionSlot
         var tag = Kit.Surface(slot.Button_MobExplain.Face!, Art.Pill, Theme.Purple.Base).At(Anchor.Bottom, 0, 12).Sized(132, 48);
         slot.Text_Lv = Kit.Value(tag, Theme.OnGlass with { Size = 34 }).Fill();
 
-        slot.Text_Name = Kit.Value(face, Theme.Heading, TextAnchor.MiddleLeft).Pivoted(Anchor.Left).At(Anchor.Left, textX, 54).Sized(480, 90);
+        slot.Text_Name = Kit.Value(face, Theme.Heading, TextAnchor.MiddleLeft)
+            .Pivoted(Anchor.Left).At(Anchor.Left, textX, 54).Sized(480, 90);
         slot.Button_ExplainNeedAchiveMedal = Figure(face, IconInfoSheet.sprite_ArchiveMedal, textX, out slot.Text_ArchiveMedalCount);
         slot.Button_ExplainGetAchivePoint = Figure(face, Pictures.Star, textX + 236, out slot.Text_ArchiveRewardPoint);
         slot.Button_PlayCombet = Kit.IconButton(face, Glyphs.Play, Theme.Green, 124).At(Anchor.Right, -96);

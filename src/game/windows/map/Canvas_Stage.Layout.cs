@@ -45,7 +45,8 @@ public sealed partial class Canvas_Stage
             Canvas_StageItem.Build(ContentPanel);
 
         // The bank hangs below the content too, for a pull beyond the end.
-        Kit.Surface(ContentPanel, Countryside.CloudBank).Pivoted(Anchor.Top).Across(Anchor.Bottom, 1.6f * Countryside.Cell.Y, 1100).Floating();
+        Kit.Surface(ContentPanel, Countryside.CloudBank).Floating()
+            .Pivoted(Anchor.Top).Across(Anchor.Bottom, 1.6f * Countryside.Cell.Y, 1100, margin: -Theme.Gap);
         Kit.Icon(ContentPanel, Pictures.Castle, 260).At(Anchor.Bottom, 0, 190).Floating();
     }
 }

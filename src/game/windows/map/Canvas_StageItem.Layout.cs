@@ -29,7 +29,7 @@ public sealed partial class Canvas_StageItem
         return item.Rt.Add(item);
     }
 
-    /// <summary>The grid's lines all run to the right but every second stretch of road runs back, and the stones follow the road.</summary>
+    /// <summary>The grid's lines all run to the right, but every second stretch of road runs back with its stones.</summary>
     public void StandOnRoad(int line, int column) =>
         Button_.At(Anchor.Top, (Countryside.ColumnOnRoad(line, column) - column) * Countryside.Cell.X, -Countryside.RoadDepth);
 

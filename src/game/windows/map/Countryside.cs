@@ -68,7 +68,8 @@ public sealed class Countryside : Graphic
         {
             float border = firstTop - i * Cell.Y + ShoreHeight / 2;
             var tinted = placement with { Color = placement.Color * LandOf(first + i).Ground };
-            Stamp(painter, tinted, shore, new Vector2(view.Centre.X, border + ShoreHeight / 2 - 2), new Vector2(view.Width, ShoreHeight));
+            var size = new Vector2(view.Width, ShoreHeight);
+            Stamp(painter, tinted, shore, new Vector2(view.Centre.X, border + ShoreHeight / 2 - 2), size);
             if (border > view.Min.Y)
                 painter.FillRect(view with { Max = view.Max with { Y = border } }, tinted);
         }
@@ -80,10 +81,12 @@ public sealed class Countryside : Graphic
         var land = LandOf(line);
         float side = RunsRight(line) ? 1 : -1;
         var landmark = line % LinesPerLand % 3 == 0 ? land.Landmark : land.Tree;
-        var (edge, between) = line == 0 ? (new Vector2(-378, 50), new Vector2(-20, 118)) : (new(372 * side, 128), new(-112 * side, 124));
+
+        // The first line has no bend above it, and its landmark is where the road begins.
+        var edge = line == 0 ? new Vector2(-384, 80) : new Vector2(372 * side, 128);
         Stamp(painter, placement, landmark, road + edge, new Vector2(146));
-        Stamp(painter, placement, land.Details[line % land.Details.Length], road + between, new Vector2(88));
-        Stamp(painter, placement, land.Tree, road + new Vector2(122 * side, 126), new Vector2(104));
+        Stamp(painter, placement, land.Details[line % land.Details.Length], road + new Vector2(-116 * side, 118), new Vector2(88));
+        Stamp(painter, placement, land.Tree, road + new Vector2(122 * side, 118), new Vector2(104));
     }
 
     static void Stamp(Painter painter, in Placement placement, Picture picture, Vector2 centre, Vector2 size)

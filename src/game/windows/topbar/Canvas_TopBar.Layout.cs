@@ -42,6 +42,9 @@ public sealed partial class Canvas_TopBar
         Rt_GoldIcon = Counter(row, Pictures.Coin, E_GlobalEvent.OnButtonHelpCurrentGold, out Tmp_Gold).Object;
         Rt_DiamondIcon = Counter(row, Pictures.Diamond, E_GlobalEvent.OnButtonHelpCurrentDia, out Tmp_Diamond);
 
+        // The flag is slim, which leaves room for two stage numbers of four digits.
+        Tmp_Stage.Fill(74, 8, 10, 8);
+
         // Rewards may aim at a counter before the bar's first frame.
         Layout.Refresh(row);
     }
