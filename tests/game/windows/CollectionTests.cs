@@ -98,7 +98,8 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal(25, Player.curDia);
         Assert.Equal(["1", "1", "1", "2", "1", "1"], Window.iconSlots[..6].Select(slot => slot.Text_Caption.Text));
         Assert.NotEqual("row_diamonds", Grid.RewardOfRow(0)!.id);
-        Assert.Equal((Grid.RewardOfRow(0)!.itemInfo!.GetIconSprite(), Color.White), (button.Image_Fg.Picture, button.Image_Fg.Color));
+        Assert.Equal(Grid.RewardOfRow(0)!.itemInfo!.GetIconSprite(), button.Image_Fg.Picture);
+        Assert.Equal(Color.White, button.Image_Fg.Color);
         Assert.True(GameDriver.CanTap(button));
     }
 

@@ -8,7 +8,8 @@ public sealed class StageMapTests : IDisposable
 
     static ScrollView Scroll => Map.ScrollRectPanel;
 
-    static IEnumerable<int> Highlighted => Map.stageItemSlots.Where(slot => slot.Image_Foucs.IsLive).Select(slot => slot.contentIndex + 1);
+    static IEnumerable<int> Highlighted =>
+        Map.stageItemSlots.Where(slot => slot.Image_Foucs.IsLive).Select(slot => slot.contentIndex + 1);
 
     public void Dispose() => game.Dispose();
 
@@ -86,9 +87,10 @@ public sealed class StageMapTests : IDisposable
         var inContent = stone.Rt.LocalPosition + stone.Button_.Object.LocalPosition;
         Assert.Equal((line % 2 == 0 ? step - 1 : 1 - step) * Countryside.Cell.X, inContent.X, tolerance: 1);
         Assert.Equal(-line * Countryside.Cell.Y - Countryside.RoadDepth, inContent.Y, tolerance: 1);
+        Assert.Equal(number > current ? "" : $"{number}", stone.Text_StageNumber.Text);
         Assert.Equal(
-            (number > current ? "" : $"{number}", number < current, number == current, number > current),
-            (stone.Text_StageNumber.Text, stone.Image_ClearMarker.IsLive, stone.Image_CurrentMarker.IsLive, stone.Image_LockMarker.IsLive));
+            (number < current, number == current, number > current),
+            (stone.Image_ClearMarker.IsLive, stone.Image_CurrentMarker.IsLive, stone.Image_LockMarker.IsLive));
     }
 
     void Open(int stage)

@@ -7,7 +7,8 @@ public sealed partial class Canvas_Collection
     const float ShowcaseHeight = 400, FlyingCardSize = 170;
 
     static readonly Picture emptyPlace = Art.Rounded(24, Theme.Lip.WithAlpha(0.4f));
-    static readonly Picture showcase = new((canvas, size) => canvas.Round(Brush.Box(size), 40, Theme.Purple.Base, Theme.Purple.Dark));
+    static readonly Picture showcase =
+        new((canvas, size) => canvas.Round(Brush.Box(size), 40, Theme.Purple.Base, Theme.Purple.Dark));
     static readonly Color silhouette = Color.Black.WithAlpha(0.28f);
 
     public SceneObject Rt_Panel = null!;
@@ -67,7 +68,7 @@ public sealed partial class Canvas_Collection
         Button_Remain = Kit.BareButton(stage, null, 260, 300).Named(nameof(Button_Remain)).At(Anchor.Left, boxX);
         Kit.Icon(Button_Remain.Face!, IconInfoSheet.sprite_blueBox, 236).At(0, 26);
         var tag = Kit.Surface(Button_Remain.Face!, Art.Pill, Theme.Ink).At(0, -124).Sized(190, 72);
-        Text_RemainCount = Kit.Value(tag, Theme.OnGlass with { Size = 52, Color = Theme.Gold }).Fill(12, 0, 12, 0);
+        Text_RemainCount = Kit.Value(tag, Theme.OnGlass with { Size = 52, Color = Theme.Gold }).Sized(166, 72);
 
         Button_Open1 = Kit.Button(stage, "Name_OpenOne", Theme.Green, buttonWidth).At(Anchor.Right, buttonX, 80);
         Button_Open10 = Kit.Button(stage, "Name_OpenTen", Theme.Orange, buttonWidth).At(Anchor.Right, buttonX, -80);

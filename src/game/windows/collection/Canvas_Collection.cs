@@ -29,7 +29,8 @@ public sealed partial class Canvas_Collection() : LobbyWindow<Canvas_Collection>
         base.AwakeInit();
         (EscCallback, EscLockback) = (OnClose, AskToWait);
         (Button_Help.OnPointClick, Button_Close.OnPointClick) = (OnHelp, OnClose);
-        (Button_Remain.OnPointClick, Button_Open1.OnPointClick, Button_Open10.OnPointClick) = (OnRemainBox, OnOpenBox1, OnPoenBox10);
+        Button_Remain.OnPointClick = OnRemainBox;
+        (Button_Open1.OnPointClick, Button_Open10.OnPointClick) = (OnOpenBox1, OnPoenBox10);
     }
 
     protected override void Open()

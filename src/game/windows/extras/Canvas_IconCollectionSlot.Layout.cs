@@ -24,7 +24,8 @@ public sealed partial class Canvas_IconCollectionSlot
 
         slot.Text_Name = Kit.Value(face, Theme.Heading, TextAnchor.MiddleLeft)
             .Pivoted(Anchor.Left).At(Anchor.Left, textX, 54).Sized(480, 90);
-        slot.Button_ExplainNeedAchiveMedal = Figure(face, IconInfoSheet.sprite_ArchiveMedal, textX, out slot.Text_ArchiveMedalCount);
+        slot.Button_ExplainNeedAchiveMedal =
+            Figure(face, IconInfoSheet.sprite_ArchiveMedal, textX, out slot.Text_ArchiveMedalCount);
         slot.Button_ExplainGetAchivePoint = Figure(face, Pictures.Star, textX + 236, out slot.Text_ArchiveRewardPoint);
         slot.Button_PlayCombet = Kit.IconButton(face, Glyphs.Play, Theme.Green, 124).At(Anchor.Right, -96);
         slot.Text_Name.Text = Unknown;

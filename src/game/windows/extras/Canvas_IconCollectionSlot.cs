@@ -23,7 +23,8 @@ public sealed partial class Canvas_IconCollectionSlot : Component
     {
         if (mobInfo is not { } mob)
             return;
-        (Image_Icon.Picture, Text_Lv.Text, Text_Name.Text) = (mob.iconSprite, $"Lv {mob.openLvIndex + 1}", mob.Get_NameText(GM.Lang));
+        (Image_Icon.Picture, Text_Lv.Text) = (mob.iconSprite, $"Lv {mob.openLvIndex + 1}");
+        Text_Name.Text = mob.Get_NameText(GM.Lang);
         (Text_ArchiveMedalCount.Text, Text_ArchiveRewardPoint.Text) = ($"{mob.needArchiveMedal}", $"{mob.clearArchiveFame}");
     }
 

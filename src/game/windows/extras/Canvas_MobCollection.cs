@@ -33,7 +33,8 @@ public sealed partial class Canvas_MobCollection : CanvasWindow<Canvas_MobCollec
     {
         var slot = IconSlotSample.Clone();
         slot.SetActive(true);
-        slot.InitUI(index, Array.Find(MobInfoSheet.arr, mob => mob.openLvIndex == index), GM.inst.playerInfo.mob_curIndex >= index);
+        var mob = Array.Find(MobInfoSheet.arr, row => row.openLvIndex == index);
+        slot.InitUI(index, mob, isOpenSlot: GM.inst.playerInfo.mob_curIndex >= index);
         IconSlots.Add(slot);
     }
 }

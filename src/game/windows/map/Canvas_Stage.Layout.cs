@@ -40,7 +40,8 @@ public sealed partial class Canvas_Stage
         ScrollRectPanel = Kit.ScrollOver(view, out var window);
         window.AddChild(new Countryside { Scroll = ScrollRectPanel }).Fill();
         ContentPanelGrid = Kit.Grid(window, Countryside.Columns, Countryside.Cell, spacing: 0);
-        ScrollRectPanel.Content = ContentPanel = ContentPanelGrid.Named("Content").Pivoted(Anchor.Top).Across(Anchor.Top, 0, 0).Object;
+        ContentPanel = ContentPanelGrid.Named("Content").Pivoted(Anchor.Top).Across(Anchor.Top, 0, 0).Object;
+        ScrollRectPanel.Content = ContentPanel;
         for (int i = 0; i < PooledLines * Countryside.Columns; i++)
             Canvas_StageItem.Build(ContentPanel);
 

@@ -82,7 +82,8 @@ public sealed partial class Canvas_Stage : ILayout
         Layout.Refresh(ContentPanel);
         ContentPanelGrid.Enabled = false;
         (i_GridSpace, i_GridColCount) = (ContentPanelGrid.Spacing, ContentPanelGrid.Columns);
-        (baseSlot_AnchardPos, baseSlot_SizeDeltaWithSpace) = (stageItemSlots[0].Rt.Position, stageItemSlots[0].Rt.Size + i_GridSpace);
+        var first = stageItemSlots[0].Rt;
+        (baseSlot_AnchardPos, baseSlot_SizeDeltaWithSpace) = (first.Position, first.Size + i_GridSpace);
     }
 
     void TurnRing(int steps)

@@ -13,7 +13,7 @@ public sealed partial class Canvas_StageItem
     public Image Image_Foucs = null!;
     public Label Text_NeedClearCount = null!;
 
-    /// <summary>Everything stays within the height of the item's line, which is taken away as soon as that has scrolled out.</summary>
+    /// <summary>Nothing reaches below the item's line, since the item is moved as soon as that has scrolled out.</summary>
     public static Canvas_StageItem Build(ISceneNode grid)
     {
         var item = new Canvas_StageItem { Rt = grid.AddChild(nameof(Canvas_StageItem)) };

@@ -46,12 +46,13 @@ public sealed class Countryside : Graphic
         var view = placement.Rect;
         int first = Math.Max(0, (int)(Scroll.Offset / Cell.Y) - 1), count = (int)(view.Height / Cell.Y) + 4;
         float firstTop = view.Max.Y + Scroll.Offset - first * Cell.Y;
+        var stretchSize = new Vector2(view.Width, Cell.Y + 2 * RoadWidth);
         PaintGround(painter, placement, first, count, firstTop);
         for (int i = 0; i < count; i++)
         {
             var road = new Vector2(view.Centre.X, firstTop - i * Cell.Y - RoadDepth);
             var stretch = RunsRight(first + i) ? roadToRight : roadToLeft;
-            Stamp(painter, placement, stretch, road - new Vector2(0, Cell.Y / 2), new Vector2(view.Width, Cell.Y + 2 * RoadWidth));
+            Stamp(painter, placement, stretch, road - new Vector2(0, Cell.Y / 2), stretchSize);
             PaintScenery(painter, placement, first + i, road);
         }
     }
@@ -81,11 +82,12 @@ public sealed class Countryside : Graphic
         var land = LandOf(line);
         float side = RunsRight(line) ? 1 : -1;
         var landmark = line % LinesPerLand % 3 == 0 ? land.Landmark : land.Tree;
+        var detail = land.Details[line % land.Details.Length];
 
         // The first line has no bend above it, and its landmark is where the road begins.
         var edge = line == 0 ? new Vector2(-384, 80) : new Vector2(372 * side, 128);
         Stamp(painter, placement, landmark, road + edge, new Vector2(146));
-        Stamp(painter, placement, land.Details[line % land.Details.Length], road + new Vector2(-116 * side, 118), new Vector2(88));
+        Stamp(painter, placement, detail, road + new Vector2(-116 * side, 118), new Vector2(88));
         Stamp(painter, placement, land.Tree, road + new Vector2(122 * side, 118), new Vector2(104));
     }
 
