@@ -33,7 +33,7 @@ public sealed class Shine : Graphic
             painter.Canvas.Save();
             painter.Canvas.Translate(x, pixels.Centre.Y);
             painter.Canvas.Skew(-Slant, 0);
-            painter.Canvas.ClipRect(new SKRect(-reach, -pixels.Height, reach, pixels.Height), antialias: true);
+            painter.Canvas.ClipRect(new SKRect(-reach, -pixels.Height, reach, pixels.Height));
             painter.Canvas.ResetMatrix();
             painter.Draw(bake, placement.Rect, faint);
             painter.Canvas.Restore();
