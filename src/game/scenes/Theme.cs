@@ -18,7 +18,7 @@ public static class Theme
 
     public static readonly Color Ink = Color.Hex(0x1B3A63), Cream = Color.Hex(0xFFFAF0), Lip = Color.Hex(0xD9B98A);
     public static readonly Color Well = Color.Hex(0xF3E6CD), Brown = Color.Hex(0x8A6434), Gold = Color.Hex(0xFFE27A);
-    public static readonly Color SkyTop = Color.Hex(0x2F86E0), SkyFoot = Color.Hex(0x8FD3FF), Dim = Color.Hex(0x0E2246, 0.74f);
+    public static readonly Color SkyTop = Color.Hex(0x2F86E0), SkyFoot = Color.Hex(0x8FD3FF), Dim = Color.Hex(0x0E2246, 0.8f);
 
     public static readonly Tone Green = new(0x45B93C, 0x7BDB5E, 0x2B8A2E);
     public static readonly Tone Orange = new(0xFF9F1C, 0xFFC84F, 0xCC6D08);

@@ -24,18 +24,17 @@ public sealed class CameraController : SceneSingletone<CameraController>
 
     public static CameraController Build(SceneObject top)
     {
-        var clouds = new Material();
         var skies = Kit.Layer(top, "Skies", Order.Sky);
         var holder = top.AddChild("Holder");
         return top.Add(new CameraController
         {
-            noiseController = top.Add(new ZevPerlinNoise2DControl { zevPerlineNoise = clouds }),
+            noiseController = top.Add(new ZevPerlinNoise2DControl { zevPerlineNoise = Sky.Drift }),
             camMainHolder = holder,
             camMain = holder.AddChild(new Camera()),
             SkyCubeBlue = skies.AddChild(Sky.Day()).Hidden().Object,
-            SkyCubeDark = skies.AddChild(Sky.Night(clouds)).Hidden().Object,
-            SkyPerlinBlue = skies.AddChild(Sky.Day(clouds)).Object,
-            SkyPerlinDark = skies.AddChild(Sky.Dusk(clouds)).Hidden().Object,
+            SkyCubeDark = skies.AddChild(Sky.Night(Sky.Drift)).Hidden().Object,
+            SkyPerlinBlue = skies.AddChild(Sky.Day(Sky.Drift)).Object,
+            SkyPerlinDark = skies.AddChild(Sky.Dusk(Sky.Drift)).Hidden().Object,
         });
     }
 

@@ -72,7 +72,7 @@ public sealed partial class GM
     {
         gs = E_GameState.LegendModePausing;
         Canvas_PopUpWithTitleWhite.GetNewWindow(
-            TextInfoSheet.GetTextConfirm, TextInfoSheet.GetText("Msg_BackToLobbyWhenLegendary"),
+            TextInfoSheet.GetText("Name_LegendaryDungeon"), TextInfoSheet.GetText("Msg_BackToLobbyWhenLegendary"),
             LeaveDungeon, TextInfoSheet.GetTextConfirm, StayInDungeon, TextInfoSheet.GetTextCancel, closeAction: StayInDungeon,
             isLockTimeScale: false, textAnchor: TextAnchor.MiddleLeft, dimColor: Color.Black, dimAlpha: LeaveQuestionDim);
     }

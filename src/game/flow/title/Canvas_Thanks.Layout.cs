@@ -10,7 +10,7 @@ public sealed partial class Canvas_Thanks
 
     public override void BuildLayout()
     {
-        this.AddChild(Sky.Day()).Fill().CatchesTouches = true;
+        this.AddChild(Sky.Day(Sky.Drift)).Fill().CatchesTouches = true;
         Rt_Panel = Kit.Panel(this, Theme.PanelWidth, 0).At(0, -30).Stacking();
         Kit.Ribbon(Rt_Panel, "Name_Welcome", Theme.Orange);
 

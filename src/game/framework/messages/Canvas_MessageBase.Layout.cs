@@ -27,7 +27,7 @@ public sealed partial class Canvas_MessageBase
     {
         const float spacing = 8, height = 3 * (Kit.ToastHeight + spacing);
         var view = this.AddChild(new Clip()).Named("Toasts")
-            .Pivoted(Anchor.Bottom).Across(Anchor.Bottom, Theme.BannerHeight, height);
+            .Pivoted(Anchor.Bottom).Across(Anchor.Bottom, Theme.SmallGap, height);
         var stack = view.AddChild(new ColumnLayout { Spacing = spacing, FitsContent = true });
         stack.Pivoted(Anchor.Bottom).Across(Anchor.Bottom, 0, 0);
         FloatingCenterMessageScroller = view.Object.Add(new ScrollView { Content = stack.Object });

@@ -77,6 +77,7 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
             return;
         _flotingDamagesPool.GenerateFist(FloatingMsgSample.Object, Rt_Panel, FloatingTextCount, bDisableAutoComebackToPool: true);
         flyImagePool.GenerateFist(Image_FlySlotSample.Object, Rt_Panel, FlyingIconCount, bDisableAutoComebackToPool: true);
+        FloatingCenterMessageScroller.Object.Position += new Vector2(0, Canvas_Root.BannerHeight);
         Show();
     }
 

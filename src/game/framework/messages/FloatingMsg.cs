@@ -9,7 +9,9 @@ public sealed class FloatingMsg : Component
 
     public static FloatingMsg Build(ISceneNode parent)
     {
-        var row = parent.AddChild(new RowLayout { Spacing = Theme.SmallGap, FitsContent = true }).Sized(0, 200);
+        // It stands a line above its point, so that it doesn't print over the figure that it comments on.
+        var row = parent.AddChild(new RowLayout { Spacing = Theme.SmallGap, FitsContent = true })
+            .Sized(0, 200).Pivoted(new Vector2(0.5f, 0.32f));
         var view = row.Named(nameof(FloatingMsg)).Object.Add<FloatingMsg>();
         view.Rt_SpritePanel = row.AddChild(new RowLayout { FitsContent = true }).Sized(0, 56).Object;
         view.IconSprite = Kit.Icon(view.Rt_SpritePanel, null, 56);

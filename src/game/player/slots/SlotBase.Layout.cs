@@ -3,7 +3,7 @@ namespace TwoTurns.Game;
 public abstract partial class SlotBase
 {
     /// <summary>The room that a slot takes in the strip, and the card that is drawn in it.</summary>
-    public const float Pitch = 132, CardSize = 120;
+    public const float Pitch = 120, CardSize = 112;
 
     public ZevCustomButton Button_Click = null!;
     public Image Image_BgRect = null!, Image_Icon = null!, Image_CoolTimeMask = null!, Image_InputMaskTime = null!;

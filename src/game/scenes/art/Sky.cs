@@ -18,6 +18,9 @@ public sealed class Sky : Graphic
     static readonly Picture dusk = Gradient(Color.Hex(0x0B1A38), Color.Hex(0x2B4A7A), stars: 60);
     static readonly Picture darkClouds = Clouds(Color.Hex(0x9C8CE0, 0.2f));
 
+    /// <summary>The scroll that all skies of the game scene follow, so that one can stand in for another unnoticed.</summary>
+    public static readonly Material Drift = new();
+
     // Only one sky shows at a time, so all share these.
     static Backbuffer? composed;
     static View composedView;

@@ -31,6 +31,13 @@ public static partial class Kit
         parent.AddChild(new Image { IsSolid = true, CoversWindow = true, CatchesTouches = true, Color = color ?? Theme.Dim })
             .Named("Dim").Fill();
 
+    /// <summary>A dimmed sky that hides the lobby, for the large windows that open over it.</summary>
+    public static Image Backdrop(ISceneNode window)
+    {
+        window.AddChild(Sky.Day(Sky.Drift));
+        return Dim(window);
+    }
+
     /// <summary>One of <see cref="Art"/>'s surfaces, stretched over its parent until it is placed otherwise.</summary>
     public static Image Surface(ISceneNode parent, Picture? picture, Color? tint = null) =>
         parent.AddChild(new Image { Picture = picture, Color = tint ?? Color.White }).Fill();

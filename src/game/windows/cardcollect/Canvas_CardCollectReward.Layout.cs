@@ -8,7 +8,7 @@ public sealed partial class Canvas_CardCollectReward
 
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         Rt_Panel = Kit.Panel(this, "Name_CardRewards", out Button_Close, out Button_Help);
 
         // Twenty slots fit without scrolling, so that every full one is in sight.

@@ -10,7 +10,7 @@ public sealed partial class Canvas_DailyReward
 
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         Rt_Panel = Kit.Panel(this, "Name_DailyGifts", out Button_Close, out Button_Help, Theme.Orange);
         var list = Kit.ScrollList(Rt_Panel, Theme.SmallGap);
         Kit.Text(list, "Tip_Daily", Theme.Caption with { Size = 38 }).Sized(0, 84).LineHeight = 1.1f;

@@ -23,7 +23,7 @@ public sealed partial class Canvas_Roullet
 
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         Rt_Panel = Kit.Panel(this, "Name_Roulette", out Button_Close, out Button_Help, Theme.Purple);
         var body = Kit.Body(Rt_Panel);
 

@@ -6,7 +6,7 @@ public sealed partial class Canvas_Creadit
 
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         Rt_Panel = Kit.Panel(this, "Name_Credits", out Button_Close);
         var list = Kit.ScrollList(Rt_Panel);
 

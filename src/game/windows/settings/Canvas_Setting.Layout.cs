@@ -23,7 +23,7 @@ public sealed partial class Canvas_Setting
 
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         Rt_Panel = Kit.Panel(this, "Name_Settings", out Button_Close);
         var body = Kit.Body(Rt_Panel).Add(new ColumnLayout { Spacing = 46, StretchesChildren = true });
 

@@ -9,7 +9,7 @@ public sealed partial class Canvas_Shop
 
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         Rt_Panel = Kit.Panel(this, title: "Name_Shop", out Button_Close, out Button_Help);
         var rows = Kit.ScrollList(Rt_Panel, spacing: 18);
         slot_ShopItem_Original = Slot_ShopItem.Build(rows);

@@ -70,7 +70,6 @@ public sealed partial class Canvas_TopBar
         content.Parent!.Fill(inset, 0, inset, 0);
         Kit.Surface(Scroll_View_Items, Art.Glass).Object.SiblingIndex = 0;
         ContentHorizontalLayoutGroup = content.Get<RowLayout>()!;
-        ContentHorizontalLayoutGroup.Padding = new Padding(0, 0, 2 * inset, 0);
 
         for (int i = 0; i < BoardItemCount; i++)
         {

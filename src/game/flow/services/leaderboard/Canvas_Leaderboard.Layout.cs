@@ -8,7 +8,7 @@ public sealed partial class Canvas_Leaderboard
 
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         Rt_Panel = Kit.Panel(this, 920, 0).Stacking(20).At(0, -110);
         Kit.Crest(Rt_Panel, Pictures.Trophy);
         Kit.Ribbon(Rt_Panel, "Name_Leaderboard", Theme.Orange);

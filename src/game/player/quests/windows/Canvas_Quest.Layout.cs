@@ -9,7 +9,7 @@ public sealed partial class Canvas_Quest
 
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         Rt_Panel = Kit.Panel(this, "Name_TimeRewards", out Button_Close, out Button_Help).At(0, -110).Stacking();
         Kit.Crest(Rt_Panel, Pictures.Hourglass).Object.SiblingIndex = 0;
         ScrollRect_Slots = Kit.ScrollColumn(Rt_Panel);

@@ -30,7 +30,12 @@ public sealed partial class QuestSlot : Component
         return true;
     }
 
-    public void CheckButtonEnable(float f) => Button_Reward.Image_BgRt!.Color = f >= 1 ? Color.White : notYet;
+    public void CheckButtonEnable(float f)
+    {
+        var background = Button_Reward.Image_BgRt!;
+        (background.Picture, background.Color) = f >= 1 ? (Theme.Green.Slab, Color.White) : (Veil, notYet);
+        Text_RewardCount.OutlineColor = f >= 1 ? Theme.Green.Dark : Theme.Brown;
+    }
 
     protected override void OnActivated() => RefreshUI();
 
