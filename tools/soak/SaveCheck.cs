@@ -1,0 +1,66 @@
+using System.Text.Json.Nodes;
+
+namespace TwoTurns.Tools;
+
+/// <summary>Compares a record as it was saved with the player that comes of loading it.</summary>
+static class SaveCheck
+{
+    /// <summary>What is on the disk, whatever the running game believes.</summary>
+    public static string? Stored(GameDriver game) => new Preferences(game.Host.Storage).Get(PlayerInfo.saveKey);
+
+    /// <summary>The program may be killed in the background, so the disk must hold all there is by then.</summary>
+    public static void RequireAllStored(GameDriver game)
+    {
+        if (Canvas_MessageBase.inst.FlightCount > 0)
+            throw new SoakFault("a save that leaves out rewards in flight");
+        RequireEqual(PlayerJson.Write(GM.inst.playerInfo), Stored(game) ?? "{}");
+    }
+
+    /// <summary>A load counts the run and pays what the record was owed. It must change nothing else.</summary>
+    public static void RequireLoadedEqual(string stored, PlayerInfo loaded)
+    {
+        if (GM.inst.SaveRecovery != Recovery.NotNeeded)
+            throw new SoakFault("a save that does not load back at all");
+        var saved = new PlayerInfo();
+        PlayerJson.Overwrite(stored, saved);
+        RequireEqual(stored, PlayerJson.Write(saved));
+        RequireEqual(Comparable(saved), Comparable(loaded));
+    }
+
+    /// <summary>How much the player has, or is owed, of each currency and item.</summary>
+    public static SortedDictionary<string, long> Holdings(PlayerInfo player)
+    {
+        (string Name, long Count)[] all =
+        [
+            ("Gold", player.curCoin), ("Dia", player.curDia), ("Rune", player.curRune), ("Score", player.score),
+            .. player.inventory.insts.Select(stack => (stack.itemInfo_id, stack.lot_cur)),
+            .. player.owedRewards.Select(clip => (clip.subId ?? $"{clip.rewardType}", (long)clip.countOrIndex)),
+        ];
+        return new(all.GroupBy(held => held.Name).ToDictionary(kind => kind.Key, kind => kind.Sum(held => held.Count)));
+    }
+
+    static string Comparable(PlayerInfo player)
+    {
+        var record = JsonNode.Parse(PlayerJson.Write(player))!.AsObject();
+        string[] changedByALoad =
+        [
+            nameof(player.runCount), nameof(player.owedRewards), nameof(player.inventory),
+            nameof(player.curCoin), nameof(player.curDia), nameof(player.curRune), nameof(player.score),
+        ];
+        Array.ForEach(changedByALoad, key => record.Remove(key));
+        foreach (var (name, count) in Holdings(player))
+            record[name] = count;
+        return record.ToJsonString();
+    }
+
+    static void RequireEqual(string expected, string actual)
+    {
+        const int context = 70;
+        if (expected == actual)
+            return;
+        int from = Math.Max(expected.AsSpan().CommonPrefixLength(actual) - context, 0);
+        throw new SoakFault($"a save that does not load back equal:\n    {Excerpt(expected)}\n    {Excerpt(actual)}");
+
+        string Excerpt(string text) => text[from..Math.Min(from + 2 * context, text.Length)];
+    }
+}

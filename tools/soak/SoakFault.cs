@@ -1,0 +1,4 @@
+namespace TwoTurns.Tools;
+
+/// <summary>Something that must never be true of the game.</summary>
+public sealed class SoakFault(string what) : Exception(what);
