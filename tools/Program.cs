@@ -8,6 +8,7 @@ static class Program
     static int Main(string[] args) => new RootCommand("Tools for the developers of Two Turns")
     {
         ScreensCommand.Create(),
+        SoakCommand.Create(),
         BenchCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -73,7 +73,7 @@ public sealed partial class SoakRun(int seed, Tally tally) : IDisposable
     {
         tally.CountTitle();
         Game.StartAtTitle();
-        Game.WaitUntil(() => Game.Title.TouchToStart_Image.Object.IsActive, what: "the title asks for a touch");
+        Game.WaitUntil(() => Game.Title.TouchToStart_Image.IsActive, what: "the title asks for a touch");
         Game.Host.Tap(AnyPoint());
         Game.WaitUntil(() => GM.inst is not null, what: "the game scene opens");
     }

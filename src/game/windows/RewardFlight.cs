@@ -6,16 +6,19 @@ public static class RewardFlight
     /// <summary>Screen units a second, for a flight that is given no time.</summary>
     public const float Speed = 1200;
 
-    /// <summary>Flies a clip's item and credits the clip.</summary>
-    public static void Pay(RewardClip clip, ISceneNode from, bool withToast = true, float? seconds = null) => ToCounter(
-        clip.ItemInfo?.GetIconSprite(), from, clip.ItemInfo?.category ?? E_ItemCategory.None,
-        () => GM.inst.playerInfo.GetRewardFromRewardClip(clip, true, withToast), seconds);
-
-    public static void PayGold(long amount, ISceneNode from, float? seconds = null) =>
-        ToCounter(IconInfoSheet.sprite_gold, from, E_ItemCategory.GameCoin, () => Credit(E_RewardType.Gold, amount), seconds);
-
-    public static void PayDiamonds(long amount, ISceneNode from, float? seconds = null) =>
-        ToCounter(IconInfoSheet.sprite_diamond, from, E_ItemCategory.GameDia, () => Credit(E_RewardType.Dia, amount), seconds);
+    /// <summary>Flies a clip's currency or item. The clip is owed until it lands.</summary>
+    public static void Pay(RewardClip clip, ISceneNode from, bool withToast = true, float? seconds = null)
+    {
+        var (icon, category) = clip.rewardType switch
+        {
+            E_RewardType.Gold => (IconInfoSheet.sprite_gold, E_ItemCategory.GameCoin),
+            E_RewardType.Dia => (IconInfoSheet.sprite_diamond, E_ItemCategory.GameDia),
+            _ => (clip.ItemInfo?.GetIconSprite(), clip.ItemInfo?.category ?? E_ItemCategory.None),
+        };
+        var player = GM.inst.playerInfo;
+        player.Owe(clip);
+        ToCounter(icon, from, category, () => player.PayOwed(clip, withToast), seconds);
+    }
 
     /// <summary>A quest's reward: gold and diamonds fly as themselves, anything else as a box to the diamond counter.</summary>
     public static void ForQuest(E_RewardType type, ISceneNode from, Action landed) => ToCounter(
@@ -32,6 +35,4 @@ public static class RewardFlight
         Canvas_MessageBase.inst.FlyImage(
             icon, from.Object.WorldCentre, Canvas_TopBar.inst.GetRefTagetWorldPos(category),
             seconds ?? Speed, landed, isSpeedBase: seconds is null);
-
-    static void Credit(E_RewardType type, long amount) => GM.inst.playerInfo.GetReward(type, null, amount, true, true);
 }

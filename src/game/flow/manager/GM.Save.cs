@@ -26,6 +26,7 @@ public sealed partial class GM
         BuildCollectionSlots(pInfo);
         pInfo.VerifyAllSimpleQeustInst();
         Canvas_DailyReward.inst?.InitUI();
+        pInfo.PayAllOwed();
         isPlayerLoaded = true;
     }
 
@@ -38,24 +39,32 @@ public sealed partial class GM
         Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("Msg_SaveFailed"));
     }
 
+    /// <summary>A program in the background may be killed without another word, so it saves as if it were ending.</summary>
     protected override void OnAppPause(bool pause)
     {
-        if (isPlayerLoaded && (pause || gs != E_GameState.NoDefined))
+        if (!isPlayerLoaded)
+            return;
+        if (pause)
+            LandFlightsAndThen(() => SavePlayerData(playerInfo));
+        else if (gs != E_GameState.NoDefined)
             SavePlayerData(playerInfo);
     }
 
     protected override void OnAppQuit()
     {
-        if (!isPlayerLoaded)
-            return;
+        if (isPlayerLoaded)
+            LandFlightsAndThen(() => Store(playerInfo));
+    }
+
+    static void LandFlightsAndThen(Action save)
+    {
         try
         {
-            playerInfo.AddGold(TakeGoldOnOffer());
             Canvas_MessageBase.inst?.LandAllFlights();
         }
         finally
         {
-            Store(playerInfo);
+            save();
         }
     }
 

@@ -6,9 +6,6 @@ public sealed partial class GM
     const float PrizeFlightTime = 1.2f;
     const string GoldId = "Gold", DiamondId = "Dia", CardBoxId = PlayerInfo.CardBoxId, RouletteTicketId = Canvas_Roullet.TicketId;
 
-    /// <summary>A prize whose dialog is still open. It will not be offered again, so an exit pays it.</summary>
-    long goldOnOffer;
-
     /// <summary>A play can end under the pause window. From now on there is nothing to pause.</summary>
     void EndPlay(E_GameState doneState)
     {
@@ -37,35 +34,30 @@ public sealed partial class GM
         return clips;
     }
 
-    /// <summary>A dialog that shows a prize. Any answer has <paramref name="pay"/> send it off from its picture.</summary>
+    /// <summary>A dialog that shows a prize of gold or diamonds. Any answer sends it off from its picture.</summary>
     /// <param name="explainedItemId">The item that a press on the picture explains.</param>
     /// <param name="holdsTime">Also gives it a close button.</param>
-    static Canvas_PopUp OfferPrize(
-        Picture? picture, long count, string titleKey, string? message, Action<ISceneNode>? pay,
-        string? explainedItemId = null, bool holdsTime = false)
+    Wait OfferPrize(E_RewardType currency, long amount, string? message, string? explainedItemId = null, bool holdsTime = false)
     {
+        var prize = playerInfo.Owe(RewardClip.Of(currency, amount));
+        var picture = currency == E_RewardType.Dia ? IconInfoSheet.sprite_diamond : IconInfoSheet.sprite_gold;
         Canvas_PopUpIconHelpSimple dialog = null!;
-        return dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
-            picture, count, TextInfoSheet.GetText(titleKey), message, Collect, TextInfoSheet.GetTextConfirm,
+        dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
+            picture, amount, TextInfoSheet.GetText("Name_Complete"), message, Collect, TextInfoSheet.GetTextConfirm,
             closeAction: Collect, isShowCloseButton: holdsTime, isLockTimeScale: holdsTime,
             iconClickAction: explainedItemId is null ? null : () => ItemInfoSheet.PopupExplainWindow(explainedItemId));
+        return dialog.UntilClosed();
 
-        void Collect() => pay?.Invoke(dialog.Image_Icon);
+        void Collect() => RewardFlight.Pay(prize, dialog.Image_Icon, seconds: PrizeFlightTime);
     }
 
-    Canvas_PopUp OfferOneTimeGold(long amount, string messageKey, string? explainedItemId = null)
+    /// <summary>Runs the dialogs that come before a result window, owing meanwhile what that window is going to owe.</summary>
+    IEnumerator BeforeResult(IEnumerator dialogs, int score, IEnumerable<RewardClip> rewards)
     {
-        goldOnOffer = amount;
-        string? message = TextInfoSheet.GetText(messageKey);
-        return OfferPrize(IconInfoSheet.sprite_gold, amount, "Name_Complete", message, Pay, explainedItemId);
-
-        void Pay(ISceneNode from) => RewardFlight.PayGold(TakeGoldOnOffer(), from, PrizeFlightTime);
-    }
-
-    long TakeGoldOnOffer()
-    {
-        (long amount, goldOnOffer) = (goldOnOffer, 0);
-        return amount;
+        RewardClip[] promised = [RewardClip.Of(E_RewardType.Score, score), .. rewards];
+        playerInfo.owedRewards.AddRange(promised);
+        yield return dialogs;
+        playerInfo.owedRewards.RemoveAll(promised.Contains);
     }
 
     IEnumerator SaveWhenCountedUp(Routine countUp, IWindow result)

@@ -51,17 +51,11 @@ public sealed partial class GM
     {
         EndWithWin(E_GameState.IdleModeDone);
         JudgeIdleWin();
-        (int gold, int score) = (GoldFor(level), level.cardCount);
-        if (playerInfo.isNewBestLevel)
-            yield return OfferDiamondPerCard(level).UntilClosed();
-        if (playerInfo.curIdleLevelNumber == PlayerInfo.LastIdleLevel && !playerInfo.IsFistIdleLastLevel)
-        {
-            (gold, score) = (GV.firstTutorialRewardGold, GV.firstTutorialRewardScore);
-            playerInfo.IsFistIdleLastLevel = true;
-            yield return Tell("Name_CongraturationLong", "MsgClearAllIdleLevels");
-        }
-        if (playerInfo.isNewBestLevel)
-            playerInfo.IncressMaxLevel(1);
+        bool isFirstFinish = playerInfo.curIdleLevelNumber == PlayerInfo.LastIdleLevel && !playerInfo.IsFistIdleLastLevel;
+        var (gold, score) = isFirstFinish
+            ? (GV.firstTutorialRewardGold, GV.firstTutorialRewardScore)
+            : (GoldFor(level), level.cardCount);
+        yield return BeforeResult(CelebrateIdleWin(level, isFirstFinish), score, Rewards((GoldId, gold)));
         yield return SaveWhenCountedUp(ShowIdleResult(level, gold, score, isTutorial: false), Canvas_IdleStageSuccess.inst);
     }
 
@@ -74,13 +68,20 @@ public sealed partial class GM
             StackMaxIdleClearCount?.Invoke(playerInfo.curIdleLevelNumber, 1, null);
     }
 
-    Canvas_PopUp OfferDiamondPerCard(LevelInfo level)
+    /// <summary>The record moves on before a dialog opens, so that a save under the dialog can't earn its prize again.</summary>
+    IEnumerator CelebrateIdleWin(LevelInfo level, bool isFirstFinish)
     {
-        int diamonds = level.cardCount;
-        string message = TextInfoSheet.Format("MsgFirstIdleLevel", playerInfo.curIdleLevelNumber);
-        return OfferPrize(
-            IconInfoSheet.sprite_diamond, diamonds, "Name_Complete", message,
-            from => RewardFlight.PayDiamonds(diamonds, from, PrizeFlightTime), explainedItemId: DiamondId, holdsTime: true);
+        if (playerInfo.isNewBestLevel)
+        {
+            playerInfo.IncressMaxLevel(1);
+            string message = TextInfoSheet.Format("MsgFirstIdleLevel", playerInfo.curIdleLevelNumber);
+            yield return OfferPrize(E_RewardType.Dia, level.cardCount, message, explainedItemId: DiamondId, holdsTime: true);
+        }
+        if (isFirstFinish)
+        {
+            playerInfo.IsFistIdleLastLevel = true;
+            yield return Tell("Name_CongraturationLong", "MsgClearAllIdleLevels");
+        }
     }
 
     Routine ShowIdleResult(LevelInfo level, int gold, int score, bool isTutorial)

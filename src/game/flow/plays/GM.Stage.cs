@@ -63,7 +63,7 @@ public sealed partial class GM
         int stage = playerInfo.curStageNumber;
         AdvanceFrom(stage);
         if (playerInfo.isNewBestStage && stage == 1 && playerInfo.isNeedFirstStageReward)
-            yield return CelebrateFirstStage();
+            yield return BeforeResult(CelebrateFirstStage(), level.cardCount, NewBestRewards(stage, level));
         yield return playerInfo.isNewBestStage ? ShowNewBest(stage, level) : ShowReplayResult(level);
     }
 
@@ -79,20 +79,28 @@ public sealed partial class GM
     IEnumerator CelebrateFirstStage()
     {
         playerInfo.isNeedFirstStageReward = false;
-        var gold = OfferOneTimeGold(GV.firstStageRewardGold, "MsgFirstStageCleared");
+        var gold = OfferPrize(E_RewardType.Gold, GV.firstStageRewardGold, TextInfoSheet.GetText("MsgFirstStageCleared"));
         SavePlayerData(playerInfo);
-        yield return gold.UntilClosed();
+        yield return gold;
 
-        string? goodLuck = TextInfoSheet.GetText("Tuto_EndNextGoodGame");
-        yield return OfferPrize(IconInfoSheet.GetIconSprite("male_blue"), 0, "Tuto_Complete", goodLuck, pay: null).UntilClosed();
+        yield return Canvas_PopUpIconHelpSimple.GetNewWindow(
+            IconInfoSheet.GetIconSprite("male_blue"), 0, TextInfoSheet.GetText("Tuto_Complete"),
+            TextInfoSheet.GetText("Tuto_EndNextGoodGame"), GV.Ea, TextInfoSheet.GetTextConfirm,
+            closeAction: GV.Ea, isShowCloseButton: false, isLockTimeScale: false).UntilClosed();
         SavePlayerData(playerInfo);
     }
 
-    IEnumerator ShowNewBest(int stage, LevelInfo level)
+    static List<RewardClip> NewBestRewards(int stage, LevelInfo level)
     {
         var rewards = StageRewards(GoldFor(level), GV.newBestStageCollectionRewardCount);
         if (stage == 1 || stage % StagesPerRouletteTicket == 0)
             rewards.AddRange(Rewards((RouletteTicketId, 1)));
+        return rewards;
+    }
+
+    IEnumerator ShowNewBest(int stage, LevelInfo level)
+    {
+        var rewards = NewBestRewards(stage, level);
         var result = Canvas_NewBestStageClear.inst;
         result.Show();
         return SaveWhenCountedUp(result.NewStageSuccessUIAndReward(stageConfig, level.cardCount, rewards), result);

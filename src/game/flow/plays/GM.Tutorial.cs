@@ -38,14 +38,18 @@ public sealed partial class GM
     {
         EndWithWin(E_GameState.TutorialModeDone);
         JudgeIdleWin();
+        (int gold, int score) = (GoldFor(level), level.cardCount);
         if (playerInfo.isNeedFirstTutorial)
-        {
-            if (playerInfo.isNewBestLevel)
-                playerInfo.IncressMaxLevel(1);
-            playerInfo.isNeedFirstTutorial = false;
-            yield return OfferOneTimeGold(GV.firstTutorialRewardGold, "Tuto_Success", explainedItemId: GoldId).UntilClosed();
-        }
+            yield return BeforeResult(CelebrateFirstTutorial(), score, Rewards((GoldId, gold)));
+        ShowIdleResult(level, gold, score, isTutorial: true);
         SavePlayerData(playerInfo);
-        ShowIdleResult(level, GoldFor(level), score: level.cardCount, isTutorial: true);
+    }
+
+    IEnumerator CelebrateFirstTutorial()
+    {
+        if (playerInfo.isNewBestLevel)
+            playerInfo.IncressMaxLevel(1);
+        playerInfo.isNeedFirstTutorial = false;
+        yield return OfferPrize(E_RewardType.Gold, GV.firstTutorialRewardGold, TextInfoSheet.GetText("Tuto_Success"), GoldId);
     }
 }

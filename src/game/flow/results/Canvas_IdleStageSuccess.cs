@@ -19,7 +19,7 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
     public Routine StartAnimationAndReward(
         int levelNumber, int rewardScore, int playTime, int cardCount, int rewardGold, bool isTutorial)
     {
-        var gold = new RewardClip { rewardType = E_RewardType.Gold, countOrIndex = rewardGold };
+        var gold = RewardClip.Of(E_RewardType.Gold, rewardGold);
         return StartShow(Present(), rewardScore, [(gold, goldIcon)]);
 
         IEnumerator Present()

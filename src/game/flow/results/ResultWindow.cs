@@ -2,7 +2,7 @@ namespace TwoTurns.Game;
 
 /// <summary>
 /// What the windows of a won play share: the fanfare, the fade, the count-up and paying out. From the start of its show a
-/// window owes the score and the rewards; each is paid once, at the latest when the window or the program closes.
+/// window owes the score and the rewards; each is paid once, at the latest when the window closes.
 /// </summary>
 public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
 {
@@ -18,7 +18,9 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
     public ZevCustomButton Button_Home = null!;
 
     readonly List<(RewardClip Clip, Image Picture)> owedRewards = [];
-    int owedScore;
+    RewardClip owedScore = new();
+
+    static PlayerInfo Player => GM.inst.playerInfo;
 
     public override void Show(Action? callback = null)
     {
@@ -76,15 +78,18 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
     }
 
     /// <summary>The stage flow has moved the current stage on already.</summary>
-    protected void PlayNextStage() => Hide(() => GM.inst.EnterStageMode(GM.inst.playerInfo.curStageNumber, true));
+    protected void PlayNextStage() => Hide(() => GM.inst.EnterStageMode(Player.curStageNumber, true));
 
     /// <summary>Starts a show that owes a score, and rewards that will fly from their pictures.</summary>
     protected Routine StartShow(IEnumerator steps, int score, IEnumerable<(RewardClip, Image)> rewards)
     {
         StopAllRoutines();
         SettleUp();
-        owedScore = score;
-        owedRewards.AddRange(rewards);
+        owedScore = RewardClip.Of(E_RewardType.Score, score);
+        if (score > 0)
+            Player.Owe(owedScore);
+        foreach (var (clip, picture) in rewards)
+            owedRewards.Add((Player.Owe(clip), picture));
         return StartRoutine(steps);
     }
 
@@ -94,11 +99,11 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
 
     protected IEnumerator CountUpAndPayScore(Label label, bool announce = false)
     {
-        int score = owedScore;
+        int score = (int)owedScore.countOrIndex;
         label.Text = "0";
         yield return Tweens.Value(0, 1, CountUpTime, part => label.Text = $"{(int)Math.Ceiling(score * (double)part)}")
             .TiedTo(label);
-        PayScore(announce);
+        Player.PayOwed(owedScore, announce);
     }
 
     /// <summary>Hands the rewards over to their flights, which pay them on landing whatever becomes of the window.</summary>
@@ -110,13 +115,6 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
 
     protected override void OnDeactivated() => SettleUp();
 
-    // The game manager has saved by now, so what is settled here needs a save of its own.
-    protected override void OnAppQuit()
-    {
-        SettleUp();
-        GM.inst.SavePlayerData(GM.inst.playerInfo);
-    }
-
     (RewardClip Clip, Image Picture)[] TakeRewards()
     {
         var taken = owedRewards.ToArray();
@@ -124,17 +122,10 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
         return taken;
     }
 
-    void PayScore(bool announce)
-    {
-        (int score, owedScore) = (owedScore, 0);
-        if (score > 0)
-            GM.inst.playerInfo.GetReward(E_RewardType.Score, null, score, true, announce);
-    }
-
     void SettleUp()
     {
-        PayScore(announce: false);
+        Player.PayOwed(owedScore);
         foreach (var (clip, _) in TakeRewards())
-            GM.inst.playerInfo.GetRewardFromRewardClip(clip, true, false);
+            Player.PayOwed(clip);
     }
 }

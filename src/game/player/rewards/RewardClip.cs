@@ -26,6 +26,9 @@ public sealed class RewardClip
         }
     }
 
+    /// <summary>An amount of a currency, or of score.</summary>
+    public static RewardClip Of(E_RewardType type, long amount) => new() { rewardType = type, countOrIndex = amount };
+
     /// <summary>From the pieces of the text form; any after the third are ignored.</summary>
     public static bool GetNewClip(List<string> parts, [NotNullWhen(true)] out RewardClip? clip)
     {

@@ -53,6 +53,7 @@ public static partial class PlayerJson
         map.Records(ref player.roulletRewardClips, Fields);
         map.Records(ref player.simpleQuestInsts, Fields);
         map.Flag(ref player.IsViewQuestProgress);
+        map.Records(ref player.owedRewards, Fields);
     }
 
     static void Fields(FieldMap map, QuestSystem quests) => map.Records(ref quests.questInstList, Fields);

@@ -45,12 +45,13 @@ public sealed partial class Canvas_Lobby
     {
         playerInfo.RecordLastVideoTime(FileTime.Now);
         Ref_VideoCount();
+        var diamonds = playerInfo.Owe(RewardClip.Of(E_RewardType.Dia, GV.RewardVideoDiaCount));
         Canvas_PopUpIconHelpSimple dialog = null!;
         dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
             IconInfoSheet.sprite_diamond, GV.RewardVideoDiaCount, TextInfoSheet.GetText("Name_Reward"),
             TextInfoSheet.GetText("MsgGetDia"), Receive, TextInfoSheet.GetText("Name_Receive"),
             IsEscUseCloseAction: false, isShowCloseButton: false);
 
-        void Receive() => RewardFlight.PayDiamonds(GV.RewardVideoDiaCount, dialog.Button_A, DiamondFlightTime);
+        void Receive() => RewardFlight.Pay(diamonds, dialog.Button_A, seconds: DiamondFlightTime);
     }
 }

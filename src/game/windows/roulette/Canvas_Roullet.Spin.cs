@@ -11,8 +11,6 @@ public sealed partial class Canvas_Roullet
     static readonly Wait flashTime = Wait.Seconds(0.23f), stillTime = Wait.Seconds(0.35f), spotlightTime = Wait.Seconds(0.45f);
     static readonly Wait breathBeforeResult = Wait.RealSeconds(0.13f);
 
-    Routine? spinning;
-
     /// <summary>The slot under the pointer while the wheel is turned anticlockwise by <paramref name="degrees"/>, from 0 to 360.</summary>
     public static int SlotAt(float degrees, int slotCount) => (int)(FromFirstEdge(degrees, slotCount) / (360f / slotCount)) % slotCount;
 
@@ -27,26 +25,18 @@ public sealed partial class Canvas_Roullet
             Canvas_PopUpIconHelp.GetNewWindow(
                 IconInfoSheet.sprite_ticket, 0, TextInfoSheet.GetTextNotice, TextInfoSheet.GetText("MsgRoulletNeedTicket"));
         else if (!ConfirmState(E_WindowState.Busy))
-            spinning = StartRoutine(SpinForAPrize());
-    }
-
-    protected override void OnAppQuit()
-    {
-        if (spinning is not { IsRunning: true })
-            return;
-        spinning.Stop();
-        GM.inst.SavePlayerData(Player);
+            StartRoutine(SpinForAPrize());
     }
 
     static float FromFirstEdge(float degrees, int slotCount) => (degrees + 180f / slotCount) % 360;
 
-    static void Credit(RewardClip prize)
+    static void Owe(RewardClip prize)
     {
         if (prize.subId != BlankId)
-            Player.GetRewardFromRewardClip(prize, true, false);
+            Player.Owe(prize);
     }
 
-    /// <summary>A spin that is cut short, by a change of screen or the end of the program, pays what it was going to stop on.</summary>
+    /// <summary>From its start a spin owes the prize it is heading for, and one that is cut short pays that.</summary>
     IEnumerator SpinForAPrize()
     {
         mask = true;
@@ -55,13 +45,19 @@ public sealed partial class Canvas_Roullet
         ShowTickets();
         Rt_FocusBg.SetActive(false);
         var turn = new SlowingTurn(Chance.Between(SlowestStart, FastestStart), Chance.Between(ShortestSpin, LongestSpin));
+        var prize = PrizeOfSlot(SlotAt(TurnedClockwise(turn.DegreesLeft), rewardSlots.Count), Prizes);
+        Owe(prize);
+        Player.IsNeedRoulletResetReward = true;
         bool isOwed = true;
         try
         {
             yield return TurnToAStop(turn);
             int winner = LightUpWinner();
+
+            // A wheel that turns frame by frame can stop just short of where it was heading.
+            Player.owedRewards.Remove(prize);
+            Owe(prize = PrizeOfSlot(winner, Prizes));
             yield return spotlightTime;
-            var prize = PrizeOfSlot(winner, Prizes);
             yield return breathBeforeResult;
             yield return Announce(prize).UntilClosed();
 
@@ -75,7 +71,7 @@ public sealed partial class Canvas_Roullet
             if (isOwed)
             {
                 TurnClockwise(turn.DegreesLeft);
-                Credit(PrizeOfSlot(SlotAt(Rt_RoulletRotateCircle.Rotation, rewardSlots.Count), Prizes));
+                Player.PayOwed(prize);
             }
             (Image_SpinCircle.Color, mask) = (Color.White, false);
             SetResetDue(true);
@@ -137,11 +133,13 @@ public sealed partial class Canvas_Roullet
         while (oneRattle.Duration + turn.Elapsed <= turn.Duration);
     }
 
+    float TurnedClockwise(float degrees) => ((Rt_RoulletRotateCircle.Rotation - degrees) % 360 + 360) % 360;
+
     /// <summary>Keeps the wheel's angle from 0 to 360, and its prizes upright so that they can be read wherever it stops.</summary>
     void TurnClockwise(float degrees)
     {
         var wheel = Rt_RoulletRotateCircle;
-        wheel.Rotation = ((wheel.Rotation - degrees) % 360 + 360) % 360;
+        wheel.Rotation = TurnedClockwise(degrees);
         foreach (var slot in rewardSlots)
             slot.buttonZev.m_BgRt.Rotation = -wheel.Rotation - slot.Object.Rotation;
     }

@@ -1,0 +1,31 @@
+namespace TwoTurns.Game;
+
+// A reward is earned some time before it is credited: behind a dialog, a count-up, a collect button or a flight. Meanwhile
+// the record holds it as owed, so that whichever save turns out to be the last has it exactly once.
+public sealed partial class PlayerInfo
+{
+    public List<RewardClip> owedRewards = [];
+
+    /// <summary>A clip that is owed already stays owed once.</summary>
+    public RewardClip Owe(RewardClip clip)
+    {
+        if (!owedRewards.Contains(clip))
+            owedRewards.Add(clip);
+        return clip;
+    }
+
+    /// <summary>Credits a clip if it is still owed.</summary>
+    public void PayOwed(RewardClip clip, bool withToast = false)
+    {
+        if (owedRewards.Remove(clip))
+            GetRewardFromRewardClip(clip, true, withToast);
+    }
+
+    /// <summary>Pays what the last run left owing.</summary>
+    public void PayAllOwed()
+    {
+        owedRewards.RemoveAll(clip => clip.countOrIndex is not (> 0 and <= int.MaxValue));
+        while (owedRewards is [var oldest, ..])
+            PayOwed(oldest);
+    }
+}
