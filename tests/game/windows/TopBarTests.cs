@@ -14,8 +14,8 @@ public sealed class TopBarTests : IDisposable
     public void A_reward_flies_to_its_own_counter_and_is_credited_when_it_lands()
     {
         game.StartInLobby(player => (player.curCoin, player.curDia) = (1234560, 1234560));
-        RewardFlight.PayGold(7, Canvas_Lobby.inst.Button_Shop, seconds: 1);
-        RewardFlight.PayDiamonds(7, Canvas_Lobby.inst.Button_Shop, seconds: 1);
+        RewardFlight.Pay(RewardClip.Of(E_RewardType.Gold, 7), Canvas_Lobby.inst.Button_Shop, seconds: 1);
+        RewardFlight.Pay(RewardClip.Of(E_RewardType.Dia, 7), Canvas_Lobby.inst.Button_Shop, seconds: 1);
 
         game.Wait(seconds: 1.2f);
         Assert.Equal((1234560, 1234560), (Player.curCoin, Player.curDia));

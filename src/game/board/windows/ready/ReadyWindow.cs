@@ -60,6 +60,8 @@ public abstract class ReadyWindow<T> : CanvasWindow<T> where T : Component
     {
         if (StopsTimeMultiple)
             GM.inst._TimeMultiple = 1;
-        Clock.Scale = 1;
+
+        // A dialog that was opened during the shrink keeps its hold.
+        Clock.Scale = GM.inst.timeScaleLockCount > 0 ? 0 : 1;
     }
 }
