@@ -21,15 +21,18 @@ public sealed partial class SoakRun
         return inputs.First(input => (roll -= input.Weight) < 0).Input;
     }
 
-    /// <summary>Something that a press would reach now; of a few such, the one that has been tapped least.</summary>
+    /// <summary>Something that a press would reach now. Half the time it favours what has seldom been tapped.</summary>
     Target? AnyTarget()
     {
-        const int compared = 3;
-        var points = Game.Visible().Where(item => item.Graphic.CatchesTouches && item.State.CatchesTouches)
+        // The counters lie over nearly everything, and would take most of the taps.
+        bool skipsTopBar = Happens(0.85f);
+        var points = Game.Visible()
+            .Where(item => item.Graphic.CatchesTouches && item.State.CatchesTouches)
+            .Where(item => !skipsTopBar || !item.Graphic.Object.IsWithin(Canvas_TopBar.inst.Object))
             .Select(item => item.ScreenRect.Intersect(item.State.Clip).Centre).ToArray();
         dice.Shuffle(points);
         return points.Select(point => Pointer.TargetAt(point) is Component owner ? new Target(owner, point) : null)
-            .OfType<Target>().Take(compared).MinBy(target => tapsOn.GetValueOrDefault(target.Name));
+            .OfType<Target>().Take(Happens(0.5f) ? 4 : 1).MinBy(target => tapsOn.GetValueOrDefault(target.Name));
     }
 
     void Tap(Target target, string kind = "tap")

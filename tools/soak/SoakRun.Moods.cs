@@ -10,8 +10,7 @@ public sealed partial class SoakRun
     static Canvas_Lobby Lobby => Canvas_Lobby.inst;
 
     bool IsHome =>
-        GM.gs == E_GameState.Lobby && Game.Adverts.Page is null
-        && Tally.OpenWindows().All(window => window is Canvas_Lobby or Canvas_TopBar or Canvas_MessageBase or Canvas_Arrow)
+        Tally.IsLobbyAlone && Game.Adverts.Page is null
         && (Canvas_Arrow.inst.IsShown || GameDriver.CanTap(Lobby.Button_Play_Stage));
 
     void PlayInOneMood(double until)

@@ -11,6 +11,11 @@ public sealed class Tally
     public static IEnumerable<IWindow> OpenWindows() =>
         Canvas_Root.inst.Object.Children.Select(child => child.Get<IWindow>()).OfType<IWindow>().Where(window => window.IsShown);
 
+    /// <summary>The lobby is shown with no window over it but, for a new player, the arrow.</summary>
+    public static bool IsLobbyAlone =>
+        GM.gs == E_GameState.Lobby && Canvas_Lobby.inst.IsShown
+        && OpenWindows().All(window => window is Canvas_Lobby or Canvas_TopBar or Canvas_MessageBase or Canvas_Arrow);
+
     public void CountInput(string kind) => Count(inputs, kind);
 
     public void CountTitle() => Count(windows, nameof(Canvas_TitleLoading));

@@ -23,6 +23,8 @@ sealed class Watchdog(GameDriver game)
         CheckLocks();
         CheckBoard();
         CheckBalances(GM.inst.playerInfo);
+        CheckRewards();
+        CheckBackKey();
         CheckLog();
     }
 
@@ -59,6 +61,15 @@ sealed class Watchdog(GameDriver game)
             || player.legendIconCollectionDatas.Exists(card => card.count < 0))
             throw new SoakFault("a negative balance");
     }
+
+    void CheckRewards() => Forbid(
+        GM.inst.playerInfo.owedRewards.Count > 0 && Tally.IsLobbyAlone && Canvas_MessageBase.inst.FlightCount == 0,
+        Moment, "a reward that is never paid");
+
+    /// <summary>A change of screen takes the key from everyone, and then sweeps the dialogs away.</summary>
+    void CheckBackKey() => Forbid(
+        game.TopDialog is { } dialog && ZevEsc.escs.Contains(dialog) && ZevEsc.escs[^1] != dialog,
+        Moment, "a dialog that has lost the back key");
 
     void CheckLog()
     {

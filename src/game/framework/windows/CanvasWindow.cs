@@ -43,6 +43,8 @@ public abstract class CanvasWindow<T> : SceneSingletone<T>, IWindow, Iesc where 
 
     public bool isDispatched { get; set; }
 
+    public virtual BackKeyRank Rank => BackKeyRank.Window;
+
     public bool IsShown => ConfirmState(E_WindowState.ShowedByMethod);
 
     public abstract void BuildLayout();
@@ -182,5 +184,7 @@ public abstract class CanvasWindow<T> : SceneSingletone<T>, IWindow, Iesc where 
 /// <summary>A window of which many can exist at once, such as a dialog.</summary>
 public abstract class CanvasWindowIndi : CanvasWindow<CanvasWindowIndi>
 {
+    public override BackKeyRank Rank => BackKeyRank.Dialog;
+
     protected override void OnCreated() => AwakeInit();
 }

@@ -1,5 +1,8 @@
 namespace ZEV;
 
+/// <summary>What is drawn over every window keeps the back key, also when a window or a play begins beneath it.</summary>
+public enum BackKeyRank { Window, Offer, Dialog }
+
 /// <summary>An entry of the back-key stack.</summary>
 public interface Iesc
 {
@@ -14,9 +17,11 @@ public interface Iesc
     Action? EscCallback { get; set; }
 
     Action? EscLockback { get; set; }
+
+    BackKeyRank Rank => BackKeyRank.Window;
 }
 
-/// <summary>The back-key stack: everything that may answer the key, with the latest on top.</summary>
+/// <summary>The back-key stack: everything that may answer the key, with the latest of a rank on top.</summary>
 public static class ZevEsc
 {
     public static readonly List<Iesc> escs = [];
@@ -37,7 +42,7 @@ public static class ZevEsc
     {
         if (escs.Contains(iesc))
             return false;
-        escs.Add(iesc);
+        escs.Insert(escs.FindLastIndex(entry => entry.Rank <= iesc.Rank) + 1, iesc);
         return true;
     }
 

@@ -10,6 +10,8 @@ public sealed partial class Canvas_SimpleQuest : CanvasWindow<Canvas_SimpleQuest
 
     bool holdsTime;
 
+    public override BackKeyRank Rank => BackKeyRank.Offer;
+
     static PlayerInfo Player => GM.inst.playerInfo;
 
     static SimpleQuestInst? HeldQuest => Player.simpleQuestInsts.FirstOrDefault();
