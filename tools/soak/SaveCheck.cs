@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace TwoTurns.Tools;
 
 /// <summary>Compares a record as it was saved with the player that comes of loading it.</summary>
-static class SaveCheck
+public static class SaveCheck
 {
     /// <summary>What is on the disk, whatever the running game believes.</summary>
     public static string? Stored(GameDriver game) => new Preferences(game.Host.Storage).Get(PlayerInfo.saveKey);

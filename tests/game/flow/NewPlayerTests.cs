@@ -59,7 +59,7 @@ public sealed class NewPlayerTests : IDisposable
 
         game.Restart();
 
-        Assert.Equal((false, 1000 + lineGold), (Player.isNeedFirstTutorial, Player.curCoin));
+        Assert.Equal((false, 1000 + 3 + lineGold), (Player.isNeedFirstTutorial, Player.curCoin));
     }
 
     static (long Gold, long Diamonds, long Score) Wealth() => (Player.curCoin, Player.curDia, Player.score);

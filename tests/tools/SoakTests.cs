@@ -1,0 +1,81 @@
+namespace TwoTurns.Tests;
+
+/// <summary>The soak notices each kind of fault when it is planted.</summary>
+public sealed class SoakTests
+{
+    // A seasoned player, in the lobby.
+    const int Seed = 11;
+
+    static readonly Dictionary<string, Action<GameDriver>> faults = new()
+    {
+        ["InvalidOperationException: planted"] = _ =>
+            GM.inst.StartRoutineUnScaledTime(2, () => throw new InvalidOperationException("planted")),
+        ["an error in the log: planted"] = _ => Log.Error("planted"),
+        ["an input lock that nothing holds"] = _ => Canvas_Root.inst._SetInteractable(false),
+        ["an input lock on the board that nothing holds"] = game => InAStage(game).watingCount++,
+        ["a time lock that nothing holds"] = _ => Clock.IsHeld = true,
+        ["a stage's clock that runs under a window"] = game =>
+        {
+            InAStage(game);
+            Canvas_PopUp.GetNewWindow("No way out", null, null, IsEscUseCloseAction: false);
+            Clock.Scale = 1;
+        },
+        ["a dialog that has lost the back key"] = _ =>
+        {
+            Canvas_PopUp.GetNewWindow("No way out", null, null);
+            ZevEsc.escs.Add(new GM());
+        },
+        ["the lobby can't be reached"] = _ => Canvas_PopUp.GetNewWindow("No way out", null, null, IsEscUseCloseAction: false),
+        ["a picture with an odd count"] = game =>
+            InAStage(game).boardCards!.First(card => card.IsAllocated).SetIconInfo(IconInfoSheet.legendCardIconInfos[0]),
+        ["an empty board that isn't won"] = game =>
+        {
+            InAStage(game).callback = null;
+            PuzzleBoard.inst.StageForceClear();
+            game.Wait(seconds: 3);
+            ZevEsc.Interceptor = () => { };
+        },
+        ["a negative balance"] = _ => GM.inst.playerInfo.curDia = -1,
+        ["a reward that is never paid"] = _ =>
+        {
+            GM.inst.playerInfo.Owe(RewardClip.Of(E_RewardType.Gold, 1));
+            Canvas_Root.inst._SetInteractable(false);
+        },
+        ["a save that does not load back equal"] = _ => GM.inst.playerInfo.mob_curIndex = GM.inst.playerInfo.runCount = -7,
+    };
+
+    public static TheoryData<string> Faults => [.. faults.Keys];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void APlantedFaultIsReportedWithItsSeed(string fault)
+    {
+        using var run = new SoakRun(Seed, new Tally());
+
+        string? report = run.Play(minutes: 0.25f, () => faults[fault](run.Game));
+
+        Assert.StartsWith($"Seed {Seed} failed", report);
+        Assert.Contains(fault, report);
+    }
+
+    [Fact]
+    public void ASeedPlaysTheSameEveryTimeAndReportsItsLastInputs()
+    {
+        string? first = FailAfterAWhile();
+
+        Assert.Contains(" tap Canvas_Root/", first);
+        Assert.Equal(first, FailAfterAWhile());
+
+        static string? FailAfterAWhile()
+        {
+            using var run = new SoakRun(Seed, new Tally());
+            return run.Play(minutes: 1, () => GM.inst.StartRoutineUnScaledTime(20, () => Log.Error("planted")));
+        }
+    }
+
+    static PuzzleBoard InAStage(GameDriver game)
+    {
+        game.PlayStage();
+        return PuzzleBoard.inst;
+    }
+}
