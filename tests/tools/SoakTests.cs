@@ -41,7 +41,7 @@ public sealed class SoakTests
             GM.inst.playerInfo.Owe(RewardClip.Of(E_RewardType.Gold, 1));
             Canvas_Root.inst._SetInteractable(false);
         },
-        ["a save that does not load back equal"] = _ => GM.inst.playerInfo.mob_curIndex = GM.inst.playerInfo.runCount = -7,
+        ["a save that does not load back equal"] = _ => GM.inst.playerInfo.runCount = -7,
     };
 
     public static TheoryData<string> Faults => [.. faults.Keys];

@@ -42,6 +42,18 @@ public sealed class PlayWindowTests : IDisposable
     }
 
     [Fact]
+    public void ADialogOpenedWhileTheReadyWindowShrinksKeepsTimeAndTheBackKey()
+    {
+        game.Host.Tap(GameDriver.PointOf(game.GetReady(PlayKind.NewStage)));
+        game.Tap(Canvas_ReadyToPlay.inst.ButtonClearNeedTime);
+        game.Wait(seconds: 1);
+        Assert.Equal((E_GameState.StageModePlaying, 0f), (GM.gs, PuzzleBoard.inst.playPassTime));
+
+        game.Back();
+        Assert.Equal((null, false, 1f), (game.TopDialog, Canvas_Pause.inst.IsShown, Clock.Scale));
+    }
+
+    [Fact]
     public void TheDungeonShowsAndExplainsItsRewards()
     {
         game.GetReady(PlayKind.Dungeon);

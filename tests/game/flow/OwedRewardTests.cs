@@ -83,8 +83,7 @@ public sealed class OwedRewardTests
         var game = new GameDriver();
         return earning switch
         {
-            Earning.FirstStage => game.Win(PlayKind.NewStage, player =>
-                (player.curStageNumber, player.maxStageNumber, player.isNeedFirstStageReward) = (1, 1, true)),
+            Earning.FirstStage => WinFirstStage(game),
             Earning.NewStage => game.Win(PlayKind.NewStage),
             Earning.OldStage => game.Win(PlayKind.OldStage),
             Earning.NewIdleLevel => game.Win(PlayKind.Idle, player => player.curIdleLevelNumber = player.maxIdleLevelNumber = 1),
@@ -93,6 +92,14 @@ public sealed class OwedRewardTests
             Earning.Dungeon => game.Win(PlayKind.Dungeon),
             _ => EarnInTheLobby(game.StartInLobby(), earning),
         };
+    }
+
+    static GameDriver WinFirstStage(GameDriver game)
+    {
+        game.Begin(PlayKind.NewStage, player => player.curStageNumber = player.maxStageNumber = 1);
+        Player.isNeedFirstStageReward = true;
+        game.ClearBoard();
+        return game;
     }
 
     static GameDriver EarnInTheLobby(GameDriver game, Earning earning)
@@ -123,7 +130,7 @@ public sealed class OwedRewardTests
         return game;
     }
 
-    /// <summary>Presses whatever collects, until all has been paid.</summary>
+    /// <summary>Presses whatever collects, or closes a quest's window, until all has been paid.</summary>
     static void Collect(GameDriver game, Action meanwhile)
     {
         for (int rounds = 0; rounds < 20; rounds++)
@@ -132,7 +139,7 @@ public sealed class OwedRewardTests
             ZevCustomButton?[] collecting =
             [
                 game.TopDialog?.Button_A, Canvas_NewBestStageClear.inst.Button_RewardAll, Canvas_ReSuccess.inst.Button_Recept,
-                Canvas_LegendaryDungeonSuccess.inst.Button_Receive,
+                Canvas_LegendaryDungeonSuccess.inst.Button_Receive, Canvas_SimpleQuest.inst.Button_Close,
             ];
             if (collecting.FirstOrDefault(button => button is not null && GameDriver.CanTap(button)) is { } next)
             {
