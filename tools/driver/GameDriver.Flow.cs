@@ -41,7 +41,7 @@ public sealed partial class GameDriver
     public GameDriver PlayDungeon()
     {
         if (!GM.inst.playerInfo.HaveEnterLegendaryDungeonTicket)
-            GM.inst.playerInfo.inventory.AddItem(PlayerInfo.DungeonTicketId, GV.NeedLegendaryDungeonEnterTicketCount, out _);
+            GM.inst.playerInfo.inventory.AddItem(ItemIds.DungeonTicket, GV.NeedLegendaryDungeonEnterTicketCount, out _);
         Tap(Canvas_Lobby.inst.Button_EnterLegendaryDungeon);
         ConfirmDialog();
         return PressPlay(Canvas_LegendaryDungeonReady.inst);

@@ -12,7 +12,7 @@ public sealed partial class GameDriver
         StartInLobby(player =>
         {
             player.curStageNumber = play == PlayKind.OldStage ? 2 : player.maxStageNumber;
-            player.inventory.AddItem(PlayerInfo.DungeonTicketId, GV.NeedLegendaryDungeonEnterTicketCount, out _);
+            player.inventory.AddItem(ItemIds.DungeonTicket, GV.NeedLegendaryDungeonEnterTicketCount, out _);
             prepare?.Invoke(player);
         });
         var lobby = Canvas_Lobby.inst;

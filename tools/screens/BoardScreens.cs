@@ -63,7 +63,7 @@ static class BoardScreens
     {
         game.MatchPair();
         game.MatchPair();
-        string[] drops = [ItemDropClip.DiamondId, PlayerInfo.DungeonTicketId, ItemDropClip.QuestScrollId];
+        string[] drops = [ItemIds.Jewel, ItemIds.DungeonTicket, ItemIds.QuestScroll];
         foreach (var (card, id) in LiveCards.Where(card => card.indexNumber % 3 == 0).Zip(drops))
             card.SetDropItemData(new ItemDropClip { itemInfoId = id, count = 1 });
         game.WaitForFlights();

@@ -11,7 +11,7 @@ static class CollectionScreens
             int[] counts = [2, 1, 4, 1, 12, 3, 1, 0, 2, 0, 0, 1, 0, 5, 1, 1, 0, 2, 0, 0, 1, 0, 3, 0];
             foreach (var (card, count) in player.legendIconCollectionDatas.Zip(counts))
                 card.count = count;
-            player.inventory.AddItem(PlayerInfo.CardBoxId, 23, out _);
+            player.inventory.AddItem(ItemIds.CardBox, 23, out _);
         });
         Open(game, Canvas_Lobby.inst.Button_Collection);
     }

@@ -25,7 +25,7 @@ static class ShopScreens
     [Screen(nameof(Canvas_Roullet))]
     static void Wheel(GameDriver game)
     {
-        game.StartInLobby(player => player.inventory.AddItem(Canvas_Roullet.TicketId, 3, out _)).OpenRoulette();
+        game.StartInLobby(player => player.inventory.AddItem(ItemIds.RouletteTicket, 3, out _)).OpenRoulette();
         game.Wait(3);
     }
 

@@ -86,7 +86,7 @@ public sealed partial class PuzzleBoard
             Cards[slot].SetDropItemData(won);
         }
 
-        static bool IsScroll(ItemDropClip? drop) => drop?.ItemInfo?.id == ItemDropClip.QuestScrollId;
+        static bool IsScroll(ItemDropClip? drop) => drop?.ItemInfo?.id == ItemIds.QuestScroll;
     }
 
     IEnumerator PulseCards()

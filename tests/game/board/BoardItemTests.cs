@@ -2,19 +2,16 @@ namespace TwoTurns.Tests;
 
 public sealed class BoardItemTests : BoardTest
 {
-    const string Finder = "search_allMatchs", Potion = "purple_portion", Spell = "spell_incantation";
-    const string Hammer = "warrier_hammer", Timer = "common_icon_timer", Rockets = "common_icon_missile";
-
     [Fact]
     public void TheFinderCountsMatchesAndMixesABoardWithoutAny()
     {
         Lay("aaaa");
-        Game.UseItem(Finder);
+        Game.UseItem(ItemIds.PairFinder);
         Assert.Contains(TextInfoSheet.Format("Msg_CardMatchCountable", 3), Game.Toasts);
         Assert.False(Board.mask);
 
         Lay("ab ba");
-        Game.UseItem(Finder);
+        Game.UseItem(ItemIds.PairFinder);
         Assert.Contains(TextInfoSheet.GetText("MixedCard"), Game.Toasts);
         Game.WaitUntil(() => Game.FindPair() is not null);
     }
@@ -25,7 +22,7 @@ public sealed class BoardItemTests : BoardTest
         Lay("aabbccdd eeffgghh");
         var before = LiveCards.ToList();
 
-        Game.UseItem(Spell);
+        Game.UseItem(ItemIds.Spell);
         Game.WaitUntil(() => !Board.mask);
 
         Assert.NotEqual(before, LiveCards);
@@ -42,7 +39,7 @@ public sealed class BoardItemTests : BoardTest
         var (first, second) = (Card(0, 1), Card(0, 2));
         Game.Tap(Card(0, 0));
 
-        Game.UseItem(Potion);
+        Game.UseItem(ItemIds.Potion);
         Game.Wait(seconds: 3);
         Assert.Equal([first, second], LiveCards.Where(card => card.Image_Bg.Picture != Art.Card));
         Assert.Same(Art.HintedCard, first.Image_Bg.Picture);
@@ -50,7 +47,7 @@ public sealed class BoardItemTests : BoardTest
 
         Game.Tap(first);
         if (mixes)
-            Game.UseItem(Spell);
+            Game.UseItem(ItemIds.Spell);
         else
             Game.Tap(second);
         Game.Wait(seconds: 1);
@@ -65,7 +62,7 @@ public sealed class BoardItemTests : BoardTest
         var cursor = Board.Object.GetBelow<HammerCursor>()!;
         Game.Tap(Card(1, 1));
 
-        Game.UseItem(Hammer);
+        Game.UseItem(ItemIds.Hammer);
         Game.Tap(Card(0, 2));
         Assert.Contains(TextInfoSheet.GetText("Msg_CannotClearCard"), Game.Toasts);
         Assert.True(cursor.IsLive);
@@ -82,7 +79,7 @@ public sealed class BoardItemTests : BoardTest
     {
         Lay("aa", timeLimit: 5);
 
-        Game.UseItem(Timer);
+        Game.UseItem(ItemIds.ExtraTime);
         Assert.Contains(TextInfoSheet.Format("Msg_TimeAdded", 30), Game.Toasts);
         Assert.Equal("34", Canvas_TopBar.inst.Text_RemainTime.Text);
 
@@ -97,7 +94,7 @@ public sealed class BoardItemTests : BoardTest
     {
         Lay("abcde edcba");
 
-        Game.UseItem(Rockets);
+        Game.UseItem(ItemIds.Rockets);
         Game.Wait(seconds: 1.6f);
         Assert.Equal(10, LiveCards.Count());
         WaitForRewards();
@@ -112,7 +109,7 @@ public sealed class BoardItemTests : BoardTest
     {
         Lay("aabb");
 
-        Game.UseItem(Rockets);
+        Game.UseItem(ItemIds.Rockets);
         Game.MatchPair();
         Game.Wait(seconds: 2);
         WaitForRewards();
@@ -124,10 +121,10 @@ public sealed class BoardItemTests : BoardTest
     public void RocketsLeaveNoCardWithoutATwinWhenThePlayerSplitsTheirPair()
     {
         Lay("aaaaaa");
-        ItemInfoSheet.Find(Rockets)!.EventInfo!.doubles = [1];
+        ItemInfoSheet.Find(ItemIds.Rockets)!.EventInfo!.doubles = [1];
 
         // The first card of a picture is in every pair that is picked; its partner is the other one with a rocket over it.
-        Game.UseItem(Rockets);
+        Game.UseItem(ItemIds.Rockets);
         var rockets = Board._grid.Object.AllBelow<BoardCard>().Where(card => card.state.v == E_BoardCardState.RocketAllocated);
         Join(Card(0, 0), LiveCards.First(card => rockets.All(rocket => rocket.Object.Position.X != card.Object.Position.X)));
         Game.Wait(seconds: 2);
@@ -139,7 +136,7 @@ public sealed class BoardItemTests : BoardTest
     public void RocketsFromAnEarlierBoardRemoveNothing()
     {
         Lay("aabb");
-        Game.UseItem(Rockets);
+        Game.UseItem(ItemIds.Rockets);
 
         Lay("aabb");
         Game.Wait(seconds: 2);

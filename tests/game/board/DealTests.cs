@@ -53,7 +53,7 @@ public sealed class DealTests : BoardTest
     [Fact]
     public void EarlierDropsWinAndOnlyOneScrollIsDealt()
     {
-        var (never, scroll, jewel) = (Drop("Gold", chance: -1), Drop(ItemDropClip.QuestScrollId), Drop(ItemDropClip.DiamondId));
+        var (never, scroll, jewel) = (Drop("Gold", chance: -1), Drop(ItemIds.QuestScroll), Drop(ItemIds.Jewel));
 
         Deal(6, drops: [never, scroll, jewel]);
 

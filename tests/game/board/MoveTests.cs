@@ -48,8 +48,8 @@ public sealed class MoveTests : BoardTest
     {
         Lay("aa");
         long diamonds = Player.curDia;
-        Card(0, 0).SetDropItemData(Drop(ItemDropClip.DiamondId, count: 3));
-        Card(0, 1).SetDropItemData(Drop(PlayerInfo.DungeonTicketId, count: 10));
+        Card(0, 0).SetDropItemData(Drop(ItemIds.Jewel, count: 3));
+        Card(0, 1).SetDropItemData(Drop(ItemIds.DungeonTicket, count: 10));
 
         Game.MatchPair();
         WaitForRewards();
@@ -63,7 +63,7 @@ public sealed class MoveTests : BoardTest
     public void AScrollOffersAQuestAndPlayGoesOnAfterIt()
     {
         Lay("aabb");
-        Card(0, 0).SetDropItemData(Drop(ItemDropClip.QuestScrollId));
+        Card(0, 0).SetDropItemData(Drop(ItemIds.QuestScroll));
 
         Game.MatchPair();
         Game.WaitUntil(() => Canvas_SimpleQuest.inst.IsShown, timeout: 2);
@@ -78,7 +78,7 @@ public sealed class MoveTests : BoardTest
     {
         Lay(".b aa ..b");
         long diamonds = Player.curDia;
-        Card(1, 1).SetDropItemData(Drop(ItemDropClip.DiamondId));
+        Card(1, 1).SetDropItemData(Drop(ItemIds.Jewel));
 
         Join(Card(1, 0), Card(1, 1));
         Board.DrawLine([new(0, 1), new(1, 1), new(1, 2)], otherLinePays, 1000, null);

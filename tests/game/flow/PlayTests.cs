@@ -6,7 +6,7 @@ public sealed class PlayTests : IDisposable
 
     static PlayerInfo Player => GM.inst.playerInfo;
 
-    static long Tickets => Player.inventory.GetCount(PlayerInfo.DungeonTicketId);
+    static long Tickets => Player.inventory.GetCount(ItemIds.DungeonTicket);
 
     public void Dispose() => game.Dispose();
 
@@ -70,7 +70,7 @@ public sealed class PlayTests : IDisposable
     [InlineData(11, 1, E_GameState.LegendModeReady)]
     public void TheDungeonTakesTenTicketsOrNone(int held, int left, E_GameState state)
     {
-        game.StartInLobby(player => player.inventory.AddItem(PlayerInfo.DungeonTicketId, held, out _));
+        game.StartInLobby(player => player.inventory.AddItem(ItemIds.DungeonTicket, held, out _));
         game.Tap(Canvas_Lobby.inst.Button_EnterLegendaryDungeon);
         game.CancelDialog();
         Assert.Equal(held, Tickets);

@@ -2,7 +2,7 @@ namespace TwoTurns.Tests;
 
 public sealed class InventoryTests : PlayerTest
 {
-    const string Potion = "purple_portion", Armor = "common_item_armor", Ticket = PlayerInfo.DungeonTicketId;
+    const string Potion = "purple_portion", Armor = "common_item_armor", Ticket = ItemIds.DungeonTicket;
 
     static InventorySystem Inventory => Player.inventory;
 
@@ -70,7 +70,7 @@ public sealed class InventoryTests : PlayerTest
             """);
 
         Assert.Equal((9, 10), (Give(Potion, 1).inst_Id, Give(Armor, 1).inst_Id));
-        Assert.Equal([1], Stacks(InventorySystem.StarterItemId));
+        Assert.Equal([1], Stacks(ItemIds.PairFinder));
     }
 
     [Fact]

@@ -13,15 +13,15 @@ public sealed class PlayerInTheGameTests : IDisposable
         game.StartInLobby();
 
         Player.GetReward(E_RewardType.Item, "Gold", 300, true, true);
-        Player.GetReward(E_RewardType.Item, PlayerInfo.DungeonTicketId, 1, true, true);
-        Player.GetReward(E_RewardType.Item, InventorySystem.StarterItemId, 1, true, true);
+        Player.GetReward(E_RewardType.Item, ItemIds.DungeonTicket, 1, true, true);
+        Player.GetReward(E_RewardType.Item, ItemIds.PairFinder, 1, true, true);
         game.Wait(0.2f);
 
         Assert.Equal([TextInfoSheet.GetText("Msg_Rewarded")!], game.Toasts);
         Assert.Contains("+300", game.VisibleTexts());
-        Assert.Contains(NameOf(PlayerInfo.DungeonTicketId), game.VisibleTexts());
-        Assert.DoesNotContain(NameOf(InventorySystem.StarterItemId), game.VisibleTexts());
-        Assert.Contains(Canvas_TopBar.inst.ItemSlots, slot => slot.Stack.itemInfo_id == PlayerInfo.DungeonTicketId);
+        Assert.Contains(NameOf(ItemIds.DungeonTicket), game.VisibleTexts());
+        Assert.DoesNotContain(NameOf(ItemIds.PairFinder), game.VisibleTexts());
+        Assert.Contains(Canvas_TopBar.inst.ItemSlots, slot => slot.Stack.itemInfo_id == ItemIds.DungeonTicket);
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class CollectionTests : IDisposable
 
     static Canvas_Collection Window => Canvas_Collection.inst;
 
-    static long Boxes => Player.inventory.GetCount(PlayerInfo.CardBoxId);
+    static long Boxes => Player.inventory.GetCount(ItemIds.CardBox);
 
     static int Copies => Player.legendIconCollectionDatas.Sum(card => card.count);
 
@@ -107,7 +107,7 @@ public sealed class CollectionTests : IDisposable
     public void TicketsThatLandAfterTheWindowHasClosedLightTheDungeonsBadge()
     {
         Open(firstRow: [1, 1, 1, 1, 1, 1], reward: "row_dungeon_tickets");
-        Player.inventory.AddItem(PlayerInfo.DungeonTicketId, GV.NeedLegendaryDungeonEnterTicketCount - 1, out _);
+        Player.inventory.AddItem(ItemIds.DungeonTicket, GV.NeedLegendaryDungeonEnterTicketCount - 1, out _);
         game.Host.Tap(GameDriver.PointOf(Window.rowRewardButtons[0]));
         game.Back();
         Assert.False(Window.IsShown || Canvas_Lobby.inst.Image_EnterLegendaryDungeonNoti.IsLive);
@@ -190,7 +190,7 @@ public sealed class CollectionTests : IDisposable
         game.StartInLobby(player =>
         {
             (player.curCoin, player.curDia) = (0, 0);
-            player.inventory.AddItem(PlayerInfo.CardBoxId, boxes, out _);
+            player.inventory.AddItem(ItemIds.CardBox, boxes, out _);
             player.gachar.rowCompleteRewards[0] = RewardInfoSheet.Find(reward)!;
             foreach (var (card, count) in player.gachar.Row(0).Zip(firstRow ?? []))
                 card.count = count;

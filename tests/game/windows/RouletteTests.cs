@@ -5,7 +5,7 @@ public sealed class RouletteTests : IDisposable
     const int StartingTickets = 150;
 
     readonly GameDriver game =
-        new GameDriver().StartInLobby(player => player.inventory.AddItem(Canvas_Roullet.TicketId, StartingTickets, out _));
+        new GameDriver().StartInLobby(player => player.inventory.AddItem(ItemIds.RouletteTicket, StartingTickets, out _));
 
     public RouletteTests() => game.OpenRoulette();
 
@@ -15,7 +15,7 @@ public sealed class RouletteTests : IDisposable
 
     static Canvas_Roullet Roulette => Canvas_Roullet.inst;
 
-    static long Tickets => Player.inventory.GetCount(Canvas_Roullet.TicketId);
+    static long Tickets => Player.inventory.GetCount(ItemIds.RouletteTicket);
 
     static float Angle => Roulette.Rt_RoulletRotateCircle.Rotation;
 
@@ -108,7 +108,7 @@ public sealed class RouletteTests : IDisposable
     [InlineData(false, "MsgRoulletNeedTicket")]
     public void ASpinNeedsFreshPrizesFirstAndThenATicket(bool isResetDue, string message)
     {
-        Player.inventory.DelItem(Canvas_Roullet.TicketId, StartingTickets, out _);
+        Player.inventory.DelItem(ItemIds.RouletteTicket, StartingTickets, out _);
         Player.IsNeedRoulletResetReward = isResetDue;
 
         game.Tap(Roulette.Button_Play);
@@ -174,7 +174,7 @@ public sealed class RouletteTests : IDisposable
 
     /// <summary>What the player holds of everything but tickets, by its picture.</summary>
     static Dictionary<Picture, long> Holdings() => new(Player.inventory.insts
-        .Where(stack => stack.itemInfo_id != Canvas_Roullet.TicketId)
+        .Where(stack => stack.itemInfo_id != ItemIds.RouletteTicket)
         .AggregateBy(stack => stack.itemInfo.GetIconSprite()!, 0L, (units, stack) => units + stack.lot_cur))
     {
         [IconInfoSheet.sprite_gold!] = Player.curCoin,

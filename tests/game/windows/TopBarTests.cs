@@ -48,7 +48,7 @@ public sealed class TopBarTests : IDisposable
     public void Slots_stand_by_rank_and_nothing_pushes_a_board_item_out_of_reach()
     {
         game.StartInLobby(player => player.buffSystem.OverLap(BuffInfoSheet.arr[0], out _, out _));
-        foreach (string id in (string[])[PlayerInfo.DungeonTicketId, "roullet_ticket", "common_item_armor"])
+        foreach (string id in (string[])[ItemIds.DungeonTicket, "roullet_ticket", "common_item_armor"])
             Player.GetReward(E_RewardType.Item, id, 1, true, false);
         game.Wait(seconds: 1);
 
@@ -61,7 +61,7 @@ public sealed class TopBarTests : IDisposable
         Assert.True(GameDriver.CanTap(Bar.BuffSlots.Single()) && GameDriver.CanTap(Bar.Button_SlotHelp));
 
         // This item has no cool time, and must not look as if it were cooling for good.
-        Assert.Equal(0, SlotOf(PlayerInfo.DungeonTicketId).Image_CoolTimeMask.FillAmount);
+        Assert.Equal(0, SlotOf(ItemIds.DungeonTicket).Image_CoolTimeMask.FillAmount);
     }
 
     [Fact]

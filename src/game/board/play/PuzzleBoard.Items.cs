@@ -5,8 +5,6 @@ namespace TwoTurns.Game;
 // The items' effects. GameEvent has made sure that a play is running and that the board is at rest.
 public sealed partial class PuzzleBoard
 {
-    const string HammerItem = "warrier_hammer";
-
     /// <summary>Takes the next touch while the hammer is armed.</summary>
     public Action<BoardCard>? GameEvent_WarriorHammer;
 
@@ -16,12 +14,12 @@ public sealed partial class PuzzleBoard
         int count = GetMatchCountAll(int.MaxValue);
         if (count <= 0)
             return GameEvent_spell_incantation(iconSprite, out msg);
-        return Announce(TextInfoSheet.Format(nameof(MsgCode.Msg_CardMatchCountable), count), "search_allMatchs", out msg);
+        return Announce(TextInfoSheet.Format(nameof(MsgCode.Msg_CardMatchCountable), count), ItemIds.PairFinder, out msg);
     }
 
     public bool GameEvent_spell_incantation(Picture? iconSprite, out string? msg)
     {
-        MixAndSaySo(IconOfItem("spell_incantation"));
+        MixAndSaySo(IconOfItem(ItemIds.Spell));
         msg = null;
         return true;
     }
@@ -34,7 +32,7 @@ public sealed partial class PuzzleBoard
             return false;
         ClearSlectedItems();
         StartRoutine(KeepShowing(pair));
-        return Announce(TextInfoSheet.GetText("Msg_FindItemSuccess"), "purple_portion", out msg);
+        return Announce(TextInfoSheet.GetText("Msg_FindItemSuccess"), ItemIds.Potion, out msg);
     }
 
     /// <summary>Arms the hammer, which removes the next card touched together with a twin.</summary>
@@ -43,9 +41,9 @@ public sealed partial class PuzzleBoard
         if (GM.gs != E_GameState.Lobby)
         {
             GameEvent_WarriorHammer = Smash;
-            hammerCursor.Show(IconOfItem(HammerItem), new Rect(Vector2.Zero, new Vector2(width, height)));
+            hammerCursor.Show(IconOfItem(ItemIds.Hammer), new Rect(Vector2.Zero, new Vector2(width, height)));
         }
-        return Announce(MsgCode.MSG_ClickForDeleteCard, HammerItem, out msg);
+        return Announce(MsgCode.MSG_ClickForDeleteCard, ItemIds.Hammer, out msg);
     }
 
     public bool GameEvent_common_icon_timer(ItemInfo itemInfo, out string? msg)
@@ -53,7 +51,7 @@ public sealed partial class PuzzleBoard
         float seconds = (float)FirstNumberOf(itemInfo);
         AddTime(seconds);
         string added = seconds.ToString("#", CultureInfo.InvariantCulture);
-        return Announce(TextInfoSheet.Format(nameof(MsgCode.Msg_TimeAdded), added), "common_icon_timer", out msg);
+        return Announce(TextInfoSheet.Format(nameof(MsgCode.Msg_TimeAdded), added), ItemIds.ExtraTime, out msg);
     }
 
     /// <summary>Drops rockets on a few pairs, whether or not they can be joined.</summary>
@@ -61,7 +59,7 @@ public sealed partial class PuzzleBoard
     {
         foreach (var targets in FindRandomPaire((int)FirstNumberOf(itemInfo)).Chunk(2))
             LaunchRockets(targets[0], targets[1]);
-        return Announce(MsgCode.Msg_MissleBombingCompleted, "common_icon_missile", out msg);
+        return Announce(MsgCode.Msg_MissleBombingCompleted, ItemIds.Rockets, out msg);
     }
 
     static double FirstNumberOf(ItemInfo item) => item.EventInfo?.doubles.FirstOrDefault() ?? 0;
@@ -93,7 +91,7 @@ public sealed partial class PuzzleBoard
         if (!DeleteOneCardForced(card))
             return;
         DisarmHammer();
-        Toast(MsgCode.MSG_CardWasCleared, IconOfItem(HammerItem));
+        Toast(MsgCode.MSG_CardWasCleared, IconOfItem(ItemIds.Hammer));
     }
 
     void DisarmHammer()

@@ -35,13 +35,13 @@ public sealed partial class PuzzleBoard
         var icon = drop.ItemInfo?.GetIconSprite();
         switch (drop.ItemInfo?.id)
         {
-            case ItemDropClip.DiamondId:
-                FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_DiamondIcon, LineRewardSpeed, () => Credit("Dia"));
+            case ItemIds.Jewel:
+                FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_DiamondIcon, LineRewardSpeed, () => Credit(ItemIds.Diamonds));
                 break;
-            case PlayerInfo.DungeonTicketId:
+            case ItemIds.DungeonTicket:
                 FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_StageIcon, LineRewardSpeed, () => Credit(drop.ItemInfo.id));
                 break;
-            case ItemDropClip.QuestScrollId:
+            case ItemIds.QuestScroll:
                 Canvas_MessageBase.inst.FlyImageForWorldObject(
                     icon, place, place + new Vector2(0, ScrollRise), ScrollFlightTime, Player.FindNewSimpleQuest,
                     isSpeedBase: false, startDelay: 0, ScrollPunchTime);

@@ -3,7 +3,6 @@ namespace TwoTurns.Game;
 /// <summary>Ends a stage whose time ran out, and after a moment offers home and a replay.</summary>
 public sealed partial class Canvas_Lose : CanvasWindow<Canvas_Lose>
 {
-    const string ArmourId = "common_item_armor";
     const float BlinkTime = 1.2f, SecondsBeforeButtons = 2.5f, ButtonFadeTime = 1;
 
     public static readonly int Canvas_Fail_Key = nameof(Canvas_Lose).GetHashCode();
@@ -34,7 +33,7 @@ public sealed partial class Canvas_Lose : CanvasWindow<Canvas_Lose>
 
     public void OnDefendItem()
     {
-        if (ItemInfoSheet.arr.FirstOrDefault(item => item.id == ArmourId) is { } armour)
+        if (ItemInfoSheet.arr.FirstOrDefault(item => item.id == ItemIds.Armour) is { } armour)
             Canvas_PopUpIconHelp.GetNewWindow(armour.GetIconSprite(), 0, armour.GetName(), armour.GetExplain());
     }
 

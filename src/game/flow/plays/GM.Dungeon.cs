@@ -9,14 +9,14 @@ public sealed partial class GM
     /// <summary>Asks first whether to spend the tickets.</summary>
     public void EnterLegendMode(bool isChangeBgm)
     {
-        if (ItemInfoSheet.Find(PlayerInfo.DungeonTicketId) is not { } ticket)
+        if (ItemInfoSheet.Find(ItemIds.DungeonTicket) is not { } ticket)
         {
-            Log.Error($"EnterLegendMode : no item : {PlayerInfo.DungeonTicketId}");
+            Log.Error($"EnterLegendMode : no item : {ItemIds.DungeonTicket}");
             return;
         }
         string fee = $"<color=red>{ticket.GetName()}</color> : {GV.NeedLegendaryDungeonEnterTicketCount}";
         Canvas_PopUpIconHelpSimple.GetNewWindow(
-            IconInfoSheet.GetIconSprite(PlayerInfo.DungeonTicketId), 0, TextInfoSheet.GetText("Name_LegendaryDungeon"),
+            IconInfoSheet.GetIconSprite(ItemIds.DungeonTicket), 0, TextInfoSheet.GetText("Name_LegendaryDungeon"),
             TextInfoSheet.Format("MsgLegendaryDungeonEnterConfirm", fee),
             () => PayAndEnterDungeon(ticket), TextInfoSheet.GetText("MsgLegendaryViewChallenge"),
             GV.Ea, TextInfoSheet.GetTextCancel, isShowCloseButton: false, isLockTimeScale: false);
@@ -27,7 +27,7 @@ public sealed partial class GM
         long fee = GV.NeedLegendaryDungeonEnterTicketCount;
         if (playerInfo.HaveEnterLegendaryDungeonTicket)
         {
-            playerInfo.inventory.DelItem(PlayerInfo.DungeonTicketId, fee, out _);
+            playerInfo.inventory.DelItem(ItemIds.DungeonTicket, fee, out _);
             BeginFlow(PlayDungeon());
             return;
         }
@@ -58,7 +58,7 @@ public sealed partial class GM
         TimeLimit = 0,
         OnLeave = AskToLeaveDungeon,
         Level = level,
-        Drops = Drop(ItemDropClip.DiamondId, GV.DiaDropProb),
+        Drops = Drop(ItemIds.Jewel, GV.DiaDropProb),
     };
 
     static Wait WaitForDungeonPlayButton()

@@ -36,9 +36,9 @@ public sealed partial class GM
     /// <summary>What the cards of a stage or an idle level may carry.</summary>
     List<ItemDropClip> OrdinaryDrops() =>
     [
-        .. playerInfo.HaveSimpleQuest() ? [] : Drop(ItemDropClip.QuestScrollId, GV.QuestAcquisitionScrollDropProb),
-        .. Drop(PlayerInfo.DungeonTicketId, GV.SimpleIcon1_512_512_PSD_DropProb),
-        .. Drop(ItemDropClip.DiamondId, GV.DiaDropProb),
+        .. playerInfo.HaveSimpleQuest() ? [] : Drop(ItemIds.QuestScroll, GV.QuestAcquisitionScrollDropProb),
+        .. Drop(ItemIds.DungeonTicket, GV.SimpleIcon1_512_512_PSD_DropProb),
+        .. Drop(ItemIds.Jewel, GV.DiaDropProb),
     ];
 
     static List<ItemDropClip> Drop(string itemId, float chance) =>

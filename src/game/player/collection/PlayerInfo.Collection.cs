@@ -3,9 +3,6 @@ namespace TwoTurns.Game;
 // Fitting the saved collection to today's tables.
 public sealed partial class PlayerInfo
 {
-    /// <summary>The item that is opened for a copy of a legend card.</summary>
-    public const string CardBoxId = "CollectionPresentBox00";
-
     /// <summary>Gives every legend card exactly one entry and lays the entries out as <see cref="gachar"/>.</summary>
     public void RebuildCollection()
     {

@@ -5,14 +5,11 @@ namespace TwoTurns.Game;
 /// <summary>The player's items, as stacks. Units are added and removed all or nothing.</summary>
 public sealed partial class InventorySystem : HeldList<ItemInst>
 {
-    /// <summary>The pair finder, which every player owns.</summary>
-    public const string StarterItemId = "search_allMatchs";
-
     public override void SetUp()
     {
         base.SetUp();
-        if (!HasItem(StarterItemId))
-            AddItem(StarterItemId, 1, out _);
+        if (!HasItem(ItemIds.PairFinder))
+            AddItem(ItemIds.PairFinder, 1, out _);
     }
 
     public bool HasItem(string itemInfoId) => insts.Exists(stack => stack.itemInfo_id == itemInfoId);

@@ -9,21 +9,21 @@ public sealed partial class PlayerInfo
         long amount = (long)countOrIndex;
         switch (rewardType, subId)
         {
-            case (E_RewardType.Dia, _) or (E_RewardType.Item, "Dia"):
+            case (E_RewardType.Dia, _) or (E_RewardType.Item, ItemIds.Diamonds):
                 AddDia(amount);
                 if (IsTopbarRefresh)
                     Canvas_TopBar.inst?.Ref_Diamond(amount, true);
                 if (IsCenterMsgView)
                     AnnounceReward(IconInfoSheet.sprite_diamond, amount);
                 return true;
-            case (E_RewardType.Gold, _) or (E_RewardType.Item, "Gold"):
+            case (E_RewardType.Gold, _) or (E_RewardType.Item, ItemIds.Gold):
                 AddGold(amount);
                 if (IsTopbarRefresh)
                     Canvas_TopBar.inst?.Ref_Gold(amount, true);
                 if (IsCenterMsgView)
                     AnnounceReward(IconInfoSheet.sprite_gold, amount);
                 return true;
-            case (E_RewardType.Rune, _) or (E_RewardType.Item, "Rune"):
+            case (E_RewardType.Rune, _) or (E_RewardType.Item, ItemIds.Runes):
                 AddRune(amount);
                 return true;
             case (E_RewardType.Score, _):

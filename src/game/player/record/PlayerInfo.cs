@@ -4,7 +4,6 @@ namespace TwoTurns.Game;
 public sealed partial class PlayerInfo
 {
     public const string saveKey = "FreeVersion";
-    public const string DungeonTicketId = "SimpleIcon1_512_512_PSD";
     public const int LastIdleLevel = 21;
 
     public string version = "-1";
@@ -63,7 +62,8 @@ public sealed partial class PlayerInfo
 
     public int CurMaxStageDiff => maxStageNumber - curStageNumber;
 
-    public bool HaveEnterLegendaryDungeonTicket => inventory.GetCount(DungeonTicketId) >= GV.NeedLegendaryDungeonEnterTicketCount;
+    public bool HaveEnterLegendaryDungeonTicket =>
+        inventory.GetCount(ItemIds.DungeonTicket) >= GV.NeedLegendaryDungeonEnterTicketCount;
 
     public int GetRandomDecress() => Chance.Next(-5, 0);
 

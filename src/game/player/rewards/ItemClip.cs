@@ -23,8 +23,6 @@ public class ItemClip
 /// <summary>An item that a dealt card may carry.</summary>
 public sealed class ItemDropClip : ItemClip
 {
-    public const string DiamondId = "common_item_jewel3_blue", QuestScrollId = "QuestAcquisitonScroll";
-
     /// <summary>The chance for each card, from 0 to 1.</summary>
     public float prob;
 }

@@ -70,9 +70,9 @@ public sealed class RewardClip
     {
         string? currencyItemId = clip.rewardType switch
         {
-            E_RewardType.Dia => "common_item_jewel3_blue",
-            E_RewardType.Gold => "common_icon_gold",
-            E_RewardType.Rune => "common_item_rune",
+            E_RewardType.Dia => ItemIds.Jewel,
+            E_RewardType.Gold => ItemIds.Coin,
+            E_RewardType.Rune => ItemIds.RuneStone,
             _ => null,
         };
         if (currencyItemId is not null || clip.rewardType == E_RewardType.Item)

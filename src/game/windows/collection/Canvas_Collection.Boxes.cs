@@ -13,7 +13,7 @@ public sealed partial class Canvas_Collection
     /// <summary>The card flights in progress. The window can't be closed until there are none.</summary>
     public float flyCount;
 
-    static long BoxCount => Player.inventory.GetCount(PlayerInfo.CardBoxId);
+    static long BoxCount => Player.inventory.GetCount(ItemIds.CardBox);
 
     public void OnRemainBox()
     {
@@ -55,7 +55,7 @@ public sealed partial class Canvas_Collection
         var icons = Canvas_MessageBase.inst.flyImagePool;
         if (icons.queueCount == 0 || Grid.SelectRandomItem() is not { } cell)
             return false;
-        if (!Player.inventory.DelItem(PlayerInfo.CardBoxId, 1, out _))
+        if (!Player.inventory.DelItem(ItemIds.CardBox, 1, out _))
             return false;
         (cell.count, cell.IsNew) = (cell.count + 1, true);
         Ref_BoxCount();

@@ -81,7 +81,7 @@ public sealed partial class Canvas_Lobby
     static void GiveTestSupplies()
     {
         var topBar = Canvas_TopBar.inst;
-        foreach (string id in (string[])[PlayerInfo.CardBoxId, PlayerInfo.DungeonTicketId])
+        foreach (string id in (string[])[ItemIds.CardBox, ItemIds.DungeonTicket])
         {
             if (ItemInfoSheet.Find(id) is not { } item)
                 Log.Info($"{id} : no such item");

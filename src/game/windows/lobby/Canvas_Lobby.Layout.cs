@@ -137,7 +137,7 @@ public sealed partial class Canvas_Lobby
         button.m_ScaleFactor = new Vector2(1.04f);
         button.Caption.Fill(170, 0, 140, 0).Wraps = false;
         Kit.Icon(button.Face!, Pictures.Castle, 160).At(Anchor.Left, 90, 16);
-        var ticket = Kit.Icon(button.Face!, IconInfoSheet.GetIconSprite(PlayerInfo.DungeonTicketId), 104);
+        var ticket = Kit.Icon(button.Face!, IconInfoSheet.GetIconSprite(ItemIds.DungeonTicket), 104);
         ticket.At(Anchor.Right, -76).Object.Rotation = 14;
         Image_EnterLegendaryDungeonNoti = Kit.Badge(button).At(Anchor.TopRight, -16, -12);
     }

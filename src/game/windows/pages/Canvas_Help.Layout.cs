@@ -5,7 +5,7 @@ public sealed partial class Canvas_Help
     const float CellWidth = 447, BoardCell = 80;
 
     static readonly string[] boardItemIds =
-        ["search_allMatchs", "purple_portion", "spell_incantation", "warrier_hammer", "common_icon_timer", "common_icon_missile"];
+        [ItemIds.PairFinder, ItemIds.Potion, ItemIds.Spell, ItemIds.Hammer, ItemIds.ExtraTime, ItemIds.Rockets];
 
     readonly List<(ItemInfo Item, Label Name, Label Use)> itemRows = [];
 

@@ -21,7 +21,7 @@ public sealed partial class Canvas_Roullet
         else if (Player.IsNeedRoulletResetReward)
             Canvas_PopUpIconHelpSimple.GetNewWindow(
                 IconInfoSheet.sprite_Roullet, 0, TextInfoSheet.GetText("MsgRoulletReset"), TextInfoSheet.GetText("MsgRoulletResetExplain"));
-        else if (!Player.inventory.HasItem(TicketId))
+        else if (!Player.inventory.HasItem(ItemIds.RouletteTicket))
             Canvas_PopUpIconHelp.GetNewWindow(
                 IconInfoSheet.sprite_ticket, 0, TextInfoSheet.GetTextNotice, TextInfoSheet.GetText("MsgRoulletNeedTicket"));
         else if (!ConfirmState(E_WindowState.Busy))
@@ -41,7 +41,7 @@ public sealed partial class Canvas_Roullet
     {
         mask = true;
         RotByPowerCor?.Stop();
-        Player.inventory.DelItem(TicketId, 1, out _);
+        Player.inventory.DelItem(ItemIds.RouletteTicket, 1, out _);
         ShowTickets();
         Rt_FocusBg.SetActive(false);
         var turn = new SlowingTurn(Chance.Between(SlowestStart, FastestStart), Chance.Between(ShortestSpin, LongestSpin));

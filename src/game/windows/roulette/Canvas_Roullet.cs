@@ -3,7 +3,7 @@ namespace TwoTurns.Game;
 /// <summary>The prize wheel. While it fills its slots or spins, its mask is on and it does nothing else that it is asked.</summary>
 public sealed partial class Canvas_Roullet() : GrowingLobbyWindow<Canvas_Roullet>(E_WindowOpenState.RoulletWindow)
 {
-    public const string TicketId = "roullet_ticket", BlankId = "Bomb0";
+    public const string BlankId = "Bomb0";
 
     const string NotYetKey = "MsgCanAfterMinutes";
     const int SecondsInAnHour = 3600;
@@ -123,7 +123,7 @@ public sealed partial class Canvas_Roullet() : GrowingLobbyWindow<Canvas_Roullet
     void ShowTimeToReset() =>
         Text_NextResetTime.SetNumber(TimeSpan.FromSeconds((long)Player.GetRemainRoulletResetTime() % SecondsInAnHour), @"mm\:ss");
 
-    void ShowTickets() => Text_TicketCount.SetNumber(Player.inventory.GetCount(TicketId));
+    void ShowTickets() => Text_TicketCount.SetNumber(Player.inventory.GetCount(ItemIds.RouletteTicket));
 
     void SetResetDue(bool isDue)
     {

@@ -3,9 +3,6 @@ namespace TwoTurns.Game;
 // The strip of item and buff slots.
 public sealed partial class Canvas_TopBar
 {
-    /// <summary>The one item that is never used up, and so shows no count.</summary>
-    const string PairFinderId = "search_allMatchs";
-
     /// <summary>The item slots that are shown, from the left.</summary>
     public IEnumerable<SlotItem> ItemSlots => slot_ItemParentTr.AllBelow<SlotItem>().Where(slot => slot.Object.IsActive);
 
@@ -17,7 +14,7 @@ public sealed partial class Canvas_TopBar
         if (!inst.itemInfo.isCanSlot)
             return;
         int index = ItemSlots.Count(slot => slot.Stack.itemInfo.uiArrageOrder > inst.itemInfo.uiArrageOrder);
-        AddSlot(slot_ItemOri, inst, index).Text_Count.SetActive(inst.itemInfo_id != PairFinderId);
+        AddSlot(slot_ItemOri, inst, index).Text_Count.SetActive(inst.itemInfo_id != ItemIds.PairFinder);
         if (isBeRorceSlotUIRefresh)
             RefHorizontalItemSlot();
     }

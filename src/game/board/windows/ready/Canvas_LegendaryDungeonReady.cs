@@ -28,8 +28,8 @@ public sealed partial class Canvas_LegendaryDungeonReady : ReadyWindow<Canvas_Le
         base.OnCreated();
         if (!bFirst)
             return;
-        AddReward("Dia", GV.LegendaryClearDiaCount);
-        AddReward(PlayerInfo.CardBoxId, GV.LegendaryClearCollecBoxCount);
+        AddReward(ItemIds.Diamonds, GV.LegendaryClearDiaCount);
+        AddReward(ItemIds.CardBox, GV.LegendaryClearCollecBoxCount);
     }
 
     void AddReward(string itemId, long count)
