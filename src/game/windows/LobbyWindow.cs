@@ -1,23 +1,23 @@
 namespace TwoTurns.Game;
 
 /// <summary>
-/// A window over the lobby. While it is open the top bar shows only its counters; the back key closes it; and the first
-/// time a player opens it, it explains itself.
+/// A window over the lobby. While it is open the top bar shows only its counters, and the first time a player opens it,
+/// it explains itself.
 /// </summary>
 /// <param name="openedBit">The bit that remembers the first opening in the player's record.</param>
-public abstract class LobbyWindow<T>(E_WindowOpenState openedBit) : CanvasWindow<T> where T : Component
+/// <param name="helpKey">The text of its help dialog.</param>
+public abstract class LobbyWindow<T>(E_WindowOpenState openedBit, string helpKey) : PanelWindow<T> where T : Component
 {
-    const float FirstHelpDelay = 0.5f;
+    const float FirstHelpDelay = 0.5f, RecededScale = 0.25f;
 
-    protected static PlayerInfo Player => GM.inst.playerInfo;
+    public ZevCustomButton Button_Help = null!;
 
-    public abstract void OnHelp();
+    public void OnHelp() => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText(helpKey));
 
     public override void Show(Action? callback = null)
     {
-        base.Show();
         mask = false;
-        Open();
+        base.Show();
         if (!Player.openedWindowCheck.HasFlag(openedBit))
         {
             Player.openedWindowCheck |= openedBit;
@@ -26,27 +26,35 @@ public abstract class LobbyWindow<T>(E_WindowOpenState openedBit) : CanvasWindow
         Canvas_TopBar.inst.SetOtherLobbyWindow();
     }
 
-    public override void Hide(Action? callback = null) => HideAfter(Close, () =>
-    {
-        callback?.Invoke();
-        OnClosed();
-        Canvas_TopBar.inst.SetToLobby();
-    });
+    public override void Hide(Action? callback = null) => base.Hide(callback + Canvas_TopBar.inst.SetToLobby);
 
-    protected override void AwakeInit()
+    protected override void SetUp()
     {
-        base.AwakeInit();
-        EscCallback ??= () => Hide();
+        Button_Help.OnPointClick = OnHelp;
+        Canvas_Root.HideAll -= Hide;
+        Canvas_Root.HideAll += Sweep;
     }
 
-    /// <summary>The window's own part of opening: its sound, its panel's animation, its contents.</summary>
-    protected abstract void Open();
+    protected override void OnDestroyed() => Canvas_Root.HideAll -= Sweep;
 
-    /// <summary>The window's own part of closing. The window is gone when the tween ends.</summary>
-    protected abstract Tween Close();
+    /// <summary>A way to close: the panel draws back into the distance, on real time.</summary>
+    protected Tween Recede(float seconds)
+    {
+        SM.inst.PlayWClose();
+        return Rt_Panel.ShrinkAway(seconds, to: RecededScale).InRealTime();
+    }
 
-    /// <summary>Runs when the closing tween has ended.</summary>
-    protected virtual void OnClosed() { }
+    /// <summary>A way to close: the panel shrinks to nothing over a lobby that is brought up to date.</summary>
+    protected Tween ShrinkIntoLobby()
+    {
+        SM.inst.PlayWClose();
+        Clock.Scale = 1;
+        Canvas_Lobby.inst.Show();
+        return Rt_Panel.ShrinkAway();
+    }
+
+    /// <summary>A change of screen can't be refused, and the new screen must get neither the lobby nor its top bar.</summary>
+    void Sweep(Action? callback) => HideAtOnce();
 
     IEnumerator HelpAfterAMoment()
     {

@@ -2,8 +2,6 @@ namespace TwoTurns.Game;
 
 public sealed partial class Canvas_CardCollectReward
 {
-    public SceneObject Rt_Panel = null!;
-    public ZevCustomButton Button_Help = null!, Button_Close = null!;
     public Canvas_CardCollectRewardSlot sampleSlot = null!;
 
     public override void BuildLayout()

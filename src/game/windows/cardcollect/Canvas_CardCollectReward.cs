@@ -2,7 +2,7 @@ namespace TwoTurns.Game;
 
 /// <summary>The card-collect window: a slot for each quest that counts the pairs of one picture.</summary>
 public sealed partial class Canvas_CardCollectReward()
-    : LobbyWindow<Canvas_CardCollectReward>(E_WindowOpenState.CardCollectRewardWindoe)
+    : LobbyWindow<Canvas_CardCollectReward>(E_WindowOpenState.CardCollectRewardWindoe, "MsgWinHelpCardCollectReward")
 {
     const float MotionTime = 0.24f;
 
@@ -12,8 +12,6 @@ public sealed partial class Canvas_CardCollectReward()
     public PlayerInfo? pInfo;
 
     public PlayerInfo PlayerInfo => pInfo ?? Player;
-
-    public override void OnHelp() => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("MsgWinHelpCardCollectReward"));
 
     public void InitUI()
     {
@@ -31,12 +29,9 @@ public sealed partial class Canvas_CardCollectReward()
         slots.Add(slot);
     }
 
-    protected override void AwakeInit()
+    protected override void SetUp()
     {
-        if (ConfirmState(E_WindowState.AwakInited))
-            return;
-        base.AwakeInit();
-        (Button_Help.OnPointClick, Button_Close.OnPointClick) = (OnHelp, () => Hide());
+        base.SetUp();
         InitUI();
     }
 
@@ -46,7 +41,6 @@ public sealed partial class Canvas_CardCollectReward()
     {
         mask = true;
         Canvas_Lobby.inst.Ref_CardCollect_RewardNoti();
-        SM.inst.PlayWClose();
-        return Rt_Panel.ShrinkAway(MotionTime, to: 0.25f).InRealTime();
+        return Recede(MotionTime);
     }
 }

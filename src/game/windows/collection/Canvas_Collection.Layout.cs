@@ -11,8 +11,7 @@ public sealed partial class Canvas_Collection
         new((canvas, size) => canvas.Round(Brush.Box(size), 40, Theme.Purple.Base, Theme.Purple.Dark));
     static readonly Color silhouette = Color.Black.WithAlpha(0.28f);
 
-    public SceneObject Rt_Panel = null!;
-    public ZevCustomButton Button_Help = null!, Button_Close = null!, Button_Remain = null!;
+    public ZevCustomButton Button_Remain = null!;
     public Label Text_RemainCount = null!;
     public ZevCustomButton Button_Open1 = null!, Button_Open10 = null!;
     public SlotBasic Button_OriginalRowSlot = null!, Button_OriginalColSlot = null!;

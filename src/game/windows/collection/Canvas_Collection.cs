@@ -4,7 +4,8 @@ namespace TwoTurns.Game;
 /// The legend cards: boxes add copies, a full row is traded for its reward, and ten copies for gold. Game time stands still
 /// while it is open, so all that moves here runs on real time.
 /// </summary>
-public sealed partial class Canvas_Collection() : LobbyWindow<Canvas_Collection>(E_WindowOpenState.CollectionWindow)
+public sealed partial class Canvas_Collection()
+    : LobbyWindow<Canvas_Collection>(E_WindowOpenState.CollectionWindow, "MsgCollectionWindowHelp")
 {
     const float MotionTime = 0.25f;
 
@@ -12,9 +13,7 @@ public sealed partial class Canvas_Collection() : LobbyWindow<Canvas_Collection>
 
     static Gacha<IconCollectionData> Grid => Player.gachar;
 
-    public override void OnHelp() => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("MsgCollectionWindowHelp"));
-
-    public void OnClose()
+    public override void OnClose()
     {
         if (mask)
             AskToWait();
@@ -22,15 +21,13 @@ public sealed partial class Canvas_Collection() : LobbyWindow<Canvas_Collection>
             Hide();
     }
 
-    protected override void AwakeInit()
+    protected override void SetUp()
     {
-        if (ConfirmState(E_WindowState.AwakInited))
-            return;
-        base.AwakeInit();
-        (EscCallback, EscLockback) = (OnClose, AskToWait);
-        (Button_Help.OnPointClick, Button_Close.OnPointClick) = (OnHelp, OnClose);
+        base.SetUp();
+        EscLockback = AskToWait;
         Button_Remain.OnPointClick = OnRemainBox;
-        (Button_Open1.OnPointClick, Button_Open10.OnPointClick) = (OnOpenBox1, OnPoenBox10);
+        Button_Open1.OnPointClick = OnOpenBox1;
+        Button_Open10.OnPointClick = OnPoenBox10;
     }
 
     protected override void Open()
@@ -45,14 +42,15 @@ public sealed partial class Canvas_Collection() : LobbyWindow<Canvas_Collection>
 
     protected override Tween Close()
     {
-        SM.inst.PlayWClose();
         Grid.ClearNew();
-        return Rt_Panel.ShrinkAway(MotionTime, to: 0.25f).Eased(Ease.InBack).InRealTime();
+        return Recede(MotionTime).Eased(Ease.InBack);
     }
 
-    protected override void OnClosed()
+    protected override void OnDeactivated()
     {
-        GM.inst.ReleaseTimeScaleLock(holdsTime);
+        if (!holdsTime)
+            return;
+        GM.inst.ReleaseTimeScaleLock(true);
         (holdsTime, GM.inst._TimeMultiple) = (false, 1);
         Grid.ClearNew();
     }

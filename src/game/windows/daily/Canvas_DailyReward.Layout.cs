@@ -4,8 +4,7 @@ public sealed partial class Canvas_DailyReward
 {
     const int Columns = 3;
 
-    public SceneObject Rt_Panel = null!, Rt_Contents = null!;
-    public ZevCustomButton Button_Help = null!, Button_Close = null!;
+    public SceneObject Rt_Contents = null!;
     public Canvas_DailyRewardContentSlot sampleSlot = null!;
 
     public override void BuildLayout()

@@ -1,13 +1,12 @@
 namespace TwoTurns.Game;
 
 /// <summary>The daily gifts: a slot for each attendance row, claimed in order and then offered again under the next day numbers.</summary>
-public sealed partial class Canvas_DailyReward() : LobbyWindow<Canvas_DailyReward>(E_WindowOpenState.DayRewardWindow)
+public sealed partial class Canvas_DailyReward()
+    : LobbyWindow<Canvas_DailyReward>(E_WindowOpenState.DayRewardWindow, "MsgWinHelpDailyReward")
 {
     const float MotionTime = 0.25f;
 
     public readonly List<Canvas_DailyRewardContentSlot> slots = [];
-
-    public override void OnHelp() => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("MsgWinHelpDailyReward"));
 
     public void InitUI()
     {
@@ -25,12 +24,9 @@ public sealed partial class Canvas_DailyReward() : LobbyWindow<Canvas_DailyRewar
 
     public void RefreshSlots() => slots.ForEach(slot => slot.RefreshUI(Player.dayReward_curDayIndex));
 
-    protected override void OnCreated()
+    protected override void SetUp()
     {
-        base.OnCreated();
-        if (!bFirst)
-            return;
-        (Button_Help.OnPointClick, Button_Close.OnPointClick) = (OnHelp, () => Hide());
+        base.SetUp();
         InitUI();
     }
 
@@ -39,8 +35,7 @@ public sealed partial class Canvas_DailyReward() : LobbyWindow<Canvas_DailyRewar
     protected override Tween Close()
     {
         mask = true;
-        SM.inst.PlayWClose();
         Canvas_Lobby.inst.Ref_DayPresentNoti();
-        return Rt_Panel.ShrinkAway(MotionTime, to: 0.25f).InRealTime();
+        return Recede(MotionTime);
     }
 }

@@ -3,11 +3,7 @@ namespace TwoTurns.Game;
 /// <summary>The page that shows the joining rule in pictures, and what each item does.</summary>
 public sealed partial class Canvas_Help : PageWindow<Canvas_Help>
 {
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        Button_Close.isPlayClickSound = false;
-    }
+    protected override void SetUp() => Button_Close.isPlayClickSound = false;
 
     protected override void OnActivated() => DescribeItems();
 

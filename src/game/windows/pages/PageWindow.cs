@@ -1,34 +1,20 @@
 namespace TwoTurns.Game;
 
 /// <summary>A page that has the whole screen to itself: while it is open, the lobby and the top bar are not drawn.</summary>
-public abstract class PageWindow<T> : CanvasWindow<T> where T : Component
+public abstract class PageWindow<T> : PanelWindow<T> where T : Component
 {
-    public SceneObject Rt_Panel = null!;
-    public ZevCustomButton Button_Close = null!;
-
-    public override void Show(Action? callback = null)
+    protected override void Open()
     {
-        base.Show();
-        SM.inst.PlayWOpen();
-        Rt_Panel.GrowIn();
-        SM.inst.PlayWOpen();
+        GrowInWithChord();
         HideCoveredWindows();
-        EscCallback = () => Hide();
     }
 
-    public override void Hide(Action? callback = null) => HideAfter(() =>
+    protected override Tween Close()
     {
         SM.inst.PlayWClose();
         Clock.Scale = 1;
         ShowCoveredWindows();
         return AnimateClosing();
-    }, callback);
-
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (bFirst)
-            Button_Close.OnPointClick = () => Hide();
     }
 
     protected abstract Tween AnimateClosing();

@@ -1,7 +1,7 @@
 namespace TwoTurns.Game;
 
 /// <summary>The prize wheel. While it fills its slots or spins, its mask is on and it does nothing else that it is asked.</summary>
-public sealed partial class Canvas_Roullet() : GrowingLobbyWindow<Canvas_Roullet>(E_WindowOpenState.RoulletWindow)
+public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_WindowOpenState.RoulletWindow, "MsgWinHelpRoullet")
 {
     public const string BlankId = "Bomb0";
 
@@ -11,8 +11,6 @@ public sealed partial class Canvas_Roullet() : GrowingLobbyWindow<Canvas_Roullet
     Routine? filling;
 
     static List<RewardClip> Prizes => Player.roulletRewardClips;
-
-    public override void OnHelp() => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("MsgWinHelpRoullet"));
 
     public override void Hide(Action? callback = null)
     {
@@ -54,6 +52,7 @@ public sealed partial class Canvas_Roullet() : GrowingLobbyWindow<Canvas_Roullet
 
     protected override void SetUp()
     {
+        base.SetUp();
         Button_Play.OnPointClick = OnRotate;
         Button_ChangeIconPos.OnPointClick = () => OnlyIf(!mask, MixRoulletData);
         Button_Reset.OnPointClick = () => OnlyIf(!mask && Player.IsNeedRoulletResetReward, ResetToRandomClip);
@@ -64,7 +63,7 @@ public sealed partial class Canvas_Roullet() : GrowingLobbyWindow<Canvas_Roullet
     protected override void Open()
     {
         StopAllRoutines();
-        base.Open();
+        GrowInWithChord();
         if (Player.lastRoulletItemChangedTime != 0 && Prizes.Count == rewardSlots.Count && !Player.IsPassedRoulletResetTime())
             SetRoulletItems(Prizes);
         else
@@ -73,6 +72,8 @@ public sealed partial class Canvas_Roullet() : GrowingLobbyWindow<Canvas_Roullet
         ShowTickets();
         StartRoutine(FollowResetTimer());
     }
+
+    protected override Tween Close() => ShrinkIntoLobby();
 
     static void OnlyIf(bool isAllowed, Action action)
     {

@@ -1,39 +1,26 @@
 namespace TwoTurns.Game;
 
 /// <summary>The credits. They take the settings' place, and give it back when they close.</summary>
-public sealed partial class Canvas_Creadit : SimpleWindow<Canvas_Creadit>
+public sealed partial class Canvas_Creadit : PanelWindow<Canvas_Creadit>
 {
-    public override void Show(Action? callback = null)
-    {
-        base.Show();
-        SM.inst.PlayWOpen();
-        Canvas_Setting.inst.Hide();
-        EscCallback = () => OnClickClose();
-        DelayedFrameExcution(1, LayOutAgain);
-    }
-
     public void OnClickClose(Action? callback = null)
     {
         Hide();
         Canvas_Setting.inst.Show();
     }
 
-    protected override void OnCreated()
-    {
-        base.OnCreated();
-        if (!bFirst)
-            return;
-        Button_Close.OnPointClick = () => OnClickClose();
-        Button_Dunmere.OnPointClick = () =>
-        {
-            Log.Info("Click");
-            GM.OpenLink(RM.Url_Dunmere);
-        };
-    }
+    public override void OnClose() => OnClickClose();
 
-    void LayOutAgain()
+    protected override void SetUp() => Button_Dunmere.OnPointClick = () =>
     {
-        Object.SetActive(false);
-        Object.SetActive(true);
+        Log.Info("Click");
+        GM.OpenLink(RM.Url_Dunmere);
+    };
+
+    protected override void Open()
+    {
+        SM.inst.PlayWOpen();
+        base.Open();
+        Canvas_Setting.inst.Hide();
     }
 }

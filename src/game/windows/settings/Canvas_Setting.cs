@@ -1,24 +1,12 @@
 namespace TwoTurns.Game;
 
 /// <summary>Volumes, language and the ways to everything else. A change counts at once, and is saved on closing.</summary>
-public sealed partial class Canvas_Setting : SimpleWindow<Canvas_Setting>
+public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
 {
     const int RestorePrice = 200, VolumeSteps = 10;
 
     /// <summary>A volume or the language has been touched since the window opened.</summary>
     public bool isChanged;
-
-    static PlayerInfo Player => GM.inst.playerInfo;
-
-    public override void Show(Action? callback = null)
-    {
-        base.Show();
-        ON_BgmChanged(Player.volBgm);
-        ON_SfxChanged(Player.volSfx);
-        isChanged = false;
-        SwitchQuestProgress(Player.IsViewQuestProgress);
-        MarkLanguage();
-    }
 
     public void ON_BgmChanged(float volume)
     {
@@ -38,7 +26,7 @@ public sealed partial class Canvas_Setting : SimpleWindow<Canvas_Setting>
         TextInfoSheet.GetText("Name_RestoreStage"), TextInfoSheet.GetText("MsgNeedDismondForRestore"),
         RestoreMaxStage, TextInfoSheet.GetTextConfirm, Canvas_PopUp.JustClose, TextInfoSheet.GetTextCancel);
 
-    public void OnClose()
+    public override void OnClose()
     {
         if (!isChanged)
         {
@@ -48,12 +36,8 @@ public sealed partial class Canvas_Setting : SimpleWindow<Canvas_Setting>
         Canvas_PopUp.GetNewWindow(MsgCode.Msg_SaveChanges, SaveAndHide, TextInfoSheet.GetTextConfirm, closeAction: SaveAndHide);
     }
 
-    protected override void OnCreated()
+    protected override void SetUp()
     {
-        base.OnCreated();
-        if (!bFirst)
-            return;
-        Button_Close.OnPointClick = EscCallback = OnClose;
         (Slider_Bgm.Changed, Slider_Sfx.Changed) = (ON_BgmChanged, ON_SfxChanged);
         Text_BgmMaxVolume.Text = Text_SfxMaxVolume.Text = $"{VolumeSteps}";
         Button_QuestProgressView.OnPointClick = () => SwitchQuestProgress(false);
@@ -74,6 +58,16 @@ public sealed partial class Canvas_Setting : SimpleWindow<Canvas_Setting>
         Button_Rate.OnPointClick = GM.inst.RateApp;
         Button_Share.OnPointClick = GM.inst.ShareApp;
         Button_VersionInfo.OnPointClick = GM.inst.AppVersion;
+    }
+
+    protected override void Open()
+    {
+        base.Open();
+        ON_BgmChanged(Player.volBgm);
+        ON_SfxChanged(Player.volSfx);
+        isChanged = false;
+        SwitchQuestProgress(Player.IsViewQuestProgress);
+        MarkLanguage();
     }
 
     static void ShowVolume(float volume, Slider slider, Label figure, Image on, Image off)

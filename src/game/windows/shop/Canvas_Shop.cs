@@ -1,11 +1,9 @@
 namespace TwoTurns.Game;
 
 /// <summary>The shop: a list of the offers in the shop table. It takes the lobby's place while it is open.</summary>
-public sealed partial class Canvas_Shop() : GrowingLobbyWindow<Canvas_Shop>(E_WindowOpenState.ShopWindow)
+public sealed partial class Canvas_Shop() : LobbyWindow<Canvas_Shop>(E_WindowOpenState.ShopWindow, "MsgWinHelpShop")
 {
     public readonly List<Slot_ShopItem> slots = [];
-
-    public override void OnHelp() => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("MsgWinHelpShop"));
 
     public void InitShopSlot()
     {
@@ -52,13 +50,14 @@ public sealed partial class Canvas_Shop() : GrowingLobbyWindow<Canvas_Shop>(E_Wi
 
     protected override void SetUp()
     {
+        base.SetUp();
         InitShopSlot();
         GM.inst.changeLanguageCallback += InitShopSlot;
     }
 
     protected override void Open()
     {
-        base.Open();
+        GrowInWithChord();
         Canvas_TopBar.inst.SetToLobby();
         Canvas_Lobby.inst.Hide();
     }
@@ -66,6 +65,6 @@ public sealed partial class Canvas_Shop() : GrowingLobbyWindow<Canvas_Shop>(E_Wi
     protected override Tween Close()
     {
         Canvas_TopBar.inst.SetToLobby();
-        return base.Close();
+        return ShrinkIntoLobby();
     }
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace TwoTurns.Game;
 
 /// <summary>The built-in provider's screen: the best stages reached on this device, and when.</summary>
-public sealed partial class Canvas_Leaderboard : SimpleWindow<Canvas_Leaderboard>
+public sealed partial class Canvas_Leaderboard : PanelWindow<Canvas_Leaderboard>
 {
     const string Vacant = "-";
 
@@ -25,15 +25,9 @@ public sealed partial class Canvas_Leaderboard : SimpleWindow<Canvas_Leaderboard
         }
     }
 
-    public override void Show(Action? callback = null)
+    protected override void Open()
     {
-        base.Show();
+        base.Open();
         SM.inst.PlayWOpen();
-    }
-
-    protected override void AwakeInit()
-    {
-        base.AwakeInit();
-        Button_Close.OnPointClick = EscCallback = () => Hide();
     }
 }

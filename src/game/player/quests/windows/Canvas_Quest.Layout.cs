@@ -2,8 +2,6 @@ namespace TwoTurns.Game;
 
 public sealed partial class Canvas_Quest
 {
-    public SceneObject Rt_Panel = null!;
-    public ZevCustomButton Button_Help = null!, Button_Close = null!;
     public ScrollView ScrollRect_Slots = null!;
     public QuestSlot questSlotSample = null!;
 

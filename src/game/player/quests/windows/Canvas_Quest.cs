@@ -1,13 +1,11 @@
 namespace TwoTurns.Game;
 
 /// <summary>The time-reward window: a row for each quest that counts play time.</summary>
-public sealed partial class Canvas_Quest() : LobbyWindow<Canvas_Quest>(E_WindowOpenState.TimeRewardWindow)
+public sealed partial class Canvas_Quest() : LobbyWindow<Canvas_Quest>(E_WindowOpenState.TimeRewardWindow, "MsgWinHelpTimeReward")
 {
     public readonly List<QuestSlot> questPlayTimeSlots = [];
 
     Routine? refreshing;
-
-    public override void OnHelp() => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("MsgWinHelpTimeReward"));
 
     /// <summary>Builds the rows, and has them built again whenever the language changes.</summary>
     public void InitQuestUIAndClear()
@@ -38,12 +36,9 @@ public sealed partial class Canvas_Quest() : LobbyWindow<Canvas_Quest>(E_WindowO
         questPlayTimeSlots.Add(row);
     }
 
-    protected override void AwakeInit()
+    protected override void SetUp()
     {
-        if (ConfirmState(E_WindowState.AwakInited))
-            return;
-        base.AwakeInit();
-        (Button_Help.OnPointClick, Button_Close.OnPointClick) = (OnHelp, () => Hide());
+        base.SetUp();
         InitQuestUIAndClear();
     }
 
@@ -58,12 +53,11 @@ public sealed partial class Canvas_Quest() : LobbyWindow<Canvas_Quest>(E_WindowO
 
     protected override Tween Close()
     {
-        SM.inst.PlayWClose();
         Clock.Scale = 1;
         mask = true;
         Canvas_Lobby.inst.Ref_TimeQuestRewardNoti();
         refreshing?.Stop();
-        return Rt_Panel.ShrinkAway(0.25f, to: 0.25f).InRealTime();
+        return Recede(seconds: 0.25f);
     }
 
     IEnumerator RefreshEverySecond()
