@@ -110,7 +110,7 @@ public sealed class OwedRewardTests
                 game.Tap(game.OpenVideo().Button_Continue);
                 break;
             case Earning.Spin:
-                Player.inventory.AddItem(Canvas_Roullet.TicketId, 1, out _);
+                Player.inventory.AddItem(ItemIds.RouletteTicket, 1, out _);
                 game.OpenRoulette();
                 Player.roulletRewardClips = [.. Enumerable.Range(1, 8).Select(n => RewardClip.Of(E_RewardType.Gold, n))];
                 game.Tap(Canvas_Roullet.inst.Button_Play);
