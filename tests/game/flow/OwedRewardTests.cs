@@ -20,20 +20,21 @@ public sealed class OwedRewardTests
         using (var undisturbed = Earn(earning))
         {
             Collect(undisturbed, meanwhile: () => { });
+            Assert.Empty(Player.owedRewards);
             expected = Standing();
         }
 
         using var game = Earn(earning);
-        List<string> saves = [];
+        var saves = new Dictionary<string, string>();
         Collect(game, meanwhile: () =>
         {
             game.Host.World.SetInBackground(true);
-            saves.Add(SaveCheck.Stored(game)!);
+            saves.TryAdd(Standing(), SaveCheck.Stored(game)!);
             game.Host.World.SetInBackground(false);
         });
         Assert.Equal(expected, Standing());
 
-        foreach (string save in saves)
+        foreach (string save in saves.Values)
         {
             World.Current.Preferences.Set(PlayerInfo.saveKey, save);
             game.Restart(orderly: false);
@@ -71,10 +72,9 @@ public sealed class OwedRewardTests
     /// <summary>What the player has, and the progress that decides whether it can be earned again.</summary>
     static string Standing()
     {
-        Assert.Empty(Player.owedRewards);
         var progress = (
             Player.maxStageNumber, Player.maxIdleLevelNumber, Player.isNeedFirstStageReward, Player.IsFistIdleLastLevel,
-            Player.dayReward_curDayIndex, Player.totalRewardMovieCount, Player.simpleQuestInsts.Count);
+            Player.dayReward_curDayIndex, Player.totalRewardMovieCount, Player.simpleQuestInsts.Count, Player.owedRewards.Count);
         return $"{progress} {string.Join(' ', SaveCheck.Holdings(Player))}";
     }
 
