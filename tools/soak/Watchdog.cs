@@ -12,7 +12,8 @@ sealed class Watchdog(GameDriver game)
     static PuzzleBoard Board => PuzzleBoard.inst;
 
     static int TimeLockHolders =>
-        Canvas_PopUp.windowStackList.Count(dialog => dialog.isLocktimeScale) + (Canvas_SimpleQuest.inst.IsShown ? 1 : 0);
+        Canvas_PopUp.windowStackList.Count(dialog => dialog.isLocktimeScale)
+        + (Canvas_SimpleQuest.inst.IsShown ? 1 : 0) + (Canvas_Collection.inst.IsShown ? 1 : 0);
 
     static bool IsReadyWindowOpen =>
         Canvas_ReadyToPlay.inst.IsShown || Canvas_IdleStageReady.inst.IsShown || Canvas_LegendaryDungeonReady.inst.IsShown;
