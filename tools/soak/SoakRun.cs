@@ -84,9 +84,9 @@ public sealed partial class SoakRun(int seed, Tally tally) : IDisposable
         player.curStageNumber = player.maxStageNumber = dice.Next(2, 300);
         player.curIdleLevelNumber = player.maxIdleLevelNumber = PlayerInfo.LastIdleLevel - dice.Next(3);
         (player.curCoin, player.curDia, player.openedWindowCheck) = (dice.Next(50_000), dice.Next(5_000), default);
-        foreach (string id in (string[])[ItemIds.DungeonTicket, ItemIds.RouletteTicket, "CollectionPresentBox00"])
+        foreach (string id in (string[])[ItemIds.DungeonTicket, ItemIds.RouletteTicket, ItemIds.CardBox])
             player.inventory.AddItem(id, dice.Next(10, 90), out _);
-        foreach (string id in (string[])["spell_incantation", "warrier_hammer", "common_icon_missile"])
+        foreach (string id in (string[])[ItemIds.Spell, ItemIds.Hammer, ItemIds.Rockets])
             player.inventory.AddItem(id, dice.Next(10), out _);
         if (Happens(0.5f))
             player.AddRandomSimpleQuestInst();

@@ -46,13 +46,13 @@ public sealed class OwedRewardTests
     public void ACrashAtAnUncollectedResultKeepsItsRewards()
     {
         using var game = Earn(Earning.NewStage);
-        long boxes = Player.inventory.GetCount("CollectionPresentBox00");
+        long boxes = Player.inventory.GetCount(ItemIds.CardBox);
         game.WaitUntil(() => GameDriver.CanTap(Canvas_NewBestStageClear.inst.Button_RewardAll));
         game.Wait(seconds: 1);
 
         game.Restart(orderly: false).Restart();
 
-        Assert.Equal((15, boxes + 3), (Player.maxStageNumber, Player.inventory.GetCount("CollectionPresentBox00")));
+        Assert.Equal((15, boxes + 3), (Player.maxStageNumber, Player.inventory.GetCount(ItemIds.CardBox)));
     }
 
     [Fact]
