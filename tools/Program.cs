@@ -10,5 +10,6 @@ static class Program
         ScreensCommand.Create(),
         SoakCommand.Create(),
         BenchCommand.Create(),
+        PlayCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -2,10 +2,10 @@
 # Source it with PROGRAM set. Everything that it starts is ended when the script exits.
 
 scratch=$(mktemp -d)
-game_pid='' window='' desktop_pids=()
+game_pid='' helper_pid='' window='' desktop_pids=()
 
 clean_up() {
-  [[ -z $game_pid ]] || kill -KILL "$game_pid" 2>/dev/null || true
+  kill -KILL $game_pid $helper_pid 2>/dev/null || true
   kill "${desktop_pids[@]}" 2>/dev/null || true
   wait
   rm -rf "$scratch"
@@ -34,7 +34,7 @@ start_desktop() {
   Xvfb -displayfd 3 -screen 0 1600x1200x24 -nolisten tcp -noreset 3>"$scratch/display" &>/dev/null &
   desktop_pids+=($!)
   wait_until "Xvfb is up" test -s "$scratch/display"
-  export DISPLAY=":$(<"$scratch/display")" SDL_VIDEO_DRIVER=x11
+  export DISPLAY=":$(<"$scratch/display")" SDL_VIDEO_DRIVER=x11 LC_ALL=C LANG=C LANGUAGE=en
   openbox &>/dev/null &
   desktop_pids+=($!)
   wait_until "the window manager is up" wmctrl -m
@@ -72,11 +72,5 @@ picture_says() { import -silent -window "$window" -format "$1" info:; }
 
 save_picture() { import -silent -window "$window" "$1"; }
 
-# tap X Y: clicks a point of the 1080 x 1920 canvas, y up, in a window of any shape.
-tap() {
-  local WINDOW X Y WIDTH HEIGHT SCREEN
-  eval "$(xdotool getwindowgeometry --shell "$window")"
-  local shown=$((WIDTH * 16 < HEIGHT * 9 ? WIDTH * 16 / 9 : HEIGHT))
-  local x=$((WIDTH / 2 + ($1 - 540) * shown / 1920)) y=$((HEIGHT / 2 - ($2 - 960) * shown / 1920))
-  xdotool mousemove --window "$window" "$x" "$y" click 1
-}
+# saved FILTER: asks jq about the stored player, for example '.runCount'.
+saved() { jq -c ".FreeVersion | fromjson | $1" "$scratch/data/preferences.json"; }
