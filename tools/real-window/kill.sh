@@ -7,7 +7,7 @@ source "$(dirname "$0")/desktop.sh"
 draft=$scratch/data/preferences.json.tmp
 play_time='.questSystem.questInstList[0].passTime'
 
-# A click passes the title. Past it, test mode saves at each S.
+# A click passes the title. Past it, and with no first-run page in the way, test mode saves at each S.
 has_saved_in_run() {
   xdotool mousemove --window "$window" 1 1 click 1 key s
   [[ $(saved .runCount) == "$1" ]]
@@ -20,6 +20,8 @@ await_a_write() {
 }
 
 echo '{ "IsTest": true, "IsSaveTest": true }' >"$scratch/settings.json"
+mkdir "$scratch/data"
+jq -n '{ FreeVersion: { isNeedFirstTutorial: false } | tojson }' >"$scratch/data/preferences.json"
 start_desktop
 mid_write=0
 for ((run = 1; run <= TIMES; run++)); do
