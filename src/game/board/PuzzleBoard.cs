@@ -101,9 +101,8 @@ public sealed partial class PuzzleBoard : SceneSingletone<PuzzleBoard>, Iesc
             line.PointCount = 0;
         allocatedIndex.Clear();
         (boardCards, selectedItem0, selectedItem1, watingCount) = (null, null, null, 0);
-        (callback, fallback) = (null, null);
+        (callback, fallback, GameEvent_WarriorHammer) = (null, null, null);
         CancelNoMatchCheck();
-        DisarmHammer();
     }
 
     public void SetCardBgColor(Color cardBgColor)

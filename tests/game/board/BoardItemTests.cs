@@ -75,6 +75,19 @@ public sealed class BoardItemTests : BoardTest
     }
 
     [Fact]
+    public void AnUnusedHammerIsPutAwayWhenThePlayEnds()
+    {
+        Lay("aabb", timeLimit: 2);
+        var cursor = Board.Object.GetBelow<HammerCursor>()!;
+        Game.UseItem(ItemIds.Hammer);
+        Assert.True(cursor.IsLive);
+
+        Game.Wait(seconds: 2);
+
+        Assert.False(cursor.IsLive);
+    }
+
+    [Fact]
     public void ExtraTimePutsTheTimeOutOff()
     {
         Lay("aa", timeLimit: 5);

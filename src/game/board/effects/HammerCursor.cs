@@ -22,15 +22,15 @@ public sealed class HammerCursor : Component
         return cursor;
     }
 
-    public void Show(Picture? picture, Rect boardArea)
+    public void Prepare(Picture? picture, Rect boardArea)
     {
         (hammer.Picture, board) = (picture, boardArea);
         Vector2[] corners = [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight];
         for (int i = 0; i < frame.PointCount; i++)
             frame[i] = board.Grown(FrameGap).At(corners[i % corners.Length]);
-        Object.SetActive(true);
-        OnFrame();
     }
+
+    protected override void OnActivated() => OnFrame();
 
     protected override void OnFrame()
     {

@@ -39,6 +39,7 @@ public sealed partial class PuzzleBoard
             ShowTime();
         }
         CheckDefeat();
+        ShowHammerWhileItCanStrike();
     }
 
     void ShowTime()

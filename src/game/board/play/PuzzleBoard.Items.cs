@@ -41,7 +41,7 @@ public sealed partial class PuzzleBoard
         if (GM.gs != E_GameState.Lobby)
         {
             GameEvent_WarriorHammer = Smash;
-            hammerCursor.Show(IconOfItem(ItemIds.Hammer), new Rect(Vector2.Zero, new Vector2(width, height)));
+            hammerCursor.Prepare(IconOfItem(ItemIds.Hammer), new Rect(Vector2.Zero, new Vector2(width, height)));
         }
         return Announce(MsgCode.MSG_ClickForDeleteCard, ItemIds.Hammer, out msg);
     }
@@ -90,13 +90,10 @@ public sealed partial class PuzzleBoard
     {
         if (!DeleteOneCardForced(card))
             return;
-        DisarmHammer();
+        GameEvent_WarriorHammer = null;
         Toast(MsgCode.MSG_CardWasCleared, IconOfItem(ItemIds.Hammer));
     }
 
-    void DisarmHammer()
-    {
-        GameEvent_WarriorHammer = null;
-        hammerCursor.SetActive(false);
-    }
+    void ShowHammerWhileItCanStrike() =>
+        hammerCursor.SetActive(GameEvent_WarriorHammer is not null && GM.ConfirmGs(E_GameState.Playing));
 }
