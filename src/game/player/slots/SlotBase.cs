@@ -6,6 +6,9 @@ public abstract partial class SlotBase : Component
     public ISlotItem? slotItem;
     public bool isLastInputMaskUpdateValue;
 
+    /// <summary>For the slot's owner to keep; the slot itself goes by what is pushed to it.</summary>
+    public bool isCoolTimeMaskActive = true, isInputMaskActive;
+
     public virtual void InsertSlot(ISlotItem slotItem)
     {
         this.slotItem = slotItem;

@@ -6,6 +6,11 @@ public sealed partial class Slot_ShopItem
     public Image Image_Icon = null!, Image_PriceIcon = null!;
     public Label Text_Name = null!, Text_ShortExplain = null!;
     public Label Text_CountUnit = null!, Text_SaleRate = null!, Text_PriceValue = null!;
+
+    /// <summary>Ornaments that a row may have. This layout has neither.</summary>
+    public Image? Image_Glow;
+    public Particles? FX;
+
     Image saleTag = null!;
 
     public static Slot_ShopItem Build(ISceneNode list)
