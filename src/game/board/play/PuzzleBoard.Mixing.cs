@@ -18,10 +18,7 @@ public sealed partial class PuzzleBoard
     {
         if (mask || HasMatch())
             return;
-        Canvas_PopUp.GetNewWindow(
-            TextInfoSheet.GetText("Msg_NoMoreMatch"), Mix, TextInfoSheet.GetTextConfirm, null, null, closeAction: Mix,
-            IsEscUseCloseAction: true, isShowCloseButton: false, lockTimeScale: true, isAutoClose: true, TextAnchor.MiddleCenter,
-            dimColor: default, dimAlpha: 0);
+        Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("Msg_NoMoreMatch"), Mix, TextInfoSheet.GetTextConfirm, closeAction: Mix);
 
         void Mix() => MixAndSaySo(IconInfoSheet.sprite_megaphone);
     }

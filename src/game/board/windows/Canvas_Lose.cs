@@ -19,15 +19,7 @@ public sealed partial class Canvas_Lose : CanvasWindow<Canvas_Lose>
     }
 
     /// <summary>Runs the callback before it hides.</summary>
-    public override void Hide(Action? callback = null)
-    {
-        if (ConfirmState(E_WindowState.Busy))
-            return;
-        ws |= E_WindowState.Busy;
-        if (IsShown)
-            callback?.Invoke();
-        HideAtOnce();
-    }
+    public override void Hide(Action? callback = null) => HideNow(callback);
 
     public Routine StartAnimation(int currentStageNumber, Action? replay) => StartRoutine(Comfort(currentStageNumber, replay));
 

@@ -79,10 +79,7 @@ public sealed class BuffSystem : HeldList<BuffInst>
         if (!buff.SetupBuffInfo(buff.buffInfo_id))
             return false;
         if (!buff.buffInfo.Verify(out string? fault))
-        {
-            Log.Error($"{fault}");
-            return false;
-        }
+            return Outcome.Fail(fault);
         // An ending buff removes the first of its group, so a second one would take the wrong buff with it.
         bool isGroupTaken = insts.Exists(other => other.myBuffSystem == this && other != buff && other.IsOfGroup(buff.buffInfo));
         if (isGroupTaken || buff.Time_GetRemainExistTime() <= 0)

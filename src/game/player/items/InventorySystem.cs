@@ -73,10 +73,7 @@ public sealed partial class InventorySystem : HeldList<ItemInst>
         if (stack.lot_cur <= 0 || !stack.SetUpItemInfo(stack.itemInfo_id))
             return false;
         if (!stack.itemInfo.Verify(out string? fault))
-        {
-            Log.Error($"{fault}");
-            return false;
-        }
+            return Outcome.Fail(fault);
         // Beyond these limits the stack could never be used again.
         stack.lot_cur = Math.Min(stack.lot_cur, stack.itemInfo.have_max);
         stack.time_remainCoolTime = Math.Min(stack.time_remainCoolTime, Math.Max(stack.itemInfo.reuseCoolTime, 0));

@@ -104,10 +104,7 @@ public class QuestInst : IDisposable
         if (!FindRow())
             return false;
         if (!Verify(out string? fault))
-        {
-            Log.Error($"{fault}");
-            return false;
-        }
+            return Outcome.Fail(fault);
         iconCollector.RemoveAll(collector => !QuestIconCollector.Verify(collector));
         EnsureCollector();
         OnActivated();

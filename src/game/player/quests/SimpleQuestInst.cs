@@ -51,10 +51,7 @@ public sealed partial class SimpleQuestInst
     public bool VerifyWithReloadSimpleQuestInfo()
     {
         simpleQuestInfo = SimpleQuestInfoSheet.Find(simpleQuestInfoId)!;
-        if (FindFault() is not { } fault)
-            return true;
-        Log.Error($"SimpleQuestInst : {simpleQuestInfoId} : {fault}");
-        return false;
+        return FindFault() is not { } fault || Outcome.Fail($"SimpleQuestInst : {simpleQuestInfoId} : {fault}");
     }
 
     string? FindFault()

@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>The two endings of a rule that answers with a bool and tells the player why through an out parameter.</summary>
+/// <summary>The endings of a rule that answers with a bool and tells the player why through an out parameter.</summary>
 static class Outcome
 {
     public static bool Accept(out string? message)
@@ -12,6 +12,13 @@ static class Outcome
     public static bool Refuse(string? reason, out string? message)
     {
         message = reason;
+        return false;
+    }
+
+    /// <summary>A fault in the data, which is for the log and not for the player.</summary>
+    public static bool Fail(string? fault)
+    {
+        Log.Error($"{fault}");
         return false;
     }
 }

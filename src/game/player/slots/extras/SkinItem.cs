@@ -3,8 +3,6 @@ namespace TwoTurns.Game;
 /// <summary>A skin to choose, under a lock that says so when it is tapped.</summary>
 public sealed class SkinItem : Component
 {
-    const float ToastTime = 2.5f;
-
     public SceneObject Rt_Panel = null!, Rt_CharPointer = null!, Rt_Mask = null!;
     public Label Text_Caption = null!, Text_Price = null!;
     public Button Button_Select = null!, Button_Mask = null!;
@@ -30,7 +28,7 @@ public sealed class SkinItem : Component
     public void OnButtonMask()
     {
         SM.inst.PlayBtnClickRandomPitch();
-        Canvas_MessageBase.inst.CenterMsgByTextId("Txid_OpenSkin", ToastTime);
+        Canvas_MessageBase.inst.CenterMsgByTextId("Txid_OpenSkin");
     }
 
     protected override void OnCreated() => Button_Mask.Clicked += OnButtonMask;
