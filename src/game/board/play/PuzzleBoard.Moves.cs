@@ -13,8 +13,10 @@ public sealed partial class PuzzleBoard
             Log.Info($"Touch ignored : gs = {GM.gs}");
         else if (mask)
             Log.Info($"Touch ignored : watingCount = {watingCount}");
+        else if (IsInPlay(card) && GameEvent_WarriorHammer is { } hammer)
+            hammer(card);
         else if (IsInPlay(card))
-            (GameEvent_WarriorHammer ?? Choose)(card);
+            Choose(card);
     }
 
     public void ClearSlectedItems()

@@ -49,10 +49,13 @@ public sealed partial class PuzzleBoard
     /// <summary>If the player has matched one target with a third card, the twin that this left over goes in its place.</summary>
     void BlowUp(BoardCard card, BoardCard twin)
     {
-        var first = IsInPlay(card) ? card : twin;
-        var second = IsInPlay(card) && IsInPlay(twin) ? twin : FindJustSameCard(first);
-        if (!IsInPlay(first))
-            return;
+        var (first, second) = (IsInPlay(card), IsInPlay(twin)) switch
+        {
+            (true, true) => (card, twin),
+            (true, false) => (card, FindJustSameCard(card)),
+            (false, true) => (twin, FindJustSameCard(twin)),
+            _ => default,
+        };
         DeleteOneCard(first);
         DeleteOneCard(second);
     }

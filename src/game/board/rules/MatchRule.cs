@@ -21,10 +21,10 @@ public readonly struct MatchRule(IconInfo?[] faces, int rows, int cols, int laye
         bool rowsUp = true, rowsDown = true, colsUp = true, colsDown = true;
         for (int away = 0; away < Math.Max(rows, cols) && (rowsUp || rowsDown || colsUp || colsDown); away++)
         {
-            if (TryRow(a, b, midRow + away, +1, ref rowsUp, ref route)
-                || TryColumn(a, b, midCol + away, +1, ref colsUp, ref route)
-                || TryRow(a, b, midRow - 1 - away, -1, ref rowsDown, ref route)
-                || TryColumn(a, b, midCol - 1 - away, -1, ref colsDown, ref route))
+            if (TryRow(a, b, midRow + away, +1, ref rowsUp, out route)
+                || TryColumn(a, b, midCol + away, +1, ref colsUp, out route)
+                || TryRow(a, b, midRow - 1 - away, -1, ref rowsDown, out route)
+                || TryColumn(a, b, midCol - 1 - away, -1, ref colsDown, out route))
                 return true;
         }
         return false;
@@ -71,13 +71,17 @@ public readonly struct MatchRule(IconInfo?[] faces, int rows, int cols, int laye
 
     BoardCoord CoordOf(int slot) => new(slot / cols, slot % cols, layer);
 
-    bool TryRow(BoardCoord a, BoardCoord b, int lane, int direction, ref bool isOpen, ref Route route) =>
-        isOpen && lane >= -1 && lane <= rows
-        && TryRoute(route = new(a, a with { Row = lane }, b with { Row = lane }, b), (lane - a.Row) * direction > 0, ref isOpen);
+    bool TryRow(BoardCoord a, BoardCoord b, int lane, int direction, ref bool isOpen, out Route route)
+    {
+        route = new Route(a, a with { Row = lane }, b with { Row = lane }, b);
+        return isOpen && lane >= -1 && lane <= rows && TryRoute(route, leadsAway: (lane - a.Row) * direction > 0, ref isOpen);
+    }
 
-    bool TryColumn(BoardCoord a, BoardCoord b, int lane, int direction, ref bool isOpen, ref Route route) =>
-        isOpen && lane >= -1 && lane <= cols
-        && TryRoute(route = new(a, a with { Col = lane }, b with { Col = lane }, b), (lane - a.Col) * direction > 0, ref isOpen);
+    bool TryColumn(BoardCoord a, BoardCoord b, int lane, int direction, ref bool isOpen, out Route route)
+    {
+        route = new Route(a, a with { Col = lane }, b with { Col = lane }, b);
+        return isOpen && lane >= -1 && lane <= cols && TryRoute(route, leadsAway: (lane - a.Col) * direction > 0, ref isOpen);
+    }
 
     /// <param name="leadsAway">The lanes still to come in this direction lie further from the first card than this one.</param>
     /// <param name="isOpen">Cleared when the first leg is blocked on its way to all of those.</param>

@@ -14,16 +14,16 @@ public sealed partial class ItemInst
         if (RunLobbyEvent())
             return Outcome.Accept(out msg);
         if (IsBlocked)
-            return RefuseAloud(msg = MsgCode.EC_item_CanNotUseNow);
-        if (!CanChangeCount(-itemInfo.consume_count, out msg))
-            return RefuseAloud(msg);
+            return RefuseAloud(MsgCode.EC_item_CanNotUseNow, out msg);
+        if (!CanChangeCount(-itemInfo.consume_count, out string? shortage))
+            return RefuseAloud(shortage, out msg);
         if (string.IsNullOrWhiteSpace(itemInfo.eventLinkId))
         {
             itemInfo.PopupExplainWindow();
-            return false;
+            return Outcome.Refuse(null, out msg);
         }
         if (!GameEvent.CanItemToEvent(itemInfo, out msg))
-            return RefuseAloud(msg);
+            return false;
         if (!ChangeCount(-itemInfo.consume_count, out _))
             return Outcome.Refuse(MsgCode.EC_Item_UsedFail, out msg);
 
@@ -51,9 +51,9 @@ public sealed partial class ItemInst
         }
     }
 
-    static bool RefuseAloud(string? msg)
+    static bool RefuseAloud(string? reason, out string? msg)
     {
-        Canvas_MessageBase.inst?.CenterMsg(msg);
-        return false;
+        Canvas_MessageBase.inst?.CenterMsg(reason);
+        return Outcome.Refuse(reason, out msg);
     }
 }

@@ -121,8 +121,10 @@ public class QuestInst : IDisposable
             collector.count_cur += count;
             if (!questInfo.isCanExcess)
                 collector.count_cur = Math.Min(collector.count_cur, collector.NeedCount);
-            if (!isRewardAble && collector.count_cur >= collector.NeedCount)
-                return isRewardAble = true;
+            if (isRewardAble || collector.count_cur < collector.NeedCount)
+                continue;
+            isRewardAble = true;
+            return true;
         }
         return false;
     }

@@ -4,10 +4,17 @@ namespace TwoTurns.Game;
 public sealed partial class QuestSystem
 {
     /// <summary>Counts removed pairs. True when a quest has just become rewardable; the quests after it then miss out.</summary>
-    public bool DoUpdate_CardClear(IconInfo? iconInfo, int count) =>
-        iconInfo is not null && count >= 1
-        && typeDic.TryGetValue(E_QuestProcessType.card_clear, out var quests)
-        && quests.Exists(quest => quest.CountCards(iconInfo, count));
+    public bool DoUpdate_CardClear(IconInfo? iconInfo, int count)
+    {
+        if (iconInfo is null || count < 1 || !typeDic.TryGetValue(E_QuestProcessType.card_clear, out var quests))
+            return false;
+        foreach (var quest in quests)
+        {
+            if (quest.CountCards(iconInfo, count))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Resets or deletes a quest whose reward is being taken. True when it was deleted.</summary>
     public bool DoCompleteCheckNow(QuestInst quesInst)

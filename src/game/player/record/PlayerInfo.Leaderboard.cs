@@ -11,9 +11,12 @@ public sealed partial class PlayerInfo
         if (!needMaxStageServerSave)
             return;
         int reported = maxStageNumber;
-        // A better stage reached while this report was under way is still to be confirmed.
-        GooglePlayManager.inst?.UpdateLeaderBoard(
-            LeaderboardId, reported, () => needMaxStageServerSave &= maxStageNumber > reported);
+        GooglePlayManager.inst?.UpdateLeaderBoard(LeaderboardId, reported, () =>
+        {
+            // A better stage reached while this report was under way is still to be confirmed.
+            if (reported >= maxStageNumber)
+                needMaxStageServerSave = false;
+        });
     }
 
     /// <summary>

@@ -34,7 +34,7 @@ public abstract partial class SlotBase : Component
         RefreshCoolTimeText(1, null);
         RefreshGlobalInputMask(false);
 
-        // It lingers until the frame ends; behind its siblings it can't upset the place of a slot added before then.
+        // It lingers until the frame ends; as the last child it can't upset the place of a slot added before then.
         Object.SetActive(false);
         Object.MoveToFront();
         Object.Destroy();
@@ -50,8 +50,10 @@ public abstract partial class SlotBase : Component
 
     public void RefreshGlobalInputMask(bool b)
     {
-        if (b != isLastInputMaskUpdateValue)
-            Image_InputMaskTime.SetActive(isLastInputMaskUpdateValue = b);
+        if (b == isLastInputMaskUpdateValue)
+            return;
+        isLastInputMaskUpdateValue = b;
+        Image_InputMaskTime.SetActive(b);
     }
 
     protected override void OnCreated() => Image_InputMaskTime.SetActive(isLastInputMaskUpdateValue);
