@@ -103,6 +103,30 @@ public sealed class BoardItemTests : BoardTest
     }
 
     [Fact]
+    public void NoUnitIsSpentOnASecondHammerOnAMovingBoardOrOnTimeWithoutALimit()
+    {
+        Lay("aabbccdd");
+        Game.UseItem(ItemIds.Hammer);
+        AssertKept(ItemIds.Hammer);
+
+        Board.MixCardsInPosition();
+        AssertKept(ItemIds.Rockets);
+
+        Game.WaitUntil(() => !Board.mask);
+        GM.gs = E_GameState.IdleModePlaying;
+        AssertKept(ItemIds.ExtraTime);
+
+        static void AssertKept(string itemId)
+        {
+            var stack = Player.inventory.insts.First(stack => stack.itemInfo_id == itemId);
+            (stack.time_remainCoolTime, GM.globalInputMaskTime) = (0, 0);
+            long held = stack.lot_cur;
+            Assert.False(stack.UseItem(out string? refusal));
+            Assert.Equal((held, null), (stack.lot_cur, refusal));
+        }
+    }
+
+    [Fact]
     public void RocketsRemoveThreePairsWhenTheyLand()
     {
         Lay("abcde edcba");

@@ -52,7 +52,8 @@ public abstract class BoardTest : IDisposable
         int cards, int seed = 0, List<ItemDropClip>? drops = null, float timeLimit = 1000, bool isTutorial = false,
         List<BoardCustomCardData>? script = null) =>
         Board.GenBoard(
-            10, 8, Icons, cards, Vector3.One, seed, 0, timeLimit, Win, TimeOut, null, null, 1, true, isTutorial, null, drops, script);
+            10, 8, Icons, cards, Vector3.One, seed, 0, timeLimit, Win, TimeOut, cancelback: null, pauseback: null,
+            autoMixDelayTime: 1, isClearTimeCheck: true, isTutorial, lvelInfo: null, drops, script);
 
     /// <summary>Taps two cards with no pause between or after them.</summary>
     protected void Join(BoardCard first, BoardCard second)

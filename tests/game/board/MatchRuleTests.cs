@@ -48,7 +48,8 @@ public sealed class MatchRuleTests
                     Assert.Equal(faces[first] == faces[second] && reached.Contains(Cell(second)), joins);
                     if (joins)
                         Assert.All(PuzzleBoard.PathToTile(route.ToPath())![1..^1], cell => Assert.True(IsFree(faces, cell)));
-                    _ = joins ? joined++ : faces[first] == faces[second] ? refused++ : 0;
+                    joined += joins ? 1 : 0;
+                    refused += !joins && faces[first] == faces[second] ? 1 : 0;
                 }
             }
         }

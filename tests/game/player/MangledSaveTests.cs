@@ -4,17 +4,16 @@ namespace TwoTurns.Tests;
 
 public sealed class MangledSaveTests : PlayerTest
 {
-    const int Rounds = 500;
-
+    // Wherever a record is cut, it is no JSON any more, so a few of those say as much as many.
     [Theory]
-    [InlineData(Damage.CutShort)]
-    [InlineData(Damage.BitFlipped)]
-    [InlineData(Damage.ValuesSwapped)]
-    [InlineData(Damage.ElementsRepeated)]
-    public void AMangledRecordIsRepairedOrKeptAside(Damage damage)
+    [InlineData(Damage.CutShort, 20)]
+    [InlineData(Damage.BitFlipped, 500)]
+    [InlineData(Damage.ValuesSwapped, 500)]
+    [InlineData(Damage.ElementsRepeated, 500)]
+    public void AMangledRecordIsRepairedOrKeptAside(Damage damage, int rounds)
     {
         var mangler = new SaveMangler();
-        for (int round = 0; round < Rounds; round++)
+        for (int round = 0; round < rounds; round++)
         {
             string record = mangler.Next(damage);
             if (Record.Exception(() => LoadAndPlay(record)) is { } failure)

@@ -3,7 +3,7 @@ namespace TwoTurns.Tests;
 public sealed class SlotWidgetTests : PlayerTest
 {
     [Fact]
-    public void A_hidden_cell_comes_back_with_the_alpha_it_was_activated_with()
+    public void AHiddenCellComesBackWithTheAlphaItWasActivatedWith()
     {
         var cell = SlotBasic.Build(new SceneObject("Template"), 100);
         cell.canvasGroup.Alpha = 0.6f;
@@ -19,7 +19,7 @@ public sealed class SlotWidgetTests : PlayerTest
     [InlineData(E_StoreTradeType.gold, 0, "100", "")]
     [InlineData(E_StoreTradeType.diamond, 0.25f, "300", "25% Sale")]
     [InlineData(E_StoreTradeType.otherItem, 0, "", "")]
-    public void A_shop_row_shows_the_price_of_its_trade_type_and_can_always_be_bought(
+    public void AShopRowShowsThePriceOfItsTradeTypeAndCanAlwaysBeBought(
         E_StoreTradeType tradeType, float saleRate, string price, string sale)
     {
         var offer = new ShopInfo { tradeType = tradeType, saleRate = saleRate, price_buy_gold = 100, price_buy_diamond = 300 };
