@@ -21,13 +21,13 @@ public sealed partial class GM
 
     IEnumerator WinLottery(int rewardCount)
     {
-        if (ItemInfoSheet.Find(RouletteTicketId) is not { } ticket)
+        if (ItemInfoSheet.Find(ItemIds.RouletteTicket) is not { } ticket)
             yield break;
         Canvas_PopUpIconHelpSimple dialog = null!;
         dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
             ticket.GetIconSprite(), rewardCount, TextInfoSheet.GetText("Name_Won"), LotteryMessage(ticket),
             Collect, TextInfoSheet.GetTextOk, closeAction: Collect, isLockTimeScale: false,
-            iconClickAction: () => ItemInfoSheet.PopupExplainWindow(RouletteTicketId));
+            iconClickAction: () => ItemInfoSheet.PopupExplainWindow(ItemIds.RouletteTicket));
         Canvas_Root.HideAll -= dialog.Hide;
         yield return dialog.UntilClosed();
 
@@ -37,7 +37,7 @@ public sealed partial class GM
             SavePlayerData(playerInfo);
         }
 
-        void Grant() => playerInfo.GetReward(E_RewardType.Item, RouletteTicketId, rewardCount, true, true);
+        void Grant() => playerInfo.GetReward(E_RewardType.Item, ItemIds.RouletteTicket, rewardCount, true, true);
     }
 
     static string LotteryMessage(ItemInfo ticket) =>

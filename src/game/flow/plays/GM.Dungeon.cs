@@ -96,9 +96,9 @@ public sealed partial class GM
         EndPlay(E_GameState.LegendModeDone);
         int dungeonsCleared = playerInfo.curLegendaryDungeonNumber++;
         var rewards = Rewards(
-            (GoldId, DungeonGoldFactor * GoldFor(level)),
-            (DiamondId, GV.LegendaryClearDiaCount),
-            (CardBoxId, GV.LegendaryClearCollecBoxCount));
+            (ItemIds.Gold, DungeonGoldFactor * GoldFor(level)),
+            (ItemIds.Diamonds, GV.LegendaryClearDiaCount),
+            (ItemIds.CardBox, GV.LegendaryClearCollecBoxCount));
         var result = Canvas_LegendaryDungeonSuccess.inst;
         result.Show();
         yield return SaveWhenCountedUp(result.StartAnimationAndReward(dungeonsCleared, rewards), result);

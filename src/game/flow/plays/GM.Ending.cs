@@ -4,7 +4,6 @@ namespace TwoTurns.Game;
 public sealed partial class GM
 {
     const float PrizeFlightTime = 1.2f;
-    const string GoldId = "Gold", DiamondId = "Dia", CardBoxId = ItemIds.CardBox, RouletteTicketId = ItemIds.RouletteTicket;
 
     /// <summary>A play can end under the pause window. From now on there is nothing to pause.</summary>
     void EndPlay(E_GameState doneState)

@@ -55,7 +55,7 @@ public sealed partial class GM
         var (gold, score) = isFirstFinish
             ? (GV.firstTutorialRewardGold, GV.firstTutorialRewardScore)
             : (GoldFor(level), level.cardCount);
-        yield return BeforeResult(CelebrateIdleWin(level, isFirstFinish), score, Rewards((GoldId, gold)));
+        yield return BeforeResult(CelebrateIdleWin(level, isFirstFinish), score, Rewards((ItemIds.Gold, gold)));
         yield return SaveWhenCountedUp(ShowIdleResult(level, gold, score, isTutorial: false), Canvas_IdleStageSuccess.inst);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class GM
         {
             playerInfo.IncressMaxLevel(1);
             string message = TextInfoSheet.Format("MsgFirstIdleLevel", playerInfo.curIdleLevelNumber);
-            yield return OfferPrize(E_RewardType.Dia, level.cardCount, message, explainedItemId: DiamondId, holdsTime: true);
+            yield return OfferPrize(E_RewardType.Dia, level.cardCount, message, ItemIds.Diamonds, holdsTime: true);
         }
         if (isFirstFinish)
         {

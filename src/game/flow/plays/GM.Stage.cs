@@ -94,7 +94,7 @@ public sealed partial class GM
     {
         var rewards = StageRewards(GoldFor(level), GV.newBestStageCollectionRewardCount);
         if (stage == 1 || stage % StagesPerRouletteTicket == 0)
-            rewards.AddRange(Rewards((RouletteTicketId, 1)));
+            rewards.AddRange(Rewards((ItemIds.RouletteTicket, 1)));
         return rewards;
     }
 
@@ -115,7 +115,7 @@ public sealed partial class GM
     }
 
     static List<RewardClip> StageRewards(int gold, int cardBoxes) =>
-        Rewards((GoldId, gold), (DiamondId, LevelInfo.GetStageFirstClearRewardDia()), (CardBoxId, cardBoxes));
+        Rewards((ItemIds.Gold, gold), (ItemIds.Diamonds, LevelInfo.GetStageFirstClearRewardDia()), (ItemIds.CardBox, cardBoxes));
 
     void RunOutOfTime()
     {

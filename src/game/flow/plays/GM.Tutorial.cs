@@ -40,7 +40,7 @@ public sealed partial class GM
         JudgeIdleWin();
         (int gold, int score) = (GoldFor(level), level.cardCount);
         if (playerInfo.isNeedFirstTutorial)
-            yield return BeforeResult(CelebrateFirstTutorial(), score, Rewards((GoldId, gold)));
+            yield return BeforeResult(CelebrateFirstTutorial(), score, Rewards((ItemIds.Gold, gold)));
         ShowIdleResult(level, gold, score, isTutorial: true);
         SavePlayerData(playerInfo);
     }
@@ -50,6 +50,7 @@ public sealed partial class GM
         if (playerInfo.isNewBestLevel)
             playerInfo.IncressMaxLevel(1);
         playerInfo.isNeedFirstTutorial = false;
-        yield return OfferPrize(E_RewardType.Gold, GV.firstTutorialRewardGold, TextInfoSheet.GetText("Tuto_Success"), GoldId);
+        string? praise = TextInfoSheet.GetText("Tuto_Success");
+        yield return OfferPrize(E_RewardType.Gold, GV.firstTutorialRewardGold, praise, explainedItemId: ItemIds.Gold);
     }
 }
