@@ -41,6 +41,35 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void Each_button_opens_its_window_which_explains_itself_once_and_gives_the_strip_back()
+    {
+        game.StartInLobby(player => player.openedWindowCheck = E_WindowOpenState.NoDefined);
+        var strip = Canvas_TopBar.inst.Scroll_View_Items;
+        (ZevCustomButton Button, IWindow Window)[] doors =
+        [
+            (Lobby.Button_DayPresent, Canvas_DailyReward.inst), (Lobby.Button_CardClear_Reward, Canvas_CardCollectReward.inst),
+            (Lobby.Button_QuestReward, Canvas_Quest.inst), (Lobby.Button_Shop, Canvas_Shop.inst),
+            (Lobby.Button_Roullet, Canvas_Roullet.inst), (Lobby.Button_Collection, Canvas_Collection.inst),
+        ];
+        foreach (bool isFirstTime in (bool[])[true, false])
+        {
+            foreach (var (button, window) in doors)
+            {
+                game.Tap(button);
+                game.Wait(seconds: 1);
+                Assert.Equal((window, true, isFirstTime), (window, window.IsShown, game.TopDialog is not null));
+                Assert.False(strip.IsLive);
+
+                // The roulette holds the back key while it fills its slots.
+                game.CloseAllDialogs();
+                game.WaitUntil(() => ZevEsc.Peek() == window);
+                game.Back();
+                game.WaitUntil(() => !window.IsShown && strip.IsLive, timeout: 2, $"{window.Object} has closed");
+            }
+        }
+    }
+
+    [Fact]
     public void Stages_wait_for_the_tutorial()
     {
         game.StartInLobby();
