@@ -22,7 +22,7 @@ public sealed partial class Canvas_Collection
     /// <summary>The panel ends above the toasts, of which every opened box brings one.</summary>
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         Rt_Panel = Kit.Panel(this, "Name_Collection", out Button_Close, out Button_Help, Theme.Purple);
         Rt_Panel.Stacking(Theme.SmallGap).At(0, 50);
         rows = Kit.ScrollColumn(Kit.Space(Rt_Panel, RowsInSight * RowHeight), spacing: 0);

@@ -8,7 +8,7 @@ public sealed partial class Canvas_MobCollection
 
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         PanelRoot = Kit.Panel(this, Theme.PanelWidth, 0).Stacking().At(0, -80);
         Kit.Crest(PanelRoot, Pictures.Dragon);
         Kit.Ribbon(PanelRoot, "Name_Bestiary", Theme.Purple);

@@ -24,7 +24,7 @@ public sealed partial class Canvas_Stage
 
     public override void BuildLayout()
     {
-        Kit.Dim(this);
+        Kit.Backdrop(this);
         Panel = Kit.Panel(this, "Name_Map", out Button_Close);
         var body = Kit.Body(Panel);
         var view = body.AddChild("View").Fill(0, -Theme.Gap, 0, FootHeight + Theme.Gap);
