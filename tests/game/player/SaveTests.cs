@@ -30,7 +30,7 @@ public sealed class SaveTests : PlayerTest
         "simpleQuestInsts":[{"id":3,"simpleQuestInfoId":"treasure_hunt","createdTime":135000000000000009,
         "curTotalClearNeedCount":1,"iconClips":[{"iconId":"card_fox","needTotalClearCount":3,"curClearCount":2}]},
         {"id":4,"simpleQuestInfoId":"marathon","createdTime":135000000000000009,"curTotalClearNeedCount":5,"iconClips":[]}],
-        "IsViewQuestProgress":false,"owedRewards":[]}
+        "IsViewQuestProgress":false}
         """;
 
     string? StoredRecord => new Preferences(Host.Storage).Get(PlayerInfo.saveKey);

@@ -53,7 +53,10 @@ public static partial class PlayerJson
         map.Records(ref player.roulletRewardClips, Fields);
         map.Records(ref player.simpleQuestInsts, Fields);
         map.Flag(ref player.IsViewQuestProgress);
-        map.Records(ref player.owedRewards, Fields);
+
+        // Only a save made between earning a reward and its landing has this key.
+        if (map is FieldReader || player.owedRewards.Count > 0)
+            map.Records(ref player.owedRewards, Fields);
     }
 
     static void Fields(FieldMap map, QuestSystem quests) => map.Records(ref quests.questInstList, Fields);
