@@ -14,6 +14,16 @@ public static class Keys
     public static bool WentDown(Key key) => World.Current.Input.KeysPressed.Contains(key);
 
     public static bool IsHeld(Key key) => World.Current.Input.KeysHeld.Contains(key);
+
+    /// <summary>The "Horizontal" or "Vertical" axis of the arrows and of W, A, S and D: from -1 (left, down) to 1.</summary>
+    public static float Axis(string name) => name switch
+    {
+        "Horizontal" => Pull(Key.Right, Key.D) - Pull(Key.Left, Key.A),
+        "Vertical" => Pull(Key.Up, Key.W) - Pull(Key.Down, Key.S),
+        _ => throw new ArgumentException($"There is no axis named {name}.", nameof(name)),
+    };
+
+    static int Pull(Key arrow, Key letter) => IsHeld(arrow) || IsHeld(letter) ? 1 : 0;
 }
 
 /// <summary>The pointer as seen by code that polls it, whatever it is over.</summary>

@@ -14,6 +14,8 @@ public sealed class Canvas : Component
 
     /// <summary>Decides, on a canvas that names a camera, whether that camera draws it.</summary>
     public int Layer;
+
+    internal bool IsDrawn => Enabled && (Camera is null || (Camera.VisibleLayers >> Layer & 1) != 0);
 }
 
 /// <summary>Switches for everything at and below its object.</summary>

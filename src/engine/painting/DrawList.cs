@@ -87,7 +87,7 @@ public sealed class DrawList
             case Canvas canvas:
                 camera = canvas.Camera ?? camera;
                 (state.Order, state.Lift, state.View) = (canvas.Order, 0, camera?.ToScreen ?? Matrix3x2.Identity);
-                return canvas.Enabled && (canvas.Camera is null || (canvas.Camera.VisibleLayers >> canvas.Layer & 1) != 0);
+                return canvas.IsDrawn;
             case Group { Enabled: true } group:
                 state.Alpha *= Maths.Clamp01(group.Alpha);
                 state.CatchesTouches &= group.CatchesTouches;

@@ -3,7 +3,7 @@ namespace TwoTurns.Engine;
 /// <summary>The game's picture: 1080 × 1920 units from the lower-left corner, whatever the window's size.</summary>
 public static class Screen
 {
-    public const float Width = 1080, Height = 1920;
+    public const float Width = 1080, Height = 1920, Aspect = Width / Height;
 
     public static readonly Vector2 Size = new(Width, Height);
 
@@ -22,12 +22,13 @@ public sealed class Camera : Component
     /// <summary>One bit for each <see cref="Canvas.Layer"/> that the camera draws.</summary>
     public int VisibleLayers = ~0;
 
-    public float Aspect => Screen.Width / Screen.Height;
+    /// <summary>The width of the view over its height. A view of another shape than the screen is stretched over it.</summary>
+    public float Aspect = Screen.Aspect;
 
     /// <summary>What the camera sees, in world units.</summary>
     public Rect View => new(ScreenToWorld(Vector2.Zero), ScreenToWorld(Screen.Size));
 
-    internal float Zoom => Screen.Height / (2 * HalfHeight);
+    internal Vector2 Zoom => new Vector2(Screen.Aspect / Aspect, 1) * (Screen.Height / (2 * HalfHeight));
 
     internal Matrix3x2 ToScreen =>
         Matrix3x2.CreateTranslation(-Object.WorldPosition) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Screen.Size / 2);

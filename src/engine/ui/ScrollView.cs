@@ -15,6 +15,9 @@ public sealed class ScrollView : Component, ILayout, IDragTarget, IWheelTarget
 
     public bool IsHorizontal;
 
+    /// <summary>When off, the content stops where a drag lets go of it.</summary>
+    public bool HasInertia = true;
+
     /// <summary>When above 0 the view is as high as its content, up to this height.</summary>
     public float GrowsUpTo;
 
@@ -22,7 +25,11 @@ public sealed class ScrollView : Component, ILayout, IDragTarget, IWheelTarget
     public Action<float>? Scrolled;
 
     float offset, velocity, wheelToGo, draggedThisFrame, reported;
-    bool isDragging;
+
+    public bool IsDragging { get; private set; }
+
+    /// <summary>How fast the offset grows, in units a second.</summary>
+    public float Velocity => velocity;
 
     /// <summary>How far the content has moved from its start. Setting it stops any movement.</summary>
     public float Offset
@@ -52,7 +59,7 @@ public sealed class ScrollView : Component, ILayout, IDragTarget, IWheelTarget
         Offset = Math.Clamp((IsHorizontal ? inContent.X : -inContent.Y) - Along(Object.Size) / 2, 0, MaxOffset);
     }
 
-    public void OnDragBegin(Touch touch) => (isDragging, velocity, wheelToGo) = (true, 0, 0);
+    public void OnDragBegin(Touch touch) => (IsDragging, velocity, wheelToGo) = (true, 0, 0);
 
     public void OnDrag(Touch touch)
     {
@@ -63,7 +70,7 @@ public sealed class ScrollView : Component, ILayout, IDragTarget, IWheelTarget
         draggedThisFrame += moved;
     }
 
-    public void OnDragEnd(Touch touch) => isDragging = false;
+    public void OnDragEnd(Touch touch) => IsDragging = false;
 
     public void OnWheel(float notches) =>
         (velocity, wheelToGo) = (0, Math.Clamp(offset + wheelToGo - notches * WheelStep, 0, MaxOffset) - offset);
@@ -80,7 +87,7 @@ public sealed class ScrollView : Component, ILayout, IDragTarget, IWheelTarget
     protected override void OnFrame()
     {
         float delta = Clock.RealDelta;
-        if (isDragging && delta > 0)
+        if (IsDragging && delta > 0)
             velocity = float.Lerp(velocity, draggedThisFrame / delta, 0.5f);
         else
             Coast(delta);
@@ -90,10 +97,12 @@ public sealed class ScrollView : Component, ILayout, IDragTarget, IWheelTarget
             Scrolled?.Invoke(reported = offset);
     }
 
-    protected override void OnDeactivated() => (isDragging, velocity, wheelToGo) = (false, 0, 0);
+    protected override void OnDeactivated() => (IsDragging, velocity, wheelToGo) = (false, 0, 0);
 
     void Coast(float delta)
     {
+        if (!HasInertia)
+            velocity = 0;
         float wheeled = Approach(wheelToGo, WheelRate, delta);
         wheelToGo -= wheeled;
         offset += wheeled + velocity * delta;

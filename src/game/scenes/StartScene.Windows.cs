@@ -55,5 +55,9 @@ public sealed partial class StartScene
         Window<Canvas_Joystic>(Order.Window),
         Window<Canvas_MobClear>(Order.Window),
         Window<Canvas_AllStageClear>(Order.Window),
+        Window<Canvas_Basic>(Order.Window),
+        Window<Canvas_TouchBase>(Order.Window),
+        Window<Canvas_PlayTouchPanel>(Order.Window),
+        Window<Canvas_JustInputMask>(Order.Page),
     ];
 }

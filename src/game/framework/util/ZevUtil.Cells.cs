@@ -19,7 +19,7 @@ public static partial class ZevUtil
     /// <summary>Matches the line-break mark "/nr" with the spaces around it.</summary>
     public static readonly Regex RegGoogleSpreadSheet = LineBreakMark();
 
-    delegate bool CellParser<T>(string? str, out T v);
+    internal delegate bool CellParser<T>(string? str, out T v);
 
     /// <summary>Unlike a number, a switch without a value is a failure.</summary>
     public static bool bool_TryParse(string? str, out bool v) => bool.TryParse(HasValue(str) ? Trimmed(str) : null, out v);
@@ -49,16 +49,8 @@ public static partial class ZevUtil
     /// <summary>Reads a list of switches, numbers or texts, leaving out blank and unreadable parts. Gives its length.</summary>
     public static int array_TryParser<T>(string? str, out T[] v)
     {
-        var values = new List<T>();
-        if (string_TryParse(str, out string? cell) > 0 && ParserOf(typeof(T)) is CellParser<T> parse)
-        {
-            foreach (string part in cell!.Split(','))
-            {
-                if (!string.IsNullOrWhiteSpace(part) && parse(part, out var value))
-                    values.Add(value);
-            }
-        }
-        v = [.. values];
+        string_TryParse(str, out string? cell);
+        v = ReadList<T>(cell, ParserOf(typeof(T)));
         return v.Length;
     }
 
@@ -87,7 +79,18 @@ public static partial class ZevUtil
     public static string string_ChangeLineMark(string text) =>
         RegGoogleSpreadSheet.Replace(text.Replace("<color = # ", "<color=#").Replace("</ color>", "</color>"), "\r\n");
 
-    static bool HasValue([NotNullWhen(true)] string? cell) => !string.IsNullOrWhiteSpace(cell) && cell != "-";
+    internal static T[] ReadList<T>(string? cell, Delegate? partParser)
+    {
+        var values = new List<T>();
+        foreach (string part in cell?.Split(',') ?? [])
+        {
+            if (!string.IsNullOrWhiteSpace(part) && partParser is CellParser<T> parse && parse(part, out var value))
+                values.Add(value);
+        }
+        return [.. values];
+    }
+
+    internal static bool HasValue([NotNullWhen(true)] string? cell) => !string.IsNullOrWhiteSpace(cell) && cell != "-";
 
     static string Trimmed(string cell) => cell.Trim('"').Trim();
 
@@ -106,7 +109,7 @@ public static partial class ZevUtil
         return true;
     }
 
-    static Delegate? ParserOf(Type element) =>
+    internal static Delegate? ParserOf(Type element) =>
         element == typeof(string) ? new CellParser<string?>((part, out text) => string_TryParse(part, out text) > 0)
         : element == typeof(bool) ? new CellParser<bool>(bool_TryParse)
         : element == typeof(int) ? new CellParser<int>(int_TryParse)

@@ -1,0 +1,4 @@
+namespace TwoTurns.Game;
+
+/// <summary>Marks an object as a monster.</summary>
+public sealed class Monster : Component;
