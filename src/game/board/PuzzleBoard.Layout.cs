@@ -30,7 +30,7 @@ public sealed partial class PuzzleBoard
             lineRenderers = [.. Enumerable.Range(0, LineCount).Select(_ => BuildLine(top))],
             effects = top.AddChild("Effects"),
             P_CoinEffect = BuildCoinEffect(),
-            P_GameItemCoin = Kit.Icon(top, Pictures.Coin, 0.5f).Hidden().Object,
+            P_GameItemCoin = Kit.Icon(top, Pictures.Coin, 0.5f).Hidden().Object.Add<GameItemCoin>(),
             popTemplate = CardPop.Build(null),
             hammerCursor = HammerCursor.Build(top, camera.camMain),
         });
@@ -72,7 +72,7 @@ public sealed partial class PuzzleBoard
 
     void FillPoolsOnce()
     {
-        _coinPool.GenerateFist(P_GameItemCoin, effects, PoolSize, bDisableAutoComebackToPool: true);
+        _coinPool.GenerateFist(P_GameItemCoin.Object, effects, PoolSize, bDisableAutoComebackToPool: true);
         coinEffectPool.GenerateFist(P_CoinEffect, effects, PoolSize, bDisableAutoComebackToPool: true);
         popPool.GenerateFist(popTemplate.Object, effects, PoolSize, bDisableAutoComebackToPool: true);
     }

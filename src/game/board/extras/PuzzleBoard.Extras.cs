@@ -10,8 +10,8 @@ public sealed partial class PuzzleBoard
     public Action? cancelback, pauseback;
     public SeededRandom? rnd;
     public bool isNeedClearTimeCheck;
-    public SceneObject P_GameItemCoin = null!;
-    public readonly PoolSystem<Image> _coinPool = new();
+    public GameItemCoin P_GameItemCoin = null!;
+    public readonly PoolSystem<GameItemCoin> _coinPool = new();
 
     /// <summary>How many cards the last random deal placed.</summary>
     public int _realGenIconCount;
