@@ -51,7 +51,7 @@ public sealed class PropAndSampleTests : IDisposable
         game.WaitUntil(() => !item.Exists, timeout: 3);
 
         Assert.InRange(item.moveSpeed, 16.01f, 28);
-        Assert.InRange(Vector2.Distance(arrivals.Single(), target.Object.WorldPosition), 0, 0.1f);
+        Assert.InRange(Vector2.Distance(arrivals.Single(), target.WorldPosition), 0, 0.1f);
     }
 
     [Fact]
