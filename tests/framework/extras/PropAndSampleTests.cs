@@ -76,6 +76,16 @@ public sealed class PropAndSampleTests : IDisposable
     }
 
     [Fact]
+    public void ThePoolRootPoolsOnlyItsFirstTemplate()
+    {
+        var pools = Root.AddChild(new PoolSystemRoot { P_Explosion = [null, new SceneObject("First"), new SceneObject("Second")] });
+
+        game.Host.Step();
+
+        Assert.Equal(["First", "First", null], Enumerable.Range(0, 3).Select(_ => pools.PP_Explosion.DequeObject()?.Name));
+    }
+
+    [Fact]
     public void KeysLogAndChangeTheCamerasAspect()
     {
         Root.AddChild(new CameraAspectRatioTest());

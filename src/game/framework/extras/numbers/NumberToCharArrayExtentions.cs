@@ -16,7 +16,7 @@ public static class NumberToCharArrayExtentions
 
     public static int GetDigitsLegnth(this long value) => CountDigits(Magnitude(value));
 
-    /// <summary>A larger <paramref name="digitsCnt"/> than the number's own pads with zeros; a smaller keeps the lowest digits.</summary>
+    /// <summary>A digit count above the number's own pads it with zeros; one below keeps the lowest digits.</summary>
     public static int NumberToCharsNonAlloc(this int value, char[] output, int start = 0, int digitsCnt = OwnDigits) =>
         NumberToCharsNonAlloc(value, output, start, digitsCnt, null, null);
 
