@@ -117,7 +117,8 @@ public sealed class StartAndLobbyTests : IDisposable
         Canvas_Quit.inst.Show(() => quits++);
         game.Back();
         game.Wait(seconds: 3);
-        Assert.Equal((0, false, true), (quits, Canvas_Lobby.inst.IsShown, CameraController.inst.SkyPerlinDark.IsActive));
+        Assert.Equal((0, true), (quits, CameraController.inst.SkyPerlinDark.IsActive));
+        Assert.False(Canvas_Lobby.inst.IsShown || Canvas_TopBar.inst.IsShown);
 
         game.Back();
         game.Tap(Canvas_Quit.inst.Button_Quit);

@@ -69,13 +69,6 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
         originalLocalPos = Rt_BarUI.LocalPosition;
     }
 
-    /// <summary>The bar stays when everything else is hidden: only the lobby and a stage ever show it again.</summary>
-    protected override void AwakeInit()
-    {
-        base.AwakeInit();
-        Canvas_Root.HideAll -= Hide;
-    }
-
     protected override void OnStarted()
     {
         FillStrip();
