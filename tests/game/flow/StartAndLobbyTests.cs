@@ -139,7 +139,10 @@ public sealed class StartAndLobbyTests : IDisposable
         Assert.Same(draws[^1], Assert.Single(draws, draw => draw.IsRunning));
         game.ConfirmDialog();
         game.WaitForFlights();
+        Assert.Equal(2, Player.inventory.GetCount("roullet_ticket"));
 
+        // The only save was made before the tickets landed.
+        game.Restart(orderly: false);
         Assert.Equal(2, Player.inventory.GetCount("roullet_ticket"));
     }
 }

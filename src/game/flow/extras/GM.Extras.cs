@@ -23,21 +23,20 @@ public sealed partial class GM
     {
         if (ItemInfoSheet.Find(ItemIds.RouletteTicket) is not { } ticket)
             yield break;
+        var prize = playerInfo.Owe(new RewardClip { rewardType = E_RewardType.Item, subId = ticket.id, countOrIndex = rewardCount });
         Canvas_PopUpIconHelpSimple dialog = null!;
         dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
             ticket.GetIconSprite(), rewardCount, TextInfoSheet.GetText("Name_Won"), LotteryMessage(ticket),
             Collect, TextInfoSheet.GetTextOk, closeAction: Collect, isLockTimeScale: false,
-            iconClickAction: () => ItemInfoSheet.PopupExplainWindow(ItemIds.RouletteTicket));
+            iconClickAction: () => ItemInfoSheet.PopupExplainWindow(ticket.id));
         Canvas_Root.HideAll -= dialog.Hide;
         yield return dialog.UntilClosed();
 
         void Collect()
         {
-            RewardFlight.ToCounter(ticket.GetIconSprite(), dialog.ButtonIcon, ticket.category, Grant, TicketFlightTime);
+            RewardFlight.Pay(prize, dialog.ButtonIcon, seconds: TicketFlightTime);
             SavePlayerData(playerInfo);
         }
-
-        void Grant() => playerInfo.GetReward(E_RewardType.Item, ItemIds.RouletteTicket, rewardCount, true, true);
     }
 
     static string LotteryMessage(ItemInfo ticket) =>
