@@ -22,9 +22,9 @@ public sealed class Canvas_Fade : SceneSingletone<Canvas_Fade>
 
     public Routine Fade(float duration, Color colorFrom, Color colorTo) => Run(fadeImage, Blend(duration, colorFrom, colorTo));
 
-    public Routine MaskScreenOpen() => Run(maskImage, MoveMask(0, MaskAlpha, MaskOpenTime, staysUp: true));
+    public Routine MaskScreenOpen() => Run(maskImage, UITransparentOpen());
 
-    public Routine MaskScreenClose() => Run(maskImage, MoveMask(MaskAlpha, 0, MaskCloseTime, staysUp: false));
+    public Routine MaskScreenClose() => Run(maskImage, UITransparentClose());
 
     public Color GetCurrentColor() => fadeImage.Color;
 
@@ -75,12 +75,19 @@ public sealed class Canvas_Fade : SceneSingletone<Canvas_Fade>
         while (elapsed < duration);
     }
 
-    IEnumerator MoveMask(float fromAlpha, float toAlpha, float seconds, bool staysUp)
+    IEnumerator UITransparentOpen() => MoveMask(0, MaskAlpha, MaskOpenTime);
+
+    IEnumerator UITransparentClose()
+    {
+        yield return MoveMask(MaskAlpha, 0, MaskCloseTime);
+        Object.SetActive(false);
+    }
+
+    IEnumerator MoveMask(float fromAlpha, float toAlpha, float seconds)
     {
         UIBasicAnimator?.Kill();
         maskImage.Alpha = fromAlpha;
         UIBasicAnimator = maskImage.FadeTo(toAlpha, seconds).InRealTime();
         yield return Wait.RealSeconds(seconds);
-        Object.SetActive(staysUp);
     }
 }

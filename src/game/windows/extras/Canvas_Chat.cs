@@ -6,6 +6,10 @@ public sealed class Canvas_Chat : CanvasWindow<Canvas_Chat>
     /// <summary>Where the speaker's figure stands.</summary>
     public SceneObject Rt_CharPoint3D = null!;
 
+    /// <summary>For whoever opens the window: a place for a flat picture of the speaker, and the speaker's movement.</summary>
+    public SceneObject Rt_CharPoint2D = null!;
+    public Tween? animator;
+
     public Label Text_NameLeft = null!, Text_NameRight = null!, Text_Message = null!, Text_DoButtonName = null!;
     public Button Button_Do = null!;
 
@@ -13,6 +17,7 @@ public sealed class Canvas_Chat : CanvasWindow<Canvas_Chat>
     {
         Kit.Dim(this);
         Rt_CharPoint3D = this.AddChild(nameof(Rt_CharPoint3D)).At(Anchor.BottomLeft, 270, 840).Sized(400);
+        Rt_CharPoint2D = this.AddChild(nameof(Rt_CharPoint2D)).At(Anchor.BottomLeft, 270, 840).Sized(400);
         var panel = Kit.Panel(this, Theme.PanelWidth, 510).At(Anchor.Bottom, 0, 405);
         var name = Theme.Heading with { Color = Theme.Orange.Dark };
         Text_NameLeft = Kit.Value(panel, name, TextAnchor.MiddleLeft).Across(Anchor.Top, -76, 80, margin: 56);

@@ -3,18 +3,22 @@ namespace TwoTurns.Game;
 // The offer of diamonds for a video.
 public sealed partial class Canvas_Lobby
 {
-    const float TenthsShownUpTo = 5, ToastTime = 2.5f, DiamondFlightTime = 1.24f;
+    const float TenthsShownUpTo = 5, DiamondFlightTime = 1.24f;
+
+    /// <summary>The whole seconds of the pause between videos at the last redraw.</summary>
+    int lastCoolTime;
 
     public void Ref_VideoRewardButton()
     {
         Image_VideoMask.FillAmount = playerInfo.RemainRewardVidoeCoolTimeNormalized();
         float seconds = playerInfo.RemainRewardVideoCoolTime();
-        if (seconds > TenthsShownUpTo)
-            Text_VideoRemainTime.SetNumber((int)seconds);
-        else if (seconds > 0)
-            Text_VideoRemainTime.SetNumber(seconds, "0.0");
-        else
+        if (seconds <= 0)
             Text_VideoRemainTime.Text = "";
+        else if (seconds <= TenthsShownUpTo)
+            Text_VideoRemainTime.SetNumber(seconds, "0.0");
+        else if ((int)seconds != lastCoolTime)
+            Text_VideoRemainTime.SetNumber((int)seconds);
+        lastCoolTime = (int)seconds;
     }
 
     public void Ref_VideoCount()
@@ -25,15 +29,14 @@ public sealed partial class Canvas_Lobby
 
     public void OnVideo() => Canvas_PopUp.GetNewWindow(
         TextInfoSheet.GetText("MsgWinHelpMovieReward"),
-        TryVideo, TextInfoSheet.GetTextConfirm, GV.Ea, TextInfoSheet.GetTextCancel,
-        closeAction: null, IsEscUseCloseAction: true, isShowCloseButton: false, lockTimeScale: true, isAutoClose: true);
+        TryVideo, TextInfoSheet.GetTextConfirm, GV.Ea, TextInfoSheet.GetTextCancel);
 
     void TryVideo()
     {
         if (playerInfo.RemainRewardVidoeCoolTimeNormalized() > 0)
-            Canvas_MessageBase.inst.CenterMsgByTextId("MsgNotReadyYet", ToastTime);
+            Canvas_MessageBase.inst.CenterMsgByTextId("MsgNotReadyYet");
         else if (!playerInfo.IsCanRewardVideo())
-            Canvas_MessageBase.inst.CenterMsgByTextId("MsgRewardVideoAllPlayed", ToastTime);
+            Canvas_MessageBase.inst.CenterMsgByTextId("MsgRewardVideoAllPlayed");
         else if (GoogleAdsManager.inst is not null)
             GM.inst.OnWatchVideo(OnVideoWatched, OnVideoFailed);
     }
