@@ -17,8 +17,8 @@ public sealed partial class GM
         Log.Info($"QuitGame : {Clock.GameTime}");
         SavePlayerData(playerInfo);
         Canvas_PopUp.GetNewWindow(
-            MsgCode.Msg_QuitGame, World.Host.Quit, TextInfoSheet.GetTextConfirm, GV.Ea, TextInfoSheet.GetTextCancel,
-            closeAction: GV.Ea);
+            MsgCode.Msg_QuitGame, World.Host.Quit, TextInfoSheet.GetTextConfirm,
+            Canvas_PopUp.JustClose, TextInfoSheet.GetTextCancel, closeAction: Canvas_PopUp.JustClose);
     }
 
     IEnumerator GoToLobby(bool withFade, Action? whileBlack)

@@ -19,7 +19,7 @@ public sealed partial class GM
             IconInfoSheet.GetIconSprite(ItemIds.DungeonTicket), 0, TextInfoSheet.GetText("Name_LegendaryDungeon"),
             TextInfoSheet.Format("MsgLegendaryDungeonEnterConfirm", fee),
             () => PayAndEnterDungeon(ticket), TextInfoSheet.GetText("MsgLegendaryViewChallenge"),
-            GV.Ea, TextInfoSheet.GetTextCancel, isShowCloseButton: false, isLockTimeScale: false);
+            Canvas_PopUp.JustClose, TextInfoSheet.GetTextCancel, isShowCloseButton: false, isLockTimeScale: false);
     }
 
     void PayAndEnterDungeon(ItemInfo ticket)

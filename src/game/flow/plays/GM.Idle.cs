@@ -19,7 +19,8 @@ public sealed partial class GM
     {
         ClearTimeScaleLock();
         yield return FadeOutAndClearScreen(E_GameState.IdleModeReady, cc.SetBgToNormal);
-        var level = BeginIdleRecord(playerInfo.curIdleLevelNumber = levelNumber);
+        playerInfo.curIdleLevelNumber = levelNumber;
+        var level = BeginIdleRecord(levelNumber);
         DealAndFitCamera(OrDeadLockTest(IdleDeal(level)));
         yield return UntilInterstitialIsOver();
 

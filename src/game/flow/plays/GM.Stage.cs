@@ -15,7 +15,8 @@ public sealed partial class GM
     IEnumerator PlayStage(int stageNumber)
     {
         yield return FadeOutAndClearScreen(E_GameState.StageModeReady, cc.SetBgToNormal);
-        var level = ChooseStageLevel(playerInfo.curStageNumber = _IsStageTest ? _TestStageNumber : stageNumber);
+        playerInfo.curStageNumber = _IsStageTest ? _TestStageNumber : stageNumber;
+        var level = ChooseStageLevel(playerInfo.curStageNumber);
         DealAndFitCamera(OrDeadLockTest(StageDeal(level)));
         if (playerInfo.isNeedFirstStageReward)
             yield return Tell("MsgFirstStageTitle", "MsgFirstStageMsg");
@@ -85,8 +86,8 @@ public sealed partial class GM
 
         yield return Canvas_PopUpIconHelpSimple.GetNewWindow(
             IconInfoSheet.GetIconSprite("male_blue"), 0, TextInfoSheet.GetText("Tuto_Complete"),
-            TextInfoSheet.GetText("Tuto_EndNextGoodGame"), GV.Ea, TextInfoSheet.GetTextConfirm,
-            closeAction: GV.Ea, isShowCloseButton: false, isLockTimeScale: false).UntilClosed();
+            TextInfoSheet.GetText("Tuto_EndNextGoodGame"), Canvas_PopUp.JustClose, TextInfoSheet.GetTextConfirm,
+            closeAction: Canvas_PopUp.JustClose, isShowCloseButton: false, isLockTimeScale: false).UntilClosed();
         SavePlayerData(playerInfo);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class GM
         if (playerInfo.isNewBestLevel)
             playerInfo.IncressMaxLevel(1);
         playerInfo.isNeedFirstTutorial = false;
-        string? praise = TextInfoSheet.GetText("Tuto_Success");
-        yield return OfferPrize(E_RewardType.Gold, GV.firstTutorialRewardGold, praise, explainedItemId: ItemIds.Gold);
+        string? message = TextInfoSheet.GetText("Tuto_Success");
+        yield return OfferPrize(E_RewardType.Gold, GV.firstTutorialRewardGold, message, explainedItemId: ItemIds.Gold);
     }
 }

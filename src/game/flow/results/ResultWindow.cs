@@ -24,9 +24,6 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
 
     public override void Show(Action? callback = null)
     {
-        // The last pair can still be vanishing when the player pauses.
-        Canvas_Pause.inst.Hide();
-
         // The item strip is of no use any more, and would clutter the rays.
         Canvas_TopBar.inst.SetOtherLobbyWindow();
         base.Show();

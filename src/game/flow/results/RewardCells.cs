@@ -23,13 +23,12 @@ public static class RewardCells
     }
 
     /// <summary>Shows an item reward; pressing the cell explains the item.</summary>
-    public static void ShowReward(this SlotBasic cell, RewardClip clip)
-    {
-        var item = clip.ItemInfo;
-        var picture = item?.GetIconSprite();
-        cell.ShowFigure(picture, $"{clip.countOrIndex}", () =>
-            Canvas_PopUpIconHelpSimple.GetNewWindow(picture, (long)clip.countOrIndex, item?.GetName(), item?.GetExplain(), null));
-    }
+    public static void ShowReward(this SlotBasic cell, RewardClip clip) =>
+        cell.ShowFigure(clip.ItemInfo?.GetIconSprite(), $"{clip.countOrIndex}", () => Explain(clip));
+
+    /// <summary>Opens a dialog with a reward's picture, amount, name and explanation.</summary>
+    public static Canvas_PopUp Explain(RewardClip clip) => Canvas_PopUpIconHelpSimple.GetNewWindow(
+        clip.ItemInfo?.GetIconSprite(), (long)clip.countOrIndex, clip.ItemInfo?.GetName(), clip.ItemInfo?.GetExplain());
 
     public static void ShowFigure(this SlotBasic cell, Picture? picture, string figure, Action explain)
     {

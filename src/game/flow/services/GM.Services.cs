@@ -16,8 +16,15 @@ public sealed partial class GM
     }
 
     /// <summary>A desktop has no share sheet, so the link goes to the clipboard.</summary>
-    public void ShareApp() => Canvas_MessageBase.inst.CenterMsgByTextId(
-        RM.Url_ShareLink == "" ? "MsgNoLink" : World.Host.CopyToClipboard(RM.Url_ShareLink) ? "MsgLinkCopied" : "MsgCopyFailed");
+    public void ShareApp()
+    {
+        if (RM.Url_ShareLink == "")
+            Canvas_MessageBase.inst.CenterMsgByTextId("MsgNoLink");
+        else if (World.Host.CopyToClipboard(RM.Url_ShareLink))
+            Canvas_MessageBase.inst.CenterMsgByTextId("MsgLinkCopied");
+        else
+            Canvas_MessageBase.inst.CenterMsgByTextId("MsgCopyFailed");
+    }
 
     public void RateApp() => OpenLink(RM.Url_Rate);
 

@@ -24,8 +24,12 @@ public sealed partial class Canvas_TitleLoading : Component
     {
         yield return null;
         var load = World.Current.LoadScene(gameScene, holdActivation: true);
-        while ((Image_Progress_Fg.FillAmount = load.Progress / SceneLoad.BuiltProgress) < 1)
+        while (load.Progress < SceneLoad.BuiltProgress)
+        {
+            Image_Progress_Fg.FillAmount = load.Progress / SceneLoad.BuiltProgress;
             yield return null;
+        }
+        Image_Progress_Fg.FillAmount = 1;
 
         ShowLoaded();
         StartRoutine(BlinkPrompt());

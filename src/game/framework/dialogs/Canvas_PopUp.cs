@@ -9,7 +9,7 @@ public partial class Canvas_PopUp : CanvasWindowIndi
     public const float CloseTime = 0.09f;
 
     /// <summary>The action of a button that should only close its dialog. A button without an action is hidden.</summary>
-    public static readonly Action JustClose = () => { };
+    public static readonly Action JustClose = GV.Ea;
 
     /// <summary>The live dialogs of the whole family, oldest first.</summary>
     public static readonly List<Canvas_PopUp> windowStackList = [];

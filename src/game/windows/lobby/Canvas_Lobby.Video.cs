@@ -29,7 +29,7 @@ public sealed partial class Canvas_Lobby
 
     public void OnVideo() => Canvas_PopUp.GetNewWindow(
         TextInfoSheet.GetText("MsgWinHelpMovieReward"),
-        TryVideo, TextInfoSheet.GetTextConfirm, GV.Ea, TextInfoSheet.GetTextCancel);
+        TryVideo, TextInfoSheet.GetTextConfirm, Canvas_PopUp.JustClose, TextInfoSheet.GetTextCancel);
 
     void TryVideo()
     {

@@ -14,9 +14,10 @@ public sealed partial class Canvas_Roullet
     /// <summary>Right is clockwise. The wheel's hub is taken to lie at the middle of the screen.</summary>
     public static E_Dir WheelRotationdir(Touch touch)
     {
-        bool isClockwise = MathF.Abs(touch.Delta.X) >= MathF.Abs(touch.Delta.Y)
-            ? touch.Delta.X >= 0 == touch.Position.Y > Screen.Height / 2
-            : touch.Delta.Y >= 0 == touch.Position.X <= Screen.Width / 2;
+        bool goesRight = touch.Delta.X >= 0, goesUp = touch.Delta.Y >= 0;
+        bool isAboveHub = touch.Position.Y > Screen.Height / 2, isLeftOfHub = touch.Position.X <= Screen.Width / 2;
+        bool isSideways = MathF.Abs(touch.Delta.X) >= MathF.Abs(touch.Delta.Y);
+        bool isClockwise = isSideways ? goesRight == isAboveHub : goesUp == isLeftOfHub;
         return isClockwise ? E_Dir.Right : E_Dir.Left;
     }
 

@@ -56,7 +56,8 @@ public sealed partial class Canvas_Roullet
 
             // A wheel that turns frame by frame can stop just short of where it was heading.
             Player.owedRewards.Remove(prize);
-            Owe(prize = PrizeOfSlot(winner, Prizes));
+            prize = PrizeOfSlot(winner, Prizes);
+            Owe(prize);
             yield return spotlightTime;
             yield return breathBeforeResult;
             yield return Announce(prize).UntilClosed();
@@ -105,7 +106,7 @@ public sealed partial class Canvas_Roullet
 
     static Canvas_PopUp Announce(RewardClip prize)
     {
-        var dialog = Present(prize);
+        var dialog = RewardCells.Explain(prize);
         SM.inst.PlayEgmWin();
         GM.inst.SavePlayerData(Player);
         return dialog;

@@ -6,7 +6,6 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
     public const string BlankId = "Bomb0";
 
     const string NotYetKey = "MsgCanAfterMinutes";
-    const int SecondsInAnHour = 3600;
 
     Routine? filling;
 
@@ -85,9 +84,6 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
 
     static void Toast(string key) => Canvas_MessageBase.inst.CenterMsgByTextId(key, spr: IconInfoSheet.sprite_Roullet);
 
-    static Canvas_PopUpIconHelpSimple Present(RewardClip prize) => Canvas_PopUpIconHelpSimple.GetNewWindow(
-        prize.ItemInfo?.GetIconSprite(), (long)prize.countOrIndex, prize.ItemInfo?.GetName(), prize.ItemInfo?.GetExplain());
-
     /// <summary>A table with too few prizes has them repeated around the wheel.</summary>
     static RewardClip PrizeOfSlot(int index, List<RewardClip> clips) => clips[index % clips.Count];
 
@@ -101,7 +97,7 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
             var prize = PrizeOfSlot(index, clips);
             slot.Image_Fg.Picture = prize.ItemInfo?.GetIconSprite();
             slot.Text_Caption.Text = prize.countOrIndex is 0 or 1 ? "" : FormattableString.Invariant($"{prize.countOrIndex:0.######}");
-            slot.buttonZev.OnPointClick = () => Present(prize);
+            slot.buttonZev.OnPointClick = () => RewardCells.Explain(prize);
             slot.SetActive(true);
             slot.GrowIn();
             yield return ZevUtil.ws01s;
@@ -122,7 +118,7 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
     }
 
     void ShowTimeToReset() =>
-        Text_NextResetTime.SetNumber(TimeSpan.FromSeconds((long)Player.GetRemainRoulletResetTime() % SecondsInAnHour), @"mm\:ss");
+        Text_NextResetTime.SetNumber(TimeSpan.FromSeconds((long)Player.GetRemainRoulletResetTime()), @"mm\:ss");
 
     void ShowTickets() => Text_TicketCount.SetNumber(Player.inventory.GetCount(ItemIds.RouletteTicket));
 

@@ -11,7 +11,8 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
     public void ON_BgmChanged(float volume)
     {
         isChanged |= volume != Player.volBgm;
-        SM.inst.VolumeBgm(Player.volBgm = volume);
+        Player.volBgm = volume;
+        SM.inst.VolumeBgm(volume);
         ShowVolume(volume, Slider_Bgm, Text_BgmCurVolume, Image_BgmOn, Image_BgmOff);
     }
 

@@ -99,7 +99,11 @@ public sealed partial class Canvas_Shop
     }
 
     /// <summary>The shop takes no items in payment, even from a player who holds them.</summary>
-    static bool CanPay(PlayerInfo player, ShopInfo offer, out string? message) =>
-        Check_HaveEnoughtMoney(player, offer, out message)
-        && (offer.tradeType != E_StoreTradeType.otherItem || Refuse(MsgCode.EC_Shop_NotAllowBuyType, out message));
+    static bool CanPay(PlayerInfo player, ShopInfo offer, out string? message)
+    {
+        if (!Check_HaveEnoughtMoney(player, offer, out message))
+            return false;
+        bool isBarter = offer.tradeType == E_StoreTradeType.otherItem;
+        return isBarter ? Refuse(MsgCode.EC_Shop_NotAllowBuyType, out message) : Accept(out message);
+    }
 }

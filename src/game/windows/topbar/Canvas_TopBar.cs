@@ -13,7 +13,7 @@ public enum E_TopbarState
 /// <summary>The bar at the top of the screen: four counters, the strip of items and buffs, and the play timer.</summary>
 public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
 {
-    const float SlideFromY = 1000, SlideTime = 0.25f, RevealDelay = 0.25f, ToastTime = 2.5f;
+    const float SlideFromY = 1000, SlideTime = 0.25f, RevealDelay = 0.25f;
 
     /// <summary>The shares of the time limit at which the timer's ring turns orange, and red.</summary>
     const float HurryRate = 0.3f, AlarmRate = 0.12f;
@@ -53,9 +53,10 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     public void Ref_RemainTime(float remainTimeRate, float remainTime)
     {
         if (remainTimeRate != _lastRemainRate)
-            ShowTimeLeft(_lastRemainRate = remainTimeRate);
+            ShowTimeLeft(remainTimeRate);
         if (remainTime != _lastRemainTime)
-            Text_RemainTime.SetNumber((int)(_lastRemainTime = remainTime));
+            Text_RemainTime.SetNumber((int)remainTime);
+        (_lastRemainRate, _lastRemainTime) = (remainTimeRate, remainTime);
     }
 
     protected override void OnCreated()
@@ -84,7 +85,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
         ShowTimeLeft(1);
         DressTimer(showsSeconds: mode == E_TopbarState.Play, hasTimeLimit);
         string toast = hasTimeLimit ? "MsgIamIdleCheckTime" : "MsgIamIdleState";
-        Button_RemainTime.Clicked = () => Canvas_MessageBase.inst.CenterMsgByTextId(toast, ToastTime);
+        Button_RemainTime.Clicked = () => Canvas_MessageBase.inst.CenterMsgByTextId(toast);
 
         reveal?.Kill();
         reveal = Tweens.Delay(RevealDelay, () =>

@@ -1,5 +1,6 @@
 namespace TwoTurns.Game;
 
+// Developers' aids that only write to the log.
 public sealed partial class GM
 {
     /// <summary>Only logs what a screenshot would be called, and where it would go.</summary>
