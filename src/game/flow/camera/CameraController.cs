@@ -45,7 +45,8 @@ public sealed class CameraController : SceneSingletone<CameraController>
     public void SetBgToQuit() => ShowOnly(SkyPerlinDark);
 
     /// <summary>Zooms, at once, so that <paramref name="width"/> world units span the screen.</summary>
-    public void SetToFullScreenOrthographicSize(float width, float changeDuration) => camMain.HalfHeight = width / camMain.Aspect * 0.5f;
+    public void SetToFullScreenOrthographicSize(float width, float changeDuration) =>
+        camMain.HalfHeight = width / camMain.Aspect * 0.5f;
 
     /// <summary>Only raises the shake flag for a time; nothing moves.</summary>
     public void ShakeCameraStyle1(float intensity, float timer) => StartRoutine(FlagShake(timer));

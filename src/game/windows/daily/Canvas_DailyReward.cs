@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>The daily gifts: a slot for each attendance row, claimed in order and then offered again under the next day numbers.</summary>
+/// <summary>The daily gifts: a slot for each day, claimed in order and then offered again under the next day numbers.</summary>
 public sealed partial class Canvas_DailyReward()
     : LobbyWindow<Canvas_DailyReward>(E_WindowOpenState.DayRewardWindow, "MsgWinHelpDailyReward")
 {

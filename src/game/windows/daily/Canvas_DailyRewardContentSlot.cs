@@ -31,7 +31,8 @@ public sealed partial class Canvas_DailyRewardContentSlot : Component
             return;
         StopAllRoutines();
         int index = GetMyIndex(playerRewardIndex);
-        bool isClaimed = index < playerRewardIndex, isNext = index == playerRewardIndex, isDue = isNext && Player.DayReward_CanReward();
+        bool isClaimed = index < playerRewardIndex, isNext = index == playerRewardIndex;
+        bool isDue = isNext && Player.DayReward_CanReward();
 
         Text_DayCount.Text = $"Day {index + 1L}";
         Image_Bg.Color = isClaimed ? claimedShade : Color.White;

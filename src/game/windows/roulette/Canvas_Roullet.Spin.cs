@@ -11,8 +11,9 @@ public sealed partial class Canvas_Roullet
     static readonly Wait flashTime = Wait.Seconds(0.23f), stillTime = Wait.Seconds(0.35f), spotlightTime = Wait.Seconds(0.45f);
     static readonly Wait breathBeforeResult = Wait.RealSeconds(0.13f);
 
-    /// <summary>The slot under the pointer while the wheel is turned anticlockwise by <paramref name="degrees"/>, from 0 to 360.</summary>
-    public static int SlotAt(float degrees, int slotCount) => (int)(FromFirstEdge(degrees, slotCount) / (360f / slotCount)) % slotCount;
+    /// <summary>The slot under the pointer while the wheel is turned anticlockwise by 0 to 360 degrees.</summary>
+    public static int SlotAt(float degrees, int slotCount) =>
+        (int)(FromFirstEdge(degrees, slotCount) / (360f / slotCount)) % slotCount;
 
     public void OnRotate()
     {
@@ -20,7 +21,8 @@ public sealed partial class Canvas_Roullet
             Toast(NotYetKey);
         else if (Player.IsNeedRoulletResetReward)
             Canvas_PopUpIconHelpSimple.GetNewWindow(
-                IconInfoSheet.sprite_Roullet, 0, TextInfoSheet.GetText("MsgRoulletReset"), TextInfoSheet.GetText("MsgRoulletResetExplain"));
+                IconInfoSheet.sprite_Roullet, 0, TextInfoSheet.GetText("MsgRoulletReset"),
+                TextInfoSheet.GetText("MsgRoulletResetExplain"));
         else if (!Player.inventory.HasItem(ItemIds.RouletteTicket))
             Canvas_PopUpIconHelp.GetNewWindow(
                 IconInfoSheet.sprite_ticket, 0, TextInfoSheet.GetTextNotice, TextInfoSheet.GetText("MsgRoulletNeedTicket"));
@@ -136,7 +138,7 @@ public sealed partial class Canvas_Roullet
 
     float TurnedClockwise(float degrees) => ((Rt_RoulletRotateCircle.Rotation - degrees) % 360 + 360) % 360;
 
-    /// <summary>Keeps the wheel's angle from 0 to 360, and its prizes upright so that they can be read wherever it stops.</summary>
+    /// <summary>Keeps the wheel's angle from 0 to 360, and its prizes upright to be read wherever it stops.</summary>
     void TurnClockwise(float degrees)
     {
         var wheel = Rt_RoulletRotateCircle;

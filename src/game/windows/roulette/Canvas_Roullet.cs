@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>The prize wheel. While it fills its slots or spins, its mask is on and it does nothing else that it is asked.</summary>
+/// <summary>The prize wheel. While it fills its slots or spins, its mask is on and it refuses everything else.</summary>
 public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_WindowOpenState.RoulletWindow, "MsgWinHelpRoullet")
 {
     public const string BlankId = "Bomb0";
@@ -87,6 +87,9 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
     /// <summary>A table with too few prizes has them repeated around the wheel.</summary>
     static RewardClip PrizeOfSlot(int index, List<RewardClip> clips) => clips[index % clips.Count];
 
+    static string CaptionOf(RewardClip prize) =>
+        prize.countOrIndex is 0 or 1 ? "" : FormattableString.Invariant($"{prize.countOrIndex:0.######}");
+
     IEnumerator FillSlots(List<RewardClip> clips)
     {
         mask = true;
@@ -96,7 +99,7 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
         {
             var prize = PrizeOfSlot(index, clips);
             slot.Image_Fg.Picture = prize.ItemInfo?.GetIconSprite();
-            slot.Text_Caption.Text = prize.countOrIndex is 0 or 1 ? "" : FormattableString.Invariant($"{prize.countOrIndex:0.######}");
+            slot.Text_Caption.Text = CaptionOf(prize);
             slot.buttonZev.OnPointClick = () => RewardCells.Explain(prize);
             slot.SetActive(true);
             slot.GrowIn();

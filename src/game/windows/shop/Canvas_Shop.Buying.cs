@@ -5,7 +5,8 @@ namespace TwoTurns.Game;
 // The rules of a purchase. The goods are granted before the price is taken, so whatever is refused costs nothing.
 public sealed partial class Canvas_Shop
 {
-    public static bool BuyItemTry(PlayerInfo playerInfo, ShopInfo shopInfo, out List<ItemInst> sameItemInsts, out string? resultMsg)
+    public static bool BuyItemTry(
+        PlayerInfo playerInfo, ShopInfo shopInfo, out List<ItemInst> sameItemInsts, out string? resultMsg)
     {
         sameItemInsts = [];
         if (shopInfo.ItemInfo is not { } item)
@@ -54,16 +55,19 @@ public sealed partial class Canvas_Shop
     public static bool BuySkillTry(PlayerInfo playerInfo, ShopInfo shopInfo, out string? resultMsg) =>
         Refuse(MsgCode.EC_Sill_NotFind, out resultMsg);
 
-    public static bool Check_HaveEnoughtMoney(PlayerInfo playerInfo, ShopInfo shopInfo, out string? resultMsg) => shopInfo.tradeType switch
-    {
-        E_StoreTradeType.gold when playerInfo.curCoin < shopInfo.price_buy_gold => Refuse(MsgCode.EC_Money_NotEnoughGold, out resultMsg),
-        E_StoreTradeType.diamond when playerInfo.curDia < shopInfo.price_buy_diamond =>
-            Refuse(MsgCode.EC_Money_NotEnoughDiamond, out resultMsg),
-        E_StoreTradeType.cash when playerInfo.curCash < shopInfo.price_buy_cash => Refuse(MsgCode.EC_Money_NotEnoughCash, out resultMsg),
-        E_StoreTradeType.otherItem =>
-            OtherItemBuyCheck(playerInfo, shopInfo.price_buy_other_itemId, shopInfo.price_buy_others, out resultMsg),
-        _ => Accept(out resultMsg),
-    };
+    public static bool Check_HaveEnoughtMoney(PlayerInfo playerInfo, ShopInfo shopInfo, out string? resultMsg) =>
+        shopInfo.tradeType switch
+        {
+            E_StoreTradeType.gold when playerInfo.curCoin < shopInfo.price_buy_gold =>
+                Refuse(MsgCode.EC_Money_NotEnoughGold, out resultMsg),
+            E_StoreTradeType.diamond when playerInfo.curDia < shopInfo.price_buy_diamond =>
+                Refuse(MsgCode.EC_Money_NotEnoughDiamond, out resultMsg),
+            E_StoreTradeType.cash when playerInfo.curCash < shopInfo.price_buy_cash =>
+                Refuse(MsgCode.EC_Money_NotEnoughCash, out resultMsg),
+            E_StoreTradeType.otherItem =>
+                OtherItemBuyCheck(playerInfo, shopInfo.price_buy_other_itemId, shopInfo.price_buy_others, out resultMsg),
+            _ => Accept(out resultMsg),
+        };
 
     public static bool OtherItemBuyCheck(PlayerInfo playerInfo, string[] otherItems, long[] prices, out string? resultMsg)
     {

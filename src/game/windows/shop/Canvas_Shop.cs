@@ -10,7 +10,7 @@ public sealed partial class Canvas_Shop() : LobbyWindow<Canvas_Shop>(E_WindowOpe
         slots.ForEach(slot => slot.Object.Destroy());
         slots.Clear();
         slot_ShopItem_Original.SetActive(true);
-        foreach (var offer in ShopInfoSheet.arr.Where(row => row is { isRealSale: true, storeCategory: E_ShopStoreCategory.myFirstShop }))
+        foreach (var offer in ShopInfoSheet.arr.Where(IsOnSale))
         {
             var slot = slot_ShopItem_Original.Clone();
             if (slot.Ref_Slot(offer, TryBuy))
@@ -43,7 +43,8 @@ public sealed partial class Canvas_Shop() : LobbyWindow<Canvas_Shop>(E_WindowOpe
 
         static bool Tell(bool bought, string? msg, string? iconId)
         {
-            Canvas_MessageBase.inst.CenterMsg(msg, spr: bought ? IconInfoSheet.GetIconSprite(iconId) : IconInfoSheet.sprite_notice);
+            var picture = bought ? IconInfoSheet.GetIconSprite(iconId) : IconInfoSheet.sprite_notice;
+            Canvas_MessageBase.inst.CenterMsg(msg, spr: picture);
             return bought;
         }
     }
@@ -67,4 +68,6 @@ public sealed partial class Canvas_Shop() : LobbyWindow<Canvas_Shop>(E_WindowOpe
         Canvas_TopBar.inst.SetToLobby();
         return ShrinkIntoLobby();
     }
+
+    static bool IsOnSale(ShopInfo offer) => offer is { isRealSale: true, storeCategory: E_ShopStoreCategory.myFirstShop };
 }
