@@ -7,7 +7,7 @@ public sealed class InformationPageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Help_has_the_screen_to_itself_and_closes_once()
+    public void HelpHasTheScreenToItselfAndClosesOnce()
     {
         var help = Canvas_Help.inst;
         int closings = 0;
@@ -25,7 +25,7 @@ public sealed class InformationPageTests : IDisposable
     }
 
     [Fact]
-    public void Help_names_the_items_in_the_language_of_the_moment()
+    public void HelpNamesTheItemsInTheLanguageOfTheMoment()
     {
         GM.inst.ChangeLanguage(Language.German);
         Canvas_Help.inst.Show();
@@ -37,7 +37,7 @@ public sealed class InformationPageTests : IDisposable
     [Theory]
     [InlineData(true, "Fox", "", 1)]
     [InlineData(false, "", "Fox", 0)]
-    public void Only_a_speaker_on_the_left_gets_a_figure(bool isLeft, string leftName, string rightName, int figures)
+    public void OnlyASpeakerOnTheLeftGetsAFigure(bool isLeft, string leftName, string rightName, int figures)
     {
         var chat = Canvas_Chat.inst;
         int presses = 0;

@@ -16,14 +16,14 @@ public sealed class LobbyTests : IDisposable
     [InlineData(3, 1)]
     [InlineData(6, 6)]
     [InlineData(9, 5)]
-    public void The_level_shown_is_the_one_that_the_stage_plays(int stage, int level)
+    public void TheLevelShownIsTheOneThatTheStagePlays(int stage, int level)
     {
         game.StartInLobby(player => player.curStageNumber = stage);
         Assert.Equal($"Level : {level}", Lobby.Text_Level.Text);
     }
 
     [Fact]
-    public void The_selectors_stop_at_one_and_at_the_best()
+    public void TheSelectorsStopAtOneAndAtTheBest()
     {
         game.StartInLobby(player =>
             (player.curStageNumber, player.maxStageNumber, player.curIdleLevelNumber, player.maxIdleLevelNumber) = (2, 3, 1, 2));
@@ -41,7 +41,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void Each_button_opens_its_window_which_explains_itself_once_and_gives_the_strip_back()
+    public void EachButtonOpensItsWindowWhichExplainsItselfOnceAndGivesTheStripBack()
     {
         game.StartInLobby(player => player.openedWindowCheck = E_WindowOpenState.NoDefined);
         var strip = Canvas_TopBar.inst.Scroll_View_Items;
@@ -70,7 +70,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void Stages_wait_for_the_tutorial()
+    public void StagesWaitForTheTutorial()
     {
         game.StartInLobby();
         Player.isNeedFirstTutorial = true;
@@ -81,7 +81,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void The_daily_badge_lights_while_the_lobby_stays_open_and_blinks_again_after_it_was_hidden()
+    public void TheDailyBadgeLightsWhileTheLobbyStaysOpenAndBlinksAgainAfterItWasHidden()
     {
         game.StartInLobby();
         var badge = Lobby.Image_DayPresentNoti;
@@ -97,7 +97,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_watched_video_pays_and_starts_the_pause()
+    public void AWatchedVideoPaysAndStartsThePause()
     {
         game.StartInLobby(player => player.curDia = 0);
         AcceptVideoOffer();
@@ -119,7 +119,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_video_left_early_starts_the_pause_but_neither_pays_nor_counts()
+    public void AVideoLeftEarlyStartsThePauseButNeitherPaysNorCounts()
     {
         game.StartInLobby(player => player.curDia = 0);
         AcceptVideoOffer();
@@ -131,7 +131,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void The_eleventh_video_of_a_day_is_refused()
+    public void TheEleventhVideoOfADayIsRefused()
     {
         game.StartInLobby(player => player.rewardVideoTimes.AddRange(Enumerable.Repeat(FileTime.Now, 10)));
         AcceptVideoOffer();

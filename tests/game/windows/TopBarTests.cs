@@ -11,7 +11,7 @@ public sealed class TopBarTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_reward_flies_to_its_own_counter_and_is_credited_when_it_lands()
+    public void ARewardFliesToItsOwnCounterAndIsCreditedWhenItLands()
     {
         game.StartInLobby(player => (player.curCoin, player.curDia) = (1234560, 1234560));
         RewardFlight.Pay(RewardClip.Of(E_RewardType.Gold, 7), Canvas_Lobby.inst.Button_Shop, seconds: 1);
@@ -34,7 +34,7 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
-    public void Counters_explain_themselves_over_a_window_that_keeps_touches_from_the_strip()
+    public void CountersExplainThemselvesOverAWindowThatKeepsTouchesFromTheStrip()
     {
         game.StartInLobby();
         Canvas_Rank.inst.Show();
@@ -45,7 +45,7 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
-    public void Slots_stand_by_rank_and_nothing_pushes_a_board_item_out_of_reach()
+    public void SlotsStandByRankAndNothingPushesABoardItemOutOfReach()
     {
         game.StartInLobby(player => player.buffSystem.OverLap(BuffInfoSheet.arr[0], out _, out _));
         foreach (string id in (string[])[ItemIds.DungeonTicket, "roullet_ticket", "common_item_armor"])
@@ -65,7 +65,7 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
-    public void A_used_item_shows_its_count_cool_time_and_input_mask_and_its_last_unit_takes_the_slot_away()
+    public void AUsedItemShowsItsCountCoolTimeAndInputMaskAndItsLastUnitTakesTheSlotAway()
     {
         game.StartInLobby().Play(Canvas_Lobby.inst.Button_Play_Stage);
         SlotItem timer = SlotOf("common_icon_timer"), rockets = SlotOf("common_icon_missile");
@@ -87,7 +87,7 @@ public sealed class TopBarTests : IDisposable
     [Theory]
     [InlineData(true, "MsgIamIdleCheckTime")]
     [InlineData(false, "MsgIamIdleState")]
-    public void The_timer_shows_whole_seconds_and_a_ring_only_for_a_time_limit(bool isStage, string toastKey)
+    public void TheTimerShowsWholeSecondsAndARingOnlyForATimeLimit(bool isStage, string toastKey)
     {
         game.StartInLobby().Play(isStage ? Canvas_Lobby.inst.Button_Play_Stage : Canvas_Lobby.inst.Button_Play_Idle);
         game.Tap(Bar.Button_RemainTime);
@@ -99,7 +99,7 @@ public sealed class TopBarTests : IDisposable
     }
 
     [Fact]
-    public void A_window_that_opens_just_after_another_closed_keeps_the_strip_hidden()
+    public void AWindowThatOpensJustAfterAnotherClosedKeepsTheStripHidden()
     {
         game.StartInLobby();
         Bar.SetToLobby();
