@@ -40,9 +40,6 @@ public static class Pointer
 
     static PointerRouter Router => World.Current.Input.Router;
 
-    /// <summary>The topmost graphic that would catch a press at a screen point.</summary>
-    public static Graphic? GraphicAt(Vector2 point) => Router.HitAt(point).Graphic;
-
     /// <summary>Who would hear a press at a screen point.</summary>
     public static ITouchTarget? TargetAt(Vector2 point) => Router.HitAt(point).Find<ITouchTarget>();
 }

@@ -25,9 +25,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    public Color Lighter(float amount) => Blend(this, White.WithAlpha(A), amount);
-
-    public Color Darker(float amount) => Blend(this, Black.WithAlpha(A), amount);
-
     static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 }

@@ -1,10 +1,7 @@
 namespace TwoTurns.Engine;
 
-public enum Ease
-{
-    Linear, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, OutQuart, InSine, OutSine, InOutSine,
-    InBack, OutBack, OutElastic, OutBounce,
-}
+/// <summary>How a movement speeds up and slows down.</summary>
+public enum Ease { Linear, InQuad, OutQuad, InCubic, OutCubic, InOutCubic, InSine, InOutSine, InBack, OutBack }
 
 public static class Easing
 {
@@ -15,18 +12,13 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.OutQuad => Reversed(Ease.InQuad, t),
-        Ease.InOutQuad => Mirrored(Ease.InQuad, t),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Reversed(Ease.InCubic, t),
         Ease.InOutCubic => Mirrored(Ease.InCubic, t),
-        Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.OutSine => Reversed(Ease.InSine, t),
         Ease.InOutSine => Mirrored(Ease.InSine, t),
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => Reversed(Ease.InBack, t),
-        Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f),
-        Ease.OutBounce => 1 - (1 - t) * (1 - t) * MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)),
         _ => t,
     };
 

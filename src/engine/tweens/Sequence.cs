@@ -7,17 +7,21 @@ public sealed class Sequence : Tween
     float end;
     int currentLoop;
 
-    public Sequence(ISceneNode? target = null) : base(target?.Object, 0, null, null) => OnKill(() => steps.ForEach(s => s.Tween.Kill()));
+    public Sequence(ISceneNode? target = null) : base(target?.Object, 0, null, null) =>
+        OnKill(() => steps.ForEach(step => step.Tween.Kill()));
 
     private protected override float Duration => end;
 
     /// <summary>Plays after everything added so far.</summary>
-    public Sequence Then(Tween tween) => Insert(end, tween);
+    public Sequence Then(Tween tween)
+    {
+        tween.Kept().IsNested = true;
+        steps.Add((end, tween));
+        end += tween.Length;
+        return this;
+    }
 
     public Sequence Then(Action action) => Then(Tweens.Delay(0, action));
-
-    /// <summary>Plays together with the step added last.</summary>
-    public Sequence With(Tween tween) => Insert(steps.Count > 0 ? steps[^1].Start : 0, tween);
 
     public Sequence ThenWait(float seconds) => Then(Tweens.Delay(seconds, null));
 
@@ -47,13 +51,5 @@ public sealed class Sequence : Tween
             if (time >= start && tween.FollowObjects())
                 tween.Seek(time - start);
         }
-    }
-
-    Sequence Insert(float start, Tween tween)
-    {
-        tween.Kept().IsNested = true;
-        steps.Add((start, tween));
-        end = MathF.Max(end, start + tween.Length);
-        return this;
     }
 }

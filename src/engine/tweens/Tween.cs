@@ -1,7 +1,7 @@
 namespace TwoTurns.Engine;
 
 /// <summary>What happens to a tween when the object it is tied to is deactivated.</summary>
-public enum WhenInactive { Kill, Complete, Pause }
+public enum WhenInactive { Kill, Complete }
 
 /// <summary>
 /// A value animated over time. It starts by itself on the next frame, from the value it finds then, and is killed when it
@@ -21,7 +21,7 @@ public class Tween : IActivity
     Ease ease = Ease.OutQuad;
     SceneObject? tiedTo;
     WhenInactive whenInactive;
-    Action? completed, killed, updated;
+    Action? completed, killed;
 
     /// <param name="begin">Reads the start value and answers the distance to go.</param>
     /// <param name="apply">Writes the value for an eased fraction of the way.</param>
@@ -74,8 +74,6 @@ public class Tween : IActivity
     /// <summary>Runs when the tween is killed, which includes the kill that follows its completion.</summary>
     public Tween OnKill(Action? action) => Set(ref killed, killed + action);
 
-    public Tween OnUpdate(Action? action) => Set(ref updated, updated + action);
-
     /// <summary>Jumps to the end and runs the completion. A tween that loops forever has no end and goes on.</summary>
     public void Complete()
     {
@@ -93,11 +91,7 @@ public class Tween : IActivity
         Guard.Run(killed);
     }
 
-    public void Pause() => paused = true;
-
-    public void Play() => paused = false;
-
-    /// <summary>Goes back to the start value and pauses there.</summary>
+    /// <summary>Goes back to the start value and waits there for a <see cref="Restart"/>.</summary>
     public void Rewind()
     {
         if (!IsAlive)
@@ -110,17 +104,17 @@ public class Tween : IActivity
     public void Restart()
     {
         Rewind();
-        Play();
+        paused = false;
     }
 
-    /// <summary>Ends or holds the tween if its objects ask for that; true when it may move.</summary>
+    /// <summary>Ends the tween if its objects ask for that; true when it may move.</summary>
     internal bool FollowObjects()
     {
         if (Target is { Exists: false } || tiedTo is { Exists: false })
             Kill();
-        else if (tiedTo is { IsActiveInTree: false } && whenInactive != WhenInactive.Pause)
+        else if (tiedTo is { IsActiveInTree: false })
             Kill(complete: whenInactive == WhenInactive.Complete);
-        return IsRunning && tiedTo is not { IsActiveInTree: false };
+        return IsRunning;
     }
 
     internal bool IsTiedWithin(SceneObject ancestor) => tiedTo?.IsWithin(ancestor) == true;
@@ -142,7 +136,6 @@ public class Tween : IActivity
         float played = ended ? loops : MathF.Max(time - delay, 0) / MathF.Max(Duration, Slack);
         int loop = ended ? loops - 1 : (int)played;
         PlayLoop(loop, yoyo && loop % 2 == 1 ? 1 - (played - loop) : played - loop);
-        Guard.Run(updated);
         if (!ended || !IsRunning)
             return;
         IsComplete = true;

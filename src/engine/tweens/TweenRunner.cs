@@ -5,8 +5,6 @@ sealed class TweenRunner
 {
     readonly List<Tween> tweens = [];
 
-    public int Count => tweens.Count(tween => tween.IsAlive);
-
     public void Add(Tween tween) => tweens.Add(tween);
 
     public void Reserve(int count) => tweens.EnsureCapacity(count);

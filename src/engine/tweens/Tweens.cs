@@ -3,8 +3,6 @@ namespace TwoTurns.Engine;
 /// <summary>Starts tweens. Those on a node have its object as their target.</summary>
 public static class Tweens
 {
-    public static int AliveCount => World.Current.Tweens.Count;
-
     /// <summary>Makes room ahead of time, so that a burst of tweens doesn't grow the list.</summary>
     public static void Reserve(int tweens, int sequences) => World.Current.Tweens.Reserve(tweens + sequences);
 
@@ -38,11 +36,28 @@ public static class Tweens
         /// <summary>Swells by <paramref name="strength"/> and shakes back to the scale it found.</summary>
         /// <param name="vibrato">Swings a second; there are at least two.</param>
         /// <param name="elasticity">How far the swings go past the resting value, from 0 to 1.</param>
-        public Tween PunchScale(float strength, float duration, int vibrato = 10, float elasticity = 1) =>
-            Punch(node, () => node.Object.Scale, new Vector2(strength), duration, vibrato, elasticity, s => node.Object.Scale = s);
+        public Tween PunchScale(float strength, float duration, int vibrato = 10, float elasticity = 1)
+        {
+            Vector2 rest = default;
+            int swings = Math.Max(2, (int)(vibrato * duration));
+            return new Tween(node.Object, duration, Begin, t => node.Object.Scale = rest + new Vector2(strength * Swing(t)))
+                .Eased(Ease.Linear);
 
-        public Tween PunchPosition(Vector2 offset, float duration, int vibrato = 10, float elasticity = 1) =>
-            Punch(node, () => node.Object.Position, offset, duration, vibrato, elasticity, p => node.Object.Position = p);
+            float Begin()
+            {
+                rest = node.Object.Scale;
+                return strength;
+            }
+
+            float Swing(float t)
+            {
+                int swing = Math.Min((int)(t * swings), swings - 1);
+                return float.Lerp(Peak(swing), Peak(swing + 1), Ease.OutQuad.At(t * swings - swing));
+            }
+
+            float Peak(int turn) =>
+                turn == 0 || turn == swings ? 0 : (1 - (turn - 1f) / swings) * (turn % 2 == 1 ? 1 : -elasticity);
+        }
 
         public void KillTweens(bool complete = false) =>
             World.Current.Tweens.ForEachOf(node.Object, complete ? static t => t.Kill(complete: true) : static t => t.Kill());
@@ -59,18 +74,6 @@ public static class Tweens
     public static Tween FillTo(this Image image, float amount, float duration) =>
         Number(image, () => image.FillAmount, amount, duration, a => image.FillAmount = a);
 
-    public static Tween TintTo(this Graphic graphic, Color color, float duration)
-    {
-        Color from = default;
-        return new Tween(graphic.Object, duration, Begin, t => graphic.Color = Color.Blend(from, color, t));
-
-        float Begin()
-        {
-            from = graphic.Color;
-            return 1;
-        }
-    }
-
     static Tween Number(ISceneNode? node, Func<float> read, float to, float duration, Action<float> write) =>
         Point(node, () => new Vector2(read(), 0), new Vector2(to, 0), duration, p => write(p.X));
 
@@ -78,21 +81,5 @@ public static class Tweens
     {
         Vector2 from = default;
         return new Tween(node?.Object, duration, () => Vector2.Distance(from = read(), to), t => write(Vector2.Lerp(from, to, t)));
-    }
-
-    static Tween Punch(
-        ISceneNode node, Func<Vector2> read, Vector2 strength, float duration, int vibrato, float elasticity, Action<Vector2> write)
-    {
-        Vector2 rest = default;
-        int swings = Math.Max(2, (int)(vibrato * duration));
-        return new Tween(node.Object, duration, () => (rest = read()).Length(), t => write(rest + strength * Swing(t))).Eased(Ease.Linear);
-
-        float Swing(float t)
-        {
-            int swing = Math.Min((int)(t * swings), swings - 1);
-            return float.Lerp(Peak(swing), Peak(swing + 1), Ease.OutQuad.At(t * swings - swing));
-        }
-
-        float Peak(int turn) => turn == 0 || turn == swings ? 0 : (1 - (turn - 1f) / swings) * (turn % 2 == 1 ? 1 : -elasticity);
     }
 }

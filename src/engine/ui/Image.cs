@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace TwoTurns.Engine;
 
 /// <summary>How an image shows only a part of itself.</summary>
-public enum FillMode { None, FromLeft, FromBottom, FromTop, Clockwise, Anticlockwise }
+public enum FillMode { None, FromLeft, Clockwise, Anticlockwise }
 
 /// <summary>Shows a picture, tinted by its colour. Without a picture it shows nothing, unless it <see cref="IsSolid"/>.</summary>
 public sealed class Image : Graphic
@@ -66,26 +66,16 @@ public sealed class Image : Graphic
 
     void ClipToFill(SKCanvas canvas, Rect pixels, float amount)
     {
-        var box = Painter.ToSkia(pixels.Grown(1));
-        switch (FillMode)
+        if (FillMode == FillMode.FromLeft)
         {
-            case FillMode.FromLeft:
-                canvas.ClipRect(box with { Right = pixels.Min.X + pixels.Width * amount });
-                break;
-            case FillMode.FromBottom:
-                canvas.ClipRect(box with { Top = pixels.Max.Y - pixels.Height * amount });
-                break;
-            case FillMode.FromTop:
-                canvas.ClipRect(box with { Bottom = pixels.Min.Y + pixels.Height * amount });
-                break;
-            default:
-                float reach = pixels.Width + pixels.Height;
-                canvas.Translate(pixels.Centre.X, pixels.Centre.Y);
-                canvas.Scale(FillMode == FillMode.Clockwise ? reach : -reach, reach);
-                canvas.ClipPath(Wedge((int)(amount * wedges.Length)), antialias: true);
-                canvas.ResetMatrix();
-                break;
+            canvas.ClipRect(Painter.ToSkia(pixels.Grown(1)) with { Right = pixels.Min.X + pixels.Width * amount });
+            return;
         }
+        float reach = pixels.Width + pixels.Height;
+        canvas.Translate(pixels.Centre.X, pixels.Centre.Y);
+        canvas.Scale(FillMode == FillMode.Clockwise ? reach : -reach, reach);
+        canvas.ClipPath(Wedge((int)(amount * wedges.Length)), antialias: true);
+        canvas.ResetMatrix();
     }
 
     /// <summary>A slice of the unit circle, clockwise from the top. All are made together, so a draining ring allocates nothing.</summary>

@@ -19,33 +19,26 @@ public abstract class StackLayout(int axis) : Component, ILayout
     /// <summary>Gives every child the full room across the axis.</summary>
     public bool StretchesChildren;
 
-    /// <summary>Divides the room along the axis evenly among the children.</summary>
-    public bool SharesRoom;
-
     int Cross => 1 - axis;
 
     public void Prepare()
     {
-        if (!StretchesChildren && !SharesRoom)
+        if (!StretchesChildren)
             return;
         var room = Object.Size - Padding.Total;
-        int count = Measure(out _);
         foreach (var child in Object.ChildSpan)
         {
             if (!Layout.TakesPart(child))
                 continue;
             var size = child.Size;
-            if (StretchesChildren)
-                size[Cross] = room[Cross];
-            if (SharesRoom)
-                size[axis] = (room[axis] - Spacing * (count - 1)) / count;
+            size[Cross] = room[Cross];
             child.Size = size;
         }
     }
 
     public void Arrange()
     {
-        Measure(out float length);
+        float length = LengthOfChildren();
         var size = Object.Size;
         if (FitsContent)
         {
@@ -66,16 +59,16 @@ public abstract class StackLayout(int axis) : Component, ILayout
         }
     }
 
-    int Measure(out float length)
+    float LengthOfChildren()
     {
         int count = 0;
-        length = 0;
+        float length = 0;
         foreach (var child in Object.ChildSpan)
         {
             if (Layout.TakesPart(child))
                 length += child.Size[axis] + (count++ > 0 ? Spacing : 0);
         }
-        return count;
+        return length;
     }
 }
 
