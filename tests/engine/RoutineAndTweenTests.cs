@@ -107,6 +107,25 @@ public sealed class RoutineAndTweenTests : IDisposable
     }
 
     [Fact]
+    public void ATimeThatIsNotANumberCountsAsNoneSoThatNobodyWaitsForEver()
+    {
+        Clock.Scale = float.NaN;
+        host.Step();
+        Clock.Scale = 1;
+        Tween[] tweens =
+        [
+            owner.FadeTo(0, float.NaN),
+            owner.FadeTo(0, 0.1f).After(float.NaN),
+            owner.MoveTo(new Vector2(float.NaN), 100).BySpeed(),
+            new Sequence().ThenWait(float.NaN),
+        ];
+        host.Wait(0.5f);
+
+        Assert.All(tweens, tween => Assert.True(tween.IsComplete));
+        Assert.Equal(0.5, Clock.GameTime, 0.001);
+    }
+
+    [Fact]
     public void AKeptPunchReturnsToRestAndCanBeRestartedMidway()
     {
         var punch = owner.PunchScale(1, 0.5f, vibrato: 2).Kept();

@@ -48,6 +48,17 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void AStretchedObjectTakesAnySizeWhateverItHadBefore()
+    {
+        var band = host.World.Root.AddChild("parent").Sized(300).AddChild("band").Across(Anchor.Top, 0, height: float.NaN);
+
+        (band.Width, band.Height) = (200, 50);
+        band.Parent!.Width = 400;
+
+        Assert.Equal(new Vector2(300, 50), band.Size);
+    }
+
+    [Fact]
     public void AHeldBackSceneIsBuiltAStepAFrameAndReplacesAllButSurvivors()
     {
         var old = host.World.Root.AddChild("old");

@@ -3,7 +3,10 @@ namespace TwoTurns.Engine;
 public static class Maths
 {
     /// <summary>Clamps to 0..1; a value that is not a number becomes 0.</summary>
-    public static float Clamp01(float value) => value > 0 ? MathF.Min(value, 1) : 0;
+    public static float Clamp01(float value) => MathF.Min(AtLeastZero(value), 1);
+
+    /// <summary>A negative value, or one that is not a number, becomes 0.</summary>
+    public static float AtLeastZero(float value) => value > 0 ? value : 0;
 
     /// <summary>The blend at <paramref name="t"/>, which is clamped to 0..1.</summary>
     public static float Blend(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));

@@ -31,13 +31,13 @@ public sealed partial class SceneObject
 
     public Vector2 Size
     {
-        get => AnchorMin == AnchorMax ? ExtraSize : SizeIn(ParentRect);
-        set => ExtraSize = value - ParentRect.Size * (AnchorMax - AnchorMin);
+        get => AnchorSpan + ExtraSize;
+        set => ExtraSize = value - AnchorSpan;
     }
 
-    public float Width { get => Size.X; set => ExtraSize = ExtraSize with { X = ExtraSize.X + value - Width }; }
+    public float Width { get => Size.X; set => ExtraSize = ExtraSize with { X = value - AnchorSpan.X }; }
 
-    public float Height { get => Size.Y; set => ExtraSize = ExtraSize with { Y = ExtraSize.Y + value - Height }; }
+    public float Height { get => Size.Y; set => ExtraSize = ExtraSize with { Y = value - AnchorSpan.Y }; }
 
     /// <summary>The object's rectangle in its own space.</summary>
     public Rect Rect => RectOf(Size);
@@ -64,6 +64,8 @@ public sealed partial class SceneObject
     internal Matrix3x2 WorldMatrix => Parent is null ? MatrixIn(default) : MatrixIn(Parent.Rect) * Parent.WorldMatrix;
 
     Rect ParentRect => Parent?.Rect ?? default;
+
+    Vector2 AnchorSpan => AnchorMin == AnchorMax ? Vector2.Zero : ParentRect.Size * (AnchorMax - AnchorMin);
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, WorldMatrix);
 

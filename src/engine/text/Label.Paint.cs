@@ -19,7 +19,7 @@ public sealed partial class Label
     protected internal override void Paint(Painter painter, in Placement placement)
     {
         var fit = Fitted();
-        if (fit.TextSize.X <= 0)
+        if (fit.TextSize.X is not > 0)
             return;
         var look = new Look(cache.Request, density.Choose(placement), Color.WithAlpha(1), Outline, OutlineColor, FootColor, Alignment);
         if (cache.Bake is null || cache.Look != look)

@@ -27,7 +27,7 @@ public class Tween : IActivity
     /// <param name="apply">Writes the value for an eased fraction of the way.</param>
     internal Tween(SceneObject? target, float duration, Func<float>? begin, Action<float>? apply)
     {
-        (Target, this.duration, this.begin, this.apply) = (target, duration, begin, apply);
+        (Target, this.duration, this.begin, this.apply) = (target, Maths.AtLeastZero(duration), begin, apply);
         World.Current.Tweens.Add(this);
     }
 
@@ -50,7 +50,7 @@ public class Tween : IActivity
     public Tween Eased(Ease ease) => Set(ref this.ease, ease);
 
     /// <summary>Waits this long before it starts.</summary>
-    public Tween After(float seconds) => Set(ref delay, seconds);
+    public Tween After(float seconds) => Set(ref delay, Maths.AtLeastZero(seconds));
 
     /// <summary>Plays <paramref name="times"/> times; with <paramref name="yoyo"/> every second one runs backwards.</summary>
     public Tween Looping(int times = Forever, bool yoyo = false) => Set(ref loops, times).Set(ref this.yoyo, yoyo);
@@ -159,7 +159,7 @@ public class Tween : IActivity
         begun = true;
         float distance = begin?.Invoke() ?? 0;
         if (bySpeed)
-            duration = duration > 0 ? distance / duration : 0;
+            duration = duration > 0 && float.IsFinite(distance) ? distance / duration : 0;
     }
 
     Tween Set<T>(ref T setting, T value)

@@ -17,9 +17,10 @@ public sealed class Slider : Component, ITouchTarget, IDragTarget, ILayout
         get => value;
         set
         {
-            if (this.value != Maths.Clamp01(value))
-                Changed?.Invoke(this.value = Maths.Clamp01(value));
+            float before = this.value;
             SetQuietly(value);
+            if (this.value != before)
+                Changed?.Invoke(this.value);
         }
     }
 

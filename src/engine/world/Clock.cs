@@ -9,7 +9,7 @@ public static class Clock
         (Scale, IsHeld, Delta, RealDelta, GameTime, RealTime, Frame) = (1, false, 0, 0, 0, 0, 0));
 
     /// <summary>The speed of game time; 0 stops it. A change counts from the next frame.</summary>
-    public static float Scale { get; set; } = 1;
+    public static float Scale { get; set => field = Maths.AtLeastZero(value); } = 1;
 
     /// <summary>Stops game time whatever its scale, for something that covers the game without being part of it.</summary>
     public static bool IsHeld { get; set; }
