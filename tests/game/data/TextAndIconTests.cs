@@ -28,6 +28,28 @@ public sealed class TextAndIconTests
     }
 
     [Fact]
+    public void EveryTextColumnCanBeReadUnderItsOwnName()
+    {
+        AssertColumns<NoticeInfo>(11);
+        AssertColumns<BuffInfo>(33);
+        AssertColumns<QuestInfo>(22);
+        AssertColumns<SimpleQuestInfo>(22);
+        AssertColumns<RoulletInfo>(33);
+
+        static void AssertColumns<T>(int count) where T : class, IUserDataSheet<T>, new()
+        {
+            var getters = EditedTables.TextOf(typeof(T).Name).Split("\r\n")[0].Split('\t')
+                .Select(column => (Column: column, Method: typeof(TextColumns).GetMethod("get_" + column, [typeof(T)])))
+                .Where(getter => getter.Method is not null).ToList();
+            string eachCellNamesItsColumn = string.Join(';', getters.Select(getter => $"{getter.Column}={getter.Column}"));
+            using var tables = new EditedTables(typeof(T).Name, ..1, eachCellNamesItsColumn);
+
+            Assert.Equal(count, getters.Count);
+            Assert.All(getters, getter => Assert.Equal(getter.Column, getter.Method!.Invoke(null, [UserDataSheet<T>.arr[0]])));
+        }
+    }
+
+    [Fact]
     public void AnEmptyCellIsNullAndAMissingMessageIsItsKey()
     {
         using var tables = new EditedTables(

@@ -3,7 +3,7 @@ using static ZEV.TableFormat;
 namespace TwoTurns.Game;
 
 /// <summary>The template of a small quest that a scroll can offer.</summary>
-public sealed class SimpleQuestInfo : IUserDataSheet<SimpleQuestInfo>
+public sealed class SimpleQuestInfo : IUserDataSheet<SimpleQuestInfo>, ICodedColumns
 {
     const TableFormat Format = Tolerant | ReportsNoHeader | QuotesBadId;
 
@@ -20,8 +20,11 @@ public sealed class SimpleQuestInfo : IUserDataSheet<SimpleQuestInfo>
 
     public List<RewardClip> rewardClips = [];
     public string? representIconInfoId;
-    public LocalizedText name = LocalizedText.None, explain = LocalizedText.None;
     public IconInfo? representIconInfo;
+
+    public LocalizedText name { get; private set; } = LocalizedText.None;
+
+    public LocalizedText explain { get; private set; } = LocalizedText.None;
 
     public IconInfo? RepresentIconInfo => representIconInfo ??= IconInfoSheet.Find(representIconInfoId);
 

@@ -3,7 +3,7 @@ using static ZEV.TableFormat;
 namespace TwoTurns.Game;
 
 /// <summary>A prize that the roulette can put on its wheel.</summary>
-public sealed class RoulletInfo : DescribedRecord, IUserDataSheet<RoulletInfo>
+public sealed class RoulletInfo : DescribedRecord, IUserDataSheet<RoulletInfo>, ICodedColumns
 {
     const TableFormat Format = Strict | ReportsNoText | ReportsNoHeader | QuotesBadId;
 

@@ -49,7 +49,9 @@ public abstract class TableRecord
 /// <summary>A row with a name and an explanation in every language.</summary>
 public abstract class NamedRecord : TableRecord
 {
-    public LocalizedText name = LocalizedText.None, explain = LocalizedText.None;
+    public LocalizedText name { get; protected set; } = LocalizedText.None;
+
+    public LocalizedText explain { get; protected set; } = LocalizedText.None;
 
     public string? Get_NameText(Language lang) => name[lang];
 
@@ -66,7 +68,7 @@ public abstract class NamedRecord : TableRecord
 /// <summary>A named row that also has a short explanation.</summary>
 public abstract class DescribedRecord : NamedRecord
 {
-    public LocalizedText explainShort = LocalizedText.None;
+    public LocalizedText explainShort { get; private set; } = LocalizedText.None;
 
     public string? Get_ShortExplainText(Language lang) => explainShort[lang];
 
