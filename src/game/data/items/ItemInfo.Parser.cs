@@ -101,10 +101,12 @@ public sealed partial class ItemInfo
         classLimit = new E_CharacterClass[classes.Length];
         for (int i = 0; i < classLimit.Length; i++)
         {
-            if (ZevUtil.enum_TryParse(classes[i], ignoreCase: true, out classLimit[i]))
-                continue;
-            row.Error(nameof(classLimit));
-            classLimit = [];
+            if (!ZevUtil.enum_TryParse(classes[i], ignoreCase: true, out classLimit[i]))
+            {
+                row.Error(nameof(classLimit));
+                classLimit = [];
+                return;
+            }
         }
     }
 

@@ -51,7 +51,9 @@ public sealed partial class StageInfo
             row.Error(nameof(number), "스테이지 넘버 값이 1보다 작습니다.");
         row.Read(out seed);
         row.Read(out isGenAutoMaxStage);
-        if (isGenAutoMaxStage && (StageInfoSheet.autoGenStageInfo ??= this) != this)
+        if (isGenAutoMaxStage && StageInfoSheet.autoGenStageInfo is null)
+            StageInfoSheet.autoGenStageInfo = this;
+        else if (isGenAutoMaxStage)
             row.Error(nameof(stageType), "스테이지 타입에 [ AutoMaxLeveling ] 2개가 있습니다. 자동 맥스 스테이지 타입은 1개만 가능합니다.");
         ReadLevels(row);
         if (isGenAutoLevel)
@@ -107,9 +109,7 @@ public sealed partial class StageInfo
     {
         if (levelList.Length == 0)
             throw row.Failure("the stage has no levels.");
-        (minLevel, maxLevel, needLevelCount) = (levelList[0], levelList[0], levelList.Length);
-        foreach (int level in levelList)
-            (minLevel, maxLevel) = (Math.Min(minLevel, level), Math.Max(maxLevel, level));
+        (minLevel, maxLevel, needLevelCount) = (levelList.Min(), levelList.Max(), levelList.Length);
     }
 
     void ReadRewardRows(RowReader row)

@@ -59,8 +59,8 @@ public sealed partial class SM : SceneSingletone<SM>
 
     public void PlayEgmWin()
     {
-        if (clipWins.Count > 0)
-            PlayEgm(AnyOf(clipWins));
+        if (Shuffle.PickOne(clipWins) is { } jingle)
+            PlayEgm(jingle);
     }
 
     public void PlayEgmLose() => PlayEgm(clipFail);
@@ -88,15 +88,12 @@ public sealed partial class SM : SceneSingletone<SM>
         source.Play();
     }
 
-    static SoundInfo AnyOf(List<SoundInfo> sounds) => sounds[Chance.Next(0, sounds.Count)];
-
     IEnumerable<SoundSource> SourcesOn(string child) => Object.Child(child)!.AllBelow<SoundSource>();
 
     IEnumerator Playlist(List<SoundInfo>? tracks)
     {
-        while (tracks is { Count: > 0 })
+        while (Shuffle.PickOne(tracks) is { } track)
         {
-            var track = AnyOf(tracks);
             PlayBgm(track, isLoop: false);
             yield return Wait.Seconds(track.audioClip!.Length + SecondsBetweenTracks);
         }

@@ -59,16 +59,21 @@ public sealed class FloatingCenterMessage : Component
         FloatingCenterMessages.Add(this);
         originalSizeDelta = Rt_Self.Size;
         var baseColor = Image_Background.Color;
-        float age = 0;
+        float age = GM.unScaledDeltaTime;
 
-        while (Unfold((age += GM.unScaledDeltaTime) / scrollTime) < 1)
-            yield return null;
-        for (; lifeTime > 0; lifeTime -= GM.unScaledDeltaTime)
+        for (; age < scrollTime; age += GM.unScaledDeltaTime)
         {
-            FadeBackground(age += GM.unScaledDeltaTime);
+            Unfold(age / scrollTime);
             yield return null;
         }
-        for (float left = alphaTime; (left -= GM.unScaledDeltaTime) >= -Linger;)
+        Unfold(1);
+        for (; lifeTime > 0; lifeTime -= GM.unScaledDeltaTime)
+        {
+            age += GM.unScaledDeltaTime;
+            FadeBackground(age);
+            yield return null;
+        }
+        for (float left = alphaTime - GM.unScaledDeltaTime; left >= -Linger; left -= GM.unScaledDeltaTime)
         {
             FadeBackground(left);
             yield return null;
@@ -79,10 +84,6 @@ public sealed class FloatingCenterMessage : Component
             Image_Background.Color = baseColor * (BackgroundStrength * Maths.Clamp01(time / alphaTime));
     }
 
-    float Unfold(float fraction)
-    {
-        fraction = Maths.Clamp01(fraction);
+    void Unfold(float fraction) =>
         (Rt_Self.Height, Rt_Self.Scale) = (originalSizeDelta.Y * fraction, Rt_Self.Scale with { Y = fraction });
-        return fraction;
-    }
 }

@@ -18,7 +18,8 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
 
     public Group canvas_Group = null!;
 
-    static Canvas_Root() => StaticState.OnReset(() => (HideAll, uiCamera, cachedAnchorMin, cachedAnchorMax, BannerHeight) = (null, null!, null, null, 0));
+    static Canvas_Root() => StaticState.OnReset(() =>
+        (HideAll, uiCamera, cachedAnchorMin, cachedAnchorMax, BannerHeight) = (null, null!, null, null, 0));
 
     /// <summary>The room that the banner advert takes at the foot of the screen; 0 without one.</summary>
     public static float BannerHeight { get; set; }
