@@ -81,7 +81,8 @@ public sealed class RoutineAndTweenTests : IDisposable
     [InlineData("destroyed", 0.25f, "killed")]
     public void ATweenOutlivesItsInactiveTargetOnlyWhenUntied(string kind, float reached, string calls)
     {
-        var tween = owner.MoveTo(Vector2.UnitX, 2).Eased(Ease.Linear).OnComplete(() => notes.Add("completed")).OnKill(() => notes.Add("killed"));
+        var tween = owner.MoveTo(Vector2.UnitX, 2).Eased(Ease.Linear)
+            .OnComplete(() => notes.Add("completed")).OnKill(() => notes.Add("killed"));
         if (kind.StartsWith("tied"))
             tween.TiedTo(owner, kind == "tied" ? WhenInactive.Kill : WhenInactive.Complete);
         host.Wait(0.5f);

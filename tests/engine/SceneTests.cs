@@ -21,7 +21,9 @@ public sealed class SceneTests : IDisposable
         AssertCalls(() => parent.SetActive(true), "parent activated", "child activated");
         AssertCalls(parent.Destroy);
         Assert.True(parent.Exists);
-        AssertCalls(() => host.Step(), "parent frame", "child frame", "parent deactivated", "child deactivated", "parent destroyed", "child destroyed");
+        AssertCalls(
+            () => host.Step(),
+            "parent frame", "child frame", "parent deactivated", "child deactivated", "parent destroyed", "child destroyed");
         Assert.False(parent.Exists);
         Assert.Empty(host.World.Root.Children);
     }

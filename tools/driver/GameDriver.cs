@@ -39,7 +39,8 @@ public sealed partial class GameDriver(int seed = 1) : IDisposable
 
     /// <summary>Runs frames until the condition holds, and fails if that takes too long.</summary>
     public void WaitUntil(
-        Func<bool> condition, float timeout = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float timeout = 30,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (float waited = 0; !condition(); waited += HeadlessHost.FrameTime)
         {

@@ -8,7 +8,9 @@ static class KitSheet
     {
         var sheet = game.Start().BlankSheet();
         var counters = Kit.Row(sheet, 100, Theme.SmallGap).Across(Anchor.Top, -66, 100);
-        foreach (var (picture, text) in (ReadOnlySpan<(Picture, string)>)[(Pictures.Star, "12,480"), (Pictures.Flag, "14 / 14"), (Pictures.Coin, "3,265"), (Pictures.Diamond, "180")])
+        (Picture, string)[] figures =
+            [(Pictures.Star, "12,480"), (Pictures.Flag, "14 / 14"), (Pictures.Coin, "3,265"), (Pictures.Diamond, "180")];
+        foreach (var (picture, text) in figures)
         {
             Kit.Counter(counters, picture, out _, out var value);
             value.Text = text;
@@ -18,7 +20,12 @@ static class KitSheet
         AddButtons(list);
         AddPictures(list);
         AddMeters(list);
-        foreach (string line in (string[])["같은 그림 두 장을 이어 보세요", "同じ絵のカードをつなげよう", "连接两张相同的卡片", "Соедините две одинаковые карты", "Nối hai thẻ giống nhau", "At most <color=#E8790C>two turns</color>"])
+        string[] lines =
+        [
+            "같은 그림 두 장을 이어 보세요", "同じ絵のカードをつなげよう", "连接两张相同的卡片",
+            "Соедините две одинаковые карты", "Nối hai thẻ giống nhau", "At most <color=#E8790C>two turns</color>",
+        ];
+        foreach (string line in lines)
             Kit.Paragraph(list, null, Theme.Body).Text = line;
 
         Kit.Toast(sheet, out var band, out var message, out var icon, out _).At(Anchor.Bottom, 0, 64);

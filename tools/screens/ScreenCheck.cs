@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace TwoTurns.Tools;
 
-/// <summary>Finds what is wrong with the screen as it stands: text that is missing, cut or too small, and targets too small to press.</summary>
+/// <summary>Finds the faults of the screen as it stands: missing, cut or tiny text, and targets too small to press.</summary>
 public static partial class ScreenCheck
 {
     public static IEnumerable<string> FaultsOf(GameDriver game) => FaultsOfGraphics(game).Concat(ButtonsUnderBanner());

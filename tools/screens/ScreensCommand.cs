@@ -17,10 +17,17 @@ static class ScreensCommand
         var folder = new Argument<string>("OUTDIR");
         var language = new Option<string>("--lang") { Description = "Only this language. Otherwise each but English gets a subfolder" };
         language.AcceptOnlyFromAmong([.. languages.Select(l => l.Language.ToString())]);
-        var only = new Option<string[]>("--only") { Description = "Only screens whose name contains one of these", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only")
+        {
+            Description = "Only screens whose name contains one of these",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 540 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 960 };
-        var command = new Command("screens", "Paint every screen as PNG files and check its text") { folder, language, only, width, height };
+        var command = new Command("screens", "Paint every screen as PNG files and check its text")
+        {
+            folder, language, only, width, height,
+        };
         command.SetAction(parsed => Run(
             parsed.GetRequiredValue(folder), parsed.GetValue(language), parsed.GetValue(only) ?? [],
             new Viewport(parsed.GetValue(width), parsed.GetValue(height))));

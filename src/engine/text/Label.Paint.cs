@@ -49,7 +49,8 @@ public sealed partial class Label
         }
         ink.Style = SKPaintStyle.Fill;
         using var blend = FootColor is not { } foot ? null : SKShader.CreateLinearGradient(
-            new SKPoint(0, -2 * BaselineDrop * FontFace.OutlineSize), SKPoint.Empty, [Color.WithAlpha(1), (SKColor)foot], SKShaderTileMode.Clamp);
+            new SKPoint(0, -2 * BaselineDrop * FontFace.OutlineSize), SKPoint.Empty,
+            [Color.WithAlpha(1), (SKColor)foot], SKShaderTileMode.Clamp);
         ink.Shader = blend;
         DrawGlyphs(canvas, size, null);
         ink.Shader = null;

@@ -25,8 +25,10 @@ public static class Art
     public static readonly Picture Box = Rounded(28, Color.White), Pill = Rounded(float.MaxValue, Color.White);
 
     public static readonly Picture Card = CardFace(Color.White, Theme.Cream, Theme.Lip, null);
-    public static readonly Picture SelectedCard = CardFace(Color.Hex(0xFFF0B0), Color.Hex(0xFFD866), Color.Hex(0xCC6D08), Color.Hex(0xFF8A00));
-    public static readonly Picture HintedCard = CardFace(Color.Hex(0xE4FFD6), Color.Hex(0xB4F09A), Color.Hex(0x1F7A28), Color.Hex(0x2FA836));
+    public static readonly Picture SelectedCard =
+        CardFace(Color.Hex(0xFFF0B0), Color.Hex(0xFFD866), Color.Hex(0xCC6D08), Color.Hex(0xFF8A00));
+    public static readonly Picture HintedCard =
+        CardFace(Color.Hex(0xE4FFD6), Color.Hex(0xB4F09A), Color.Hex(0x1F7A28), Color.Hex(0x2FA836));
 
     /// <summary>Two matching cards, one over the other's corner.</summary>
     public static readonly Picture TwoCards = new((canvas, size) =>

@@ -24,7 +24,8 @@ public static partial class Kit
     }
 
     /// <summary>Makes a top-level object cover the screen, so that layers and windows can fill it.</summary>
-    public static SceneObject AsScreen(this SceneObject top) => top.Sized(Screen.Width, Screen.Height).At(Screen.Width / 2, Screen.Height / 2);
+    public static SceneObject AsScreen(this SceneObject top) =>
+        top.Sized(Screen.Width, Screen.Height).At(Screen.Width / 2, Screen.Height / 2);
 
     /// <summary>Darkens everything behind a window and keeps touches from it.</summary>
     public static Image Dim(ISceneNode parent, Color? color = null) =>
