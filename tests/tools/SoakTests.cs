@@ -6,6 +6,7 @@ public sealed class SoakTests
     // A seasoned player, in the lobby.
     const int Seed = 11;
 
+    // By what the report must say.
     static readonly Dictionary<string, Action<GameDriver>> faults = new()
     {
         ["InvalidOperationException: planted"] = _ =>
@@ -13,16 +14,16 @@ public sealed class SoakTests
         ["an error in the log: planted"] = _ => Log.Error("planted"),
         ["an input lock that nothing holds"] = _ => Canvas_Root.inst._SetInteractable(false),
         ["an input lock on the board that nothing holds"] = game => InAStage(game).watingCount++,
-        ["a time lock that nothing holds"] = _ => Clock.IsHeld = true,
+        ["a time lock that nothing holds"] = _ => Clock.Scale = 0,
         ["a stage's clock that runs under a window"] = game =>
         {
             InAStage(game);
-            Canvas_PopUp.GetNewWindow("No way out", null, null, IsEscUseCloseAction: false);
+            Canvas_PopUp.GetNewWindow("Holds time");
             Clock.Scale = 1;
         },
         ["a dialog that has lost the back key"] = _ =>
         {
-            Canvas_PopUp.GetNewWindow("No way out", null, null);
+            Canvas_PopUp.GetNewWindow("Covered");
             ZevEsc.escs.Add(new GM());
         },
         ["the lobby can't be reached"] = _ => Canvas_PopUp.GetNewWindow("No way out", null, null, IsEscUseCloseAction: false),
@@ -32,16 +33,11 @@ public sealed class SoakTests
         {
             InAStage(game).callback = null;
             PuzzleBoard.inst.StageForceClear();
-            game.Wait(seconds: 3);
-            ZevEsc.Interceptor = () => { };
         },
         ["a negative balance"] = _ => GM.inst.playerInfo.curDia = -1,
-        ["a reward that is never paid"] = _ =>
-        {
-            GM.inst.playerInfo.Owe(RewardClip.Of(E_RewardType.Gold, 1));
-            Canvas_Root.inst._SetInteractable(false);
-        },
+        ["a reward that is never paid"] = _ => GM.inst.playerInfo.Owe(RewardClip.Of(E_RewardType.Gold, 1)),
         ["a save that does not load back equal"] = _ => GM.inst.playerInfo.runCount = -7,
+        ["\"unknown_item\":1"] = _ => GM.inst.playerInfo.inventory.insts[^1].itemInfo_id = "unknown_item",
     };
 
     public static TheoryData<string> Faults => [.. faults.Keys];
@@ -52,7 +48,11 @@ public sealed class SoakTests
     {
         using var run = new SoakRun(Seed, new Tally());
 
-        string? report = run.Play(minutes: 0.25f, () => faults[fault](run.Game));
+        string? report = run.Play(minutes: 0, tamper: () =>
+        {
+            faults[fault](run.Game);
+            run.Wait(seconds: 15);
+        });
 
         Assert.StartsWith($"Seed {Seed} failed", report);
         Assert.Contains(fault, report);
@@ -69,7 +69,7 @@ public sealed class SoakTests
         static string? FailAfterAWhile()
         {
             using var run = new SoakRun(Seed, new Tally());
-            return run.Play(minutes: 1, () => GM.inst.StartRoutineUnScaledTime(20, () => Log.Error("planted")));
+            return run.Play(minutes: 1, () => GM.inst.StartRoutineUnScaledTime(5, () => Log.Error("planted")));
         }
     }
 

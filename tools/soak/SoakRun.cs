@@ -100,7 +100,8 @@ public sealed partial class SoakRun(int seed, Tally tally) : IDisposable
         lastInputs.Enqueue($"{Seconds,7:0.00} s  {GM.gs,-20} {kind} {detail}");
     }
 
-    void Wait(float seconds)
+    /// <summary>Runs frames, and watches each.</summary>
+    public void Wait(float seconds)
     {
         for (double end = Seconds + seconds; Seconds < end;)
         {

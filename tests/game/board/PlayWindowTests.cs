@@ -45,7 +45,7 @@ public sealed class PlayWindowTests : IDisposable
     public void ADialogOpenedWhileTheReadyWindowShrinksKeepsTimeAndTheBackKey()
     {
         game.Host.Tap(GameDriver.PointOf(game.GetReady(PlayKind.NewStage)));
-        game.Tap(Canvas_ReadyToPlay.inst.ButtonClearNeedTime);
+        game.Tap(GameDriver.PointOf(Canvas_TopBar.inst.Rt_GoldIcon));
         game.Wait(seconds: 1);
         Assert.Equal((E_GameState.StageModePlaying, 0f), (GM.gs, PuzzleBoard.inst.playPassTime));
 

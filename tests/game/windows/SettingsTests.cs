@@ -12,6 +12,15 @@ public sealed class SettingsTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheWindowTakesNoPressWhileTheTutorialSweepsItAway()
+    {
+        game.Tap(settings.Button_Tutorial);
+        game.WaitUntil(() => settings.ConfirmState(E_WindowState.Busy));
+
+        Assert.False(GameDriver.CanTap(settings.Button_Introduce));
+    }
+
+    [Fact]
     public void EachSliderChangesWhatIsHeard()
     {
         Slide(settings.Slider_Sfx, 0);

@@ -134,6 +134,9 @@ public abstract class CanvasWindow<T> : SceneSingletone<T>, IWindow, Iesc where 
         }
         ws |= E_WindowState.Busy;
         var tween = closing = closingWork();
+
+        // After a change of screen, a button of the departing window would act on the new one.
+        canvasGroup.AcceptsInput = false;
         tween.OnKill(() =>
         {
             if (closing != tween)
@@ -171,6 +174,7 @@ public abstract class CanvasWindow<T> : SceneSingletone<T>, IWindow, Iesc where 
             return;
         closing = null;
         ws &= ~E_WindowState.Busy;
+        canvasGroup.AcceptsInput = true;
         tween.Kill();
     }
 
