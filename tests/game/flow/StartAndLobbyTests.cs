@@ -92,6 +92,20 @@ public sealed class StartAndLobbyTests : IDisposable
         Assert.Null(game.Restart(orderly: false).WaitForLobby().TopDialog);
     }
 
+    [Fact]
+    public void TheArrowAlsoWaitsForWordOfAFailedSave()
+    {
+        game.StartInLobby();
+        (Player.isNeedFirstStageReward, game.Host.Storage.FailsWrites) = (true, true);
+
+        GM.inst.EnterLobby(isFadeOn: false);
+
+        Assert.Equal(TextInfoSheet.GetText("Msg_SaveFailed"), game.WaitForDialog().Text_Message.Text);
+        Assert.False(Canvas_Arrow.inst.IsShown);
+        game.ConfirmDialog();
+        Assert.True(Canvas_Arrow.inst.IsShown);
+    }
+
     [Theory]
     [InlineData("OnButtonHelpCurrentStage", true, "5/9")]
     [InlineData("OnButtonHelpCurrentGold", true, "3265")]

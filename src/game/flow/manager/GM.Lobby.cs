@@ -39,12 +39,12 @@ public sealed partial class GM
         backgroundParticalSystem?.SetActive(true);
         backgroundParticalSystem?.Play();
 
-        var notice = AnnounceNewVersion();
+        AnnounceNewVersion();
         SavePlayerData(playerInfo);
         StartRoutine(RunAfter(ZevUtil.ws05sr, () => SM.inst.SfxMute(false)));
 
-        // The arrow takes every touch, so a notice under it could not be closed.
-        yield return Wait.While(() => notice is { IsShown: true });
+        // The arrow takes every touch, so a dialog under it could not be closed.
+        yield return Wait.While(() => Canvas_PopUp.windowStackList.Count > 0);
         PointAtFirstPlay();
     }
 
@@ -71,12 +71,13 @@ public sealed partial class GM
     }
 
     /// <summary>Shows the notices once for each version, but not to a player who is new to all of it.</summary>
-    Canvas_PopUp? AnnounceNewVersion()
+    void AnnounceNewVersion()
     {
         if (playerInfo.version == World.Host.Version)
-            return null;
+            return;
         playerInfo.version = World.Host.Version;
-        return playerInfo.isNeedFirstTutorial ? null : Canvas_PopUpNotice.GetNewWindow();
+        if (!playerInfo.isNeedFirstTutorial)
+            Canvas_PopUpNotice.GetNewWindow();
     }
 
     void PointAtFirstPlay()
