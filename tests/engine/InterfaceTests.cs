@@ -92,6 +92,18 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void AParagraphIsNarrowedRatherThanEndOnAStrayWord()
+    {
+        var label = screen.AddChild(new Label { Text = "one two three four five" }).Sized(2000, 100);
+        float fullLine = label.TextSize.X;
+
+        label.Sized(fullLine + 1, 100).Text += " a";
+
+        Assert.Equal(2 * label.FontSize * label.LineHeight, label.TextSize.Y);
+        Assert.InRange(label.TextSize.X, fullLine / 2, fullLine - 40);
+    }
+
+    [Fact]
     public void InAWideWindowTheScreenStaysCentredAndOnlyBackdropsReachBeyondIt()
     {
         host.Viewport = new Viewport(800, 480);

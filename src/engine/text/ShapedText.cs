@@ -39,24 +39,53 @@ sealed class ShapedText
     {
         Lines.Clear();
         (Width, CutsAWord) = (0, false);
-        int start = 0, lastBreak = 0;
+        for (int start = 0, end = 0; end <= Glyphs.Count; end++)
+        {
+            if (end < Glyphs.Count && Glyphs[end].Character != '\n')
+                continue;
+            CutsAWord |= !WrapWithoutRunt(start, end, limit);
+            start = end + 1;
+        }
+        foreach (var line in Lines)
+            Width = MathF.Max(Width, line.Width);
+    }
+
+    /// <summary>Narrows a paragraph, as far as that costs no further line, until its last line is more than a stray word.</summary>
+    bool WrapWithoutRunt(int start, int end, float limit)
+    {
+        const float runt = 0.3f, narrowing = 0.95f;
+        int firstLine = Lines.Count;
+        bool keepsWords = WrapParagraph(firstLine, start, end, limit);
+        for (int count = Lines.Count; keepsWords && count > firstLine + 1 && Lines[^1].Width < runt * limit; limit *= narrowing)
+        {
+            if (!WrapParagraph(firstLine, start, end, limit * narrowing) || Lines.Count != count)
+                return WrapParagraph(firstLine, start, end, limit);
+        }
+        return keepsWords;
+    }
+
+    /// <summary>Replaces the lines from <paramref name="firstLine"/> on. False when a word had to be cut.</summary>
+    bool WrapParagraph(int firstLine, int start, int end, float limit)
+    {
+        Lines.RemoveRange(firstLine, Lines.Count - firstLine);
+        bool keepsWords = true;
+        int lastBreak = start;
         float width = 0;
-        for (int i = 0; i < Glyphs.Count; i++)
+        for (int i = start; i < end; i++)
         {
             int character = Glyphs[i].Character;
             if (i > start && LineBreaks.Allowed(Glyphs[i - 1].Character, character))
                 lastBreak = i;
             width += Glyphs[i].Shape.Advance;
-            bool overflows = width > limit && character != ' ' && i > start;
-            if (character != '\n' && !overflows)
+            if (width <= limit || character == ' ' || i == start)
                 continue;
-            CutsAWord |= character != '\n' && lastBreak <= start;
-            int end = character != '\n' && lastBreak > start ? lastBreak : i;
-            AddLine(start, end);
-            start = character == '\n' ? i + 1 : end;
-            (i, width) = (start - 1, 0);
+            keepsWords &= lastBreak > start;
+            int lineEnd = lastBreak > start ? lastBreak : i;
+            AddLine(start, lineEnd);
+            (start, i, width) = (lineEnd, lineEnd - 1, 0);
         }
-        AddLine(start, Glyphs.Count);
+        AddLine(start, end);
+        return keepsWords;
     }
 
     void AddLine(int start, int end)
@@ -69,7 +98,6 @@ sealed class ShapedText
         for (int i = start; i < end; i++)
             width += Glyphs[i].Shape.Advance;
         Lines.Add(new TextLine(start, end, width));
-        Width = MathF.Max(Width, width);
     }
 
     bool TryReadTag(ref ReadOnlySpan<char> text)
