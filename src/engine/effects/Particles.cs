@@ -41,8 +41,6 @@ public sealed class Particles : Graphic
 
     public bool IsEmitting { get; private set; }
 
-    public int Count => particles.Count;
-
     protected internal override bool StaysInRect => false;
 
     public void Play()

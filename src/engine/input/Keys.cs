@@ -31,12 +31,10 @@ public static class Pointer
 {
     public static Vector2 Position => Router.Position;
 
-    public static bool IsDown => Router.IsDown;
-
     /// <summary>True in the one frame in which the pointer was pressed, even if it was released again within it.</summary>
     public static bool WentDown => Router.PressFrame == Clock.Frame;
 
-    public static int TouchCount => IsDown || WentDown ? 1 : 0;
+    public static int TouchCount => Router.IsDown || WentDown ? 1 : 0;
 
     static PointerRouter Router => World.Current.Input.Router;
 

@@ -21,10 +21,7 @@ public sealed class ScrollView : Component, ILayout, IDragTarget, IWheelTarget
     /// <summary>When above 0 the view is as high as its content, up to this height.</summary>
     public float GrowsUpTo;
 
-    /// <summary>Hears the new offset, however it came to change.</summary>
-    public Action<float>? Scrolled;
-
-    float offset, velocity, wheelToGo, draggedThisFrame, reported;
+    float offset, velocity, wheelToGo, draggedThisFrame;
 
     public bool IsDragging { get; private set; }
 
@@ -48,16 +45,6 @@ public sealed class ScrollView : Component, ILayout, IDragTarget, IWheelTarget
     public float Progress { get => Maths.Clamp01(offset / MaxOffset); set => Offset = Maths.Clamp01(value) * MaxOffset; }
 
     float Overpull => offset - Math.Clamp(offset, 0, MaxOffset);
-
-    /// <summary>Brings something inside the content as near the middle of the view as the ends allow.</summary>
-    public void CentreOn(ISceneNode node)
-    {
-        Layout.Refresh(this);
-        var inContent = Vector2.Zero;
-        for (var step = node.Object; step is not null && step != Content; step = step.Parent)
-            inContent += step.LocalPosition;
-        Offset = Math.Clamp((IsHorizontal ? inContent.X : -inContent.Y) - Along(Object.Size) / 2, 0, MaxOffset);
-    }
 
     public void OnDragBegin(Touch touch) => (IsDragging, velocity, wheelToGo) = (true, 0, 0);
 
@@ -93,8 +80,6 @@ public sealed class ScrollView : Component, ILayout, IDragTarget, IWheelTarget
             Coast(delta);
         draggedThisFrame = 0;
         PlaceContent();
-        if (offset != reported)
-            Scrolled?.Invoke(reported = offset);
     }
 
     protected override void OnDeactivated() => (IsDragging, velocity, wheelToGo) = (false, 0, 0);
