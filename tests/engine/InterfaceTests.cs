@@ -145,6 +145,18 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void WhatLiesInFrontOfAScreenEffectIsStillPainted()
+    {
+        Kit.Dim(screen, Color.White);
+        screen.AddChild(new Canvas { Order = 1 }).Object.Add<Blackout>();
+        var turned = screen.AddChild(new Image { Picture = new((canvas, _) => canvas.Clear(SKColors.Red)) }).Sized(200).Object;
+        turned.Add(new Canvas { Order = 2 });
+        turned.Rotation = 30;
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (host.ColorAt(middle), host.ColorAt(middle / 2)));
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         screen.AddChild(Sky.Day());
@@ -172,5 +184,10 @@ public sealed class InterfaceTests : IDisposable
         var target = parent.AddChild(new TouchArea()).Sized(200).Object;
         target.Add(new Button { Clicked = () => clicks.Add(name) });
         return target;
+    }
+
+    sealed class Blackout : ScreenEffect
+    {
+        protected override void OnRenderedImage(SKImage source, Painter destination) => destination.FillWindow(Color.Black);
     }
 }

@@ -21,7 +21,7 @@ public abstract class ScreenEffect : Graphic
 
     protected internal sealed override void Paint(Painter painter, in Placement placement)
     {
-        using var source = painter.Canvas.Surface!.Snapshot();
+        using var source = painter.CopyPicture();
         OnRenderedImage(source, painter);
     }
 }

@@ -89,6 +89,9 @@ public sealed class Painter : IDisposable
         Canvas.DrawImage(image, x, y, exact, imagePaint);
     }
 
+    /// <summary>What has been painted so far, for the caller to dispose.</summary>
+    public SKImage CopyPicture() => IsSoftware ? softBlitter.CopyPixels() : Canvas.Surface!.Snapshot();
+
     public void FillWindow(Color color) => Canvas.DrawColor((SKColor)color, SKBlendMode.SrcOver);
 
     public void FillRect(Rect rect, in Placement placement)

@@ -55,6 +55,9 @@ sealed class SoftBlitter : IDisposable
         return true;
     }
 
+    /// <summary>Stands in for a snapshot, which would make the surface move its pixels away from under the blitter.</summary>
+    public SKImage CopyPixels() => SKImage.FromPixelCopy(target);
+
     public void Dispose()
     {
         target.Dispose();
