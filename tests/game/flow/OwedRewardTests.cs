@@ -123,10 +123,11 @@ public sealed class OwedRewardTests
             case Earning.SimpleQuest:
                 var quest = game.HoldSimpleQuest("treasure_hunt");
                 quest.iconClips.ForEach(target => target.curClearCount = target.needTotalClearCount);
-                Canvas_SimpleQuest.inst.Show();
+                game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
                 game.Tap(Canvas_SimpleQuest.inst.slotButtonComplete.buttonZev);
                 break;
         }
+        Assert.True(Player.owedRewards.Count + Canvas_MessageBase.inst.FlightCount > 0, "Nothing was earned.");
         return game;
     }
 
