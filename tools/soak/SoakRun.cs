@@ -38,6 +38,7 @@ public sealed partial class SoakRun(int seed, Tally tally) : IDisposable
             }
             GoHome();
             Quit();
+            GoHome();
             return null;
         }
         catch (Exception e)
