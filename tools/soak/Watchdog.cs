@@ -1,6 +1,6 @@
 namespace TwoTurns.Tools;
 
-/// <summary>What must hold on every frame of one run of the program. Some things may be untrue for a moment, but not for long.</summary>
+/// <summary>What must hold during one run of the program. Some things may be untrue for a moment, but not for long.</summary>
 sealed class Watchdog(GameDriver game)
 {
     // Seconds of real time. Whatever locks input is a fade, a dialog's motion or a mix, and is over well within this.
@@ -49,11 +49,13 @@ sealed class Watchdog(GameDriver game)
         bool isSettled = Board.watingCount == 0 && Board.allocatedIndex.Count == cardsLeft;
         cardsLeft = Board.allocatedIndex.Count;
         Forbid(isSettled && HasOddPicture(), Moment, "a picture with an odd count on a settled board");
-        Forbid(GM.ConfirmGs(E_GameState.Playing) && Board.IsSuccess && Clock.Delta > 0, LongestLock, "an empty board that isn't won");
+        Forbid(
+            GM.ConfirmGs(E_GameState.Playing) && Board.IsSuccess && Clock.Delta > 0,
+            LongestLock, "an empty board that isn't won");
     }
 
     static bool HasOddPicture() =>
-        Board.boardCards?.Where(card => card.IsAllocated).CountBy(card => card.iconInfo!).Any(kind => kind.Value % 2 != 0) == true;
+        (Board.boardCards ?? []).Where(card => card.IsAllocated).CountBy(card => card.iconInfo!).Any(kind => kind.Value % 2 != 0);
 
     static void CheckBalances(PlayerInfo player)
     {
