@@ -68,9 +68,10 @@ expect_orderly_exit() {
 close_window() { wmctrl -i -c "$window"; }
 
 # picture_says EXPRESSION: asks ImageMagick about the window's picture, for example '%k' for its number of colours.
-picture_says() { import -silent -window "$window" -format "$1" info:; }
+picture_says() { capture -format "$1" info:; }
 
-save_picture() { import -silent -window "$window" "$1"; }
+# capture FILE: the limit is there because import, when the window is gone, waits for someone to pick another.
+capture() { timeout 60 import -silent -window "$window" "$@"; }
 
 # saved FILTER: asks jq about the stored player, for example '.runCount'.
 saved() { jq -c ".FreeVersion | fromjson | $1" "$scratch/data/preferences.json"; }

@@ -8,7 +8,7 @@ play() {
   "$TOOLS" play "$window" "$@" && return
   local picture
   picture=$(mktemp --suffix=.png)
-  save_picture "$picture" || fail "the window went away during play"
+  capture "$picture" || fail "the window went away during play"
   fail "the play got stuck at $picture"
 }
 

@@ -59,7 +59,6 @@ sealed class Rehearsal
     {
         game.ClearBoard();
         Confirm();
-        game.WaitUntil(() => GameDriver.CanTap(Canvas_IdleStageSuccess.inst.Button_Home));
         return new(Learn(Canvas_IdleStageSuccess.inst.Button_Home, "the tutorial's result"), buttons);
     }
 
@@ -74,9 +73,7 @@ sealed class Rehearsal
         Confirm();
         Confirm();
         var result = Canvas_NewBestStageClear.inst;
-        game.WaitUntil(() => GameDriver.CanTap(result.Button_RewardAll));
         Press(result.Button_RewardAll, "Collect on the stage's result");
-        game.WaitUntil(() => GameDriver.CanTap(result.Button_ContinueNext));
         return new(Learn(result.Button_ContinueNext, "the stage's collected result"), buttons);
     }
 
@@ -104,6 +101,7 @@ sealed class Rehearsal
 
     Sight Learn(ISceneNode node, string name)
     {
+        game.WaitUntil(() => node.Object.IsActiveInTree, what: $"{name} is shown");
         game.Wait(SecondsToSettle);
         using var image = game.Host.PaintSettled().Snapshot();
         using var bitmap = SKBitmap.FromImage(image);

@@ -28,7 +28,9 @@ sealed class XWindow(string id)
     /// <exception cref="IOException">The window is gone.</exception>
     static byte[] Run(string program, params string[] arguments)
     {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        // Asked for a window that is gone, import would wait for ever for someone to pick another.
+        var start = new ProcessStartInfo("timeout", ["60", program, .. arguments]) { RedirectStandardOutput = true };
+        using var process = Process.Start(start)!;
         using var output = new MemoryStream();
         process.StandardOutput.BaseStream.CopyTo(output);
         process.WaitForExit();
