@@ -37,7 +37,13 @@ close_window
 expect_orderly_exit
 pass "the renderer is chosen by itself; closing the window ends it"
 
-start_game
+SDL_EVENT_LOGGING=1 SDL_LOGGING='*=verbose' start_game
+xdotool mousemove --window "$window" 1 1 click --repeat 10 1 key z
+wait_until "the clicks and the key after them have arrived" grep -q KEY_UP "$scratch/errors"
+presses=$(grep -c MOUSE_BUTTON_DOWN "$scratch/errors")
+((presses == 10)) || fail "10 short clicks arrived as $presses"
+pass "a short click arrives once"
+
 xdotool windowminimize --sync "$window"
 kill -INT "$game_pid"
 expect_orderly_exit

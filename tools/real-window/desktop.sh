@@ -43,7 +43,7 @@ start_desktop() {
 # start_game [OPTION...]: plays on the data folder $scratch/data, and records the sound in $scratch/sound.raw.
 start_game() {
   # A script's background jobs would otherwise ignore Ctrl+C.
-  SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$scratch/sound.raw" SDL_LOGGING='*=quiet' \
+  SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$scratch/sound.raw" SDL_LOGGING=${SDL_LOGGING:-'*=quiet'} \
     env --default-signal=INT "$PROGRAM" --data-dir "$scratch/data" "$@" >"$scratch/log" 2>"$scratch/errors" &
   game_pid=$!
   wait_until "the window opens" find_window
