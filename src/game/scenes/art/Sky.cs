@@ -6,7 +6,7 @@ namespace TwoTurns.Game;
 public sealed class Sky : Graphic
 {
     const float TileUnits = 1500, UnitsPerScroll = 60;
-    const int NoiseSide = 160;
+    const int NoiseSide = 160, Bands = 8;
 
     static readonly int scrollX = Material.PropertyId("_X"), scrollY = Material.PropertyId("_Y");
     static readonly Lazy<SKImage> cloudNoise = new(MakeCloudNoise);
@@ -24,6 +24,7 @@ public sealed class Sky : Graphic
     // Only one sky shows at a time, so all share these.
     static Backbuffer? composed;
     static View composedView;
+    static int band;
 
     /// <summary>Its "_X" and "_Y" move the clouds; without one they stand still.</summary>
     public Material? Material;
@@ -51,14 +52,20 @@ public sealed class Sky : Graphic
             return;
         }
 
-        // The clouds move by a pixel only every few frames, and in between the sky is just copied.
+        // Soft clouds drift by a pixel only every few frames, so one band a frame is brought up to date and the rest is copied.
         if (composed?.Size != viewport)
         {
             composed?.Dispose();
-            (composed, composedView) = (new Backbuffer(viewport), default);
+            composed = new Backbuffer(viewport);
         }
-        if (composedView != view)
-            Compose(painter, composed.Canvas, composedView = view);
+        composed.Canvas.Save();
+        if (view.DriftsOnFrom(composedView))
+        {
+            band = (band + 1) % Bands;
+            composed.Canvas.ClipRect(new SKRect(0, viewport.Height * band / Bands, viewport.Width, viewport.Height * (band + 1) / Bands));
+        }
+        Compose(painter, composed.Canvas, composedView = view);
+        composed.Canvas.Restore();
         painter.Blit(composed.Image, 0, 0, Color.White);
 
         int Start(int property) => -(((int)((Material?[property] ?? 0) * UnitsPerScroll * viewport.Density) % side + side) % side);
@@ -111,5 +118,9 @@ public sealed class Sky : Graphic
         return SKImage.FromPixelCopy(new SKImageInfo(NoiseSide, NoiseSide, SKColorType.Alpha8), cover);
     }
 
-    readonly record struct View(Picture Gradient, Viewport Viewport, int TileSide, int Left, int Top);
+    readonly record struct View(Picture Gradient, Viewport Viewport, int TileSide, int Left, int Top)
+    {
+        public bool DriftsOnFrom(View last) =>
+            (Gradient, Viewport) == (last.Gradient, last.Viewport) && Math.Abs(Left - last.Left) + Math.Abs(Top - last.Top) <= 2;
+    }
 }
