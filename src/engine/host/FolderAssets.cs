@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TwoTurns.Engine;
 
 /// <summary>Assets read from a folder, normally the program's own.</summary>
@@ -16,4 +18,6 @@ public sealed class FolderAssets(string folder) : IAssets
             throw new FatalException($"The game file {path} is missing or can't be read.");
         }
     }
+
+    public SKData Map(string path) => SKData.Create(Path.Combine(folder, path)) ?? SKData.CreateCopy(Read(path));
 }

@@ -24,7 +24,7 @@ sealed class FontFace : IDisposable
 
     public static FontFace Load(string path)
     {
-        using var data = SKData.CreateCopy(World.Host.Assets.Read(path));
+        using var data = World.Host.Assets.Map(path);
         return SKTypeface.FromData(data) is { GlyphCount: > 0 } typeface
             ? new FontFace(typeface)
             : throw new FatalException($"The font {path} is damaged.");
