@@ -74,6 +74,7 @@ sealed unsafe class GameWindow : IDisposable
         // Without a display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new FatalException($"{TwoTurnsGame.Title} needs a display, and none was found.");
+        X11Errors.ForgiveVanishedWindows();
     }
 
     static int WidthFor(int height) => (int)(height * Screen.Width / Screen.Height);
