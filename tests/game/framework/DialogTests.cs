@@ -80,6 +80,8 @@ public sealed class DialogTests : IDisposable
             () => game.TopDialog?.OnButtonA(),
             () => game.TopDialog?.OnButtonA(),
             () => Canvas_PopUp.windowStackList.FirstOrDefault()?.OnButtonClose(),
+            () => game.Back(),
+            () => Canvas_Fade.inst.Fade(0.2f, Color.Clear, Color.Black),
             sweep,
         ];
 
