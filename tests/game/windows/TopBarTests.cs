@@ -84,6 +84,26 @@ public sealed class TopBarTests : IDisposable
         Assert.DoesNotContain(GM.callbackGlobalInputMask!.GetInvocationList(), handler => handler.Target == rockets);
     }
 
+    [Fact]
+    public void ABuffShowsItsTimeLeftAcrossARestartAndLeavesTheStripWhenItRunsOut()
+    {
+        game.StartInLobby(player => player.buffSystem.OverLap(BuffInfoSheet.arr[0], out _, out _));
+        Player.buffSystem.insts[0].time_exitsRemainTime = 30.2f;
+        game.Wait(seconds: 0.1f);
+        Assert.Equal("30", Bar.BuffSlots.Single().Text_Count.Text);
+
+        game.Restart().WaitForLobby();
+        var buff = Assert.Single(Player.buffSystem.insts);
+        float left = buff.time_exitsRemainTime;
+        Assert.InRange(left, 20, 30);
+        game.Wait(seconds: 5);
+        Assert.Equal(left - 5, buff.time_exitsRemainTime, 0.1f);
+        Assert.Equal($"{(int)MathF.Ceiling(buff.time_exitsRemainTime)}", Bar.BuffSlots.Single().Text_Count.Text);
+
+        game.WaitUntil(() => !Bar.BuffSlots.Any(), timeout: left);
+        Assert.Empty(Player.buffSystem.insts);
+    }
+
     [Theory]
     [InlineData(true, "MsgIamIdleCheckTime")]
     [InlineData(false, "MsgIamIdleState")]
