@@ -162,6 +162,36 @@ public sealed class AdvertTests : IDisposable
         int BannersOnScreen() => game.VisibleTexts().Count(text => text == TextInfoSheet.GetText("Name_NoRealAdvert"));
     }
 
+    [Theory]
+    [InlineData(nameof(Canvas_Lobby.Button_Shop))]
+    [InlineData(nameof(Canvas_Lobby.Button_Roullet))]
+    [InlineData(nameof(Canvas_Lobby.Button_Collection))]
+    [InlineData(nameof(Canvas_Lobby.Button_DayPresent))]
+    [InlineData(nameof(Canvas_Lobby.Button_Stage))]
+    [InlineData(nameof(Canvas_Lobby.Button_Rank))]
+    [InlineData(nameof(Canvas_Lobby.Button_QuestReward))]
+    [InlineData(nameof(Canvas_Setting.Button_Crddit))]
+    [InlineData(nameof(Canvas_Lobby.Button_Play_Stage))]
+    public void NoWindowKeepsAButtonWhereTheBannerLies(string way)
+    {
+        game.Switch(on: true, nameof(GM.IsBannerInit)).StartInLobby().Wait(1);
+        if (way == nameof(Canvas_Setting.Button_Crddit))
+            game.Tap(game.OpenSettings().Button_Crddit);
+        else if (way == nameof(Canvas_Lobby.Button_Play_Stage))
+            game.PlayStage();
+        else
+            game.Tap((ZevCustomButton)typeof(Canvas_Lobby).GetField(way)!.GetValue(Canvas_Lobby.inst)!);
+        game.Wait(1);
+        game.CloseAllDialogs();
+
+        // Without the strip in the way, whatever the pointer finds there would lie under it.
+        Ads.bannerView!.Hide();
+        var found = from x in Enumerable.Range(0, 27)
+                    from y in Enumerable.Range(0, 6)
+                    select Pointer.TargetAt(new Vector2(20 + 40 * x, 4 + y * (Theme.BannerHeight - 8) / 5));
+        Assert.Empty(found.OfType<Component>().Select(target => target.Object.Path).Distinct());
+    }
+
     [Fact]
     public void EveryTipFitsEveryKindOfAdvertInEveryLanguage()
     {
