@@ -85,6 +85,15 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void AfterAChangeOfLanguageNoWindowKeepsATextOfTheOldOne()
     {
+        game.Back();
+        var lobby = Canvas_Lobby.inst;
+        foreach (var button in (ZevCustomButton[])[lobby.Button_Rank, lobby.Button_Shop, lobby.Button_Roullet, lobby.Button_DayPresent])
+        {
+            game.Tap(button);
+            game.Wait(1);
+            game.Back();
+        }
+        game.OpenSettings();
         Assert.Equal(10, settings.languageButtons.Count);
         foreach (var (language, button) in settings.languageButtons.OrderBy(pair => pair.Key == Language.Russian))
         {

@@ -7,10 +7,26 @@ public sealed partial class Canvas_Leaderboard : PanelWindow<Canvas_Leaderboard>
 {
     const string Vacant = "-";
 
+    /// <summary>What was shown last, so that a change of language can write it again.</summary>
+    List<LeaderboardScore>? shownScores = [];
+
     /// <summary>Null stands for scores that could not be read.</summary>
     public void ShowScores(List<LeaderboardScore>? scores)
     {
         Show();
+        WriteScores(shownScores = scores);
+    }
+
+    protected override void SetUp() => GM.inst.changeLanguageCallback += () => WriteScores(shownScores);
+
+    protected override void Open()
+    {
+        base.Open();
+        SM.inst.PlayWOpen();
+    }
+
+    void WriteScores(List<LeaderboardScore>? scores)
+    {
         Text_Note.Text = TextInfoSheet.GetText(scores switch
         {
             null => "Msg_CloudConnectionFail",
@@ -23,11 +39,5 @@ public sealed partial class Canvas_Leaderboard : PanelWindow<Canvas_Leaderboard>
             stage.Text = score is null ? Vacant : $"{TextInfoSheet.GetText("Name_Stage")} {score.Value}";
             date.Text = score?.Reported.ToString("yyyy-MM-dd\nHH:mm", CultureInfo.InvariantCulture);
         }
-    }
-
-    protected override void Open()
-    {
-        base.Open();
-        SM.inst.PlayWOpen();
     }
 }
