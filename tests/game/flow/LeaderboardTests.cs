@@ -114,7 +114,7 @@ public sealed class LeaderboardTests : IDisposable
         if (Canvas_CloudSaveLoad.inst.IsShown)
             game.Host.Press(Key.Escape);
         Assert.Equal(TextInfoSheet.GetText(expectedMessage), game.WaitForDialog().Text_Message.Text);
-        Assert.False(Canvas_CloudSaveLoad.inst.IsShown);
+        Assert.False(Canvas_CloudSaveLoad.inst.IsShown || Canvas_CloudSaveLoad.inst.iesc.mask);
         Assert.True(Canvas_Setting.inst.IsShown);
     }
 }

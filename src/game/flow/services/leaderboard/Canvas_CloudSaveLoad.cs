@@ -30,6 +30,7 @@ public sealed class Canvas_CloudSaveLoad : CanvasWindow<Canvas_CloudSaveLoad>
             return;
         ws |= E_WindowState.Busy;
         base.Hide(callback);
+        iesc.mask = false;
     }
 
     public void SetText(string? msg) => Text_CloudMsg.Text = msg;
