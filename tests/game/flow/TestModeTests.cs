@@ -28,14 +28,35 @@ public sealed class TestModeTests : IDisposable
     }
 
     [Fact]
-    public void AnOrdinaryGameHasNoKeysAndNoFrameCounter()
+    public void TheSwitchedKeysAndTheLobbysTestButtonAct()
     {
+        game.Settings.Overlay("""{"IsTest": true, "IsSaveTest": true, "IsCardClearTest": true}""");
+        game.StartInLobby();
+        long boxes = Player.inventory.GetCount(ItemIds.CardBox), tickets = Player.inventory.GetCount(ItemIds.DungeonTicket);
+
+        Press(Key.Digit0, Key.S);
+        game.Tap(Canvas_Lobby.inst.Button_Test);
+        Assert.Equal((100_000, 100_000), (Player.curCoin, Player.curDia));
+        Assert.Equal(
+            (boxes + 100, tickets + 100),
+            (Player.inventory.GetCount(ItemIds.CardBox), Player.inventory.GetCount(ItemIds.DungeonTicket)));
+
+        // The key S saved the counted cards, and the supplies came after it.
+        game.Restart(orderly: false);
+        Assert.Equal(10, AnchorsCounted());
+        Assert.NotEqual(100_000, Player.curCoin);
+    }
+
+    [Fact]
+    public void AnOrdinaryGameHasNoKeysNoTestButtonAndNoFrameCounter()
+    {
+        game.Settings.Overlay("""{"IsCardClearTest": true}""");
         game.StartInLobby();
 
-        Press(Key.Q);
+        Press(Key.Q, Key.Digit0);
 
-        Assert.Empty(Player.simpleQuestInsts);
-        Assert.False(ZevFrameCounter.inst.IsLive);
+        Assert.Equal((0, 0), (Player.simpleQuestInsts.Count, AnchorsCounted()));
+        Assert.False(Canvas_Lobby.inst.Button_Test.IsLive || ZevFrameCounter.inst.IsLive);
     }
 
     [Fact]
@@ -56,10 +77,15 @@ public sealed class TestModeTests : IDisposable
         for (int pair = 0; pair < 4; pair++)
             game.MatchPair();
         Assert.Equal(TextInfoSheet.GetText("Msg_NoMoreMatch"), game.WaitForDialog().Text_Message.Text);
+        game.ConfirmDialog();
+        Assert.True(game.MatchPair(), "The mix lets a pair be joined.");
         game.ClearBoard();
 
         Assert.Equal(31, Player.maxStageNumber);
     }
+
+    static long AnchorsCounted() =>
+        Player.questSystem.questInstList.Single(quest => quest.questId == "collect_anchor").iconCollector[0].count_cur;
 
     void Press(params Key[] keys) => Array.ForEach(keys, game.Host.Press);
 }
