@@ -35,6 +35,21 @@ public sealed class NoiseMapTests
         Assert.Equal(0, sky[ZevPerlinNoise2DControl._uvXPosId]);
     }
 
+    [Fact]
+    public void TheSpareNoiseIsAveragedOverItsOctavesAroundTheCentre()
+    {
+        var offset = new Vector2(3.3f, 1.7f);
+        var single = ZevNoise.PerlinNoise2D(4, 2, scale: 2, offset, octaves: 1, persistance: 9, lacunarity: 2);
+        var twice = ZevNoise.PerlinNoise2D(4, 2, scale: 2, offset, octaves: 2, persistance: 1, lacunarity: 1);
+
+        Assert.Equal(single, ZevNoise.PerlinNoise2D(4, 2, scale: 2, offset, octaves: 1, persistance: 0.5f, lacunarity: 3));
+        Assert.Equal(single, twice);
+        Assert.Equal(Noise.Perlin(offset.X, offset.Y), single[2, 1]);
+        Assert.Equal(
+            Enumerable.Range(0, 4).Select(x => single[x, 1]), ZevNoise.PerlinNoise1D(4, scale: 2, offset, 1, 0, 0));
+        Assert.Equal(ZevNoise.SimpleRandom(5, seed: 9, 0, 100), ZevNoise.SimpleRandom(5, seed: 9, 0, 100));
+    }
+
     static float[,] Map(int width, int height, int seed, int octaves = 1) =>
         ZevPerlinNoise.NoiseMap(width, height, seed, scale: 5, octaves, persistance: 4, lacunarity: 1.5f, Vector2.Zero);
 }
