@@ -16,6 +16,9 @@ public static class Program
         [(typeof(Node), nameof(Node.Print))] = (node, console) => ((Node)node).Print(console),
     };
 
+    /// <summary>Run from a console of its own.</summary>
+    public static void Main(string[] args) => Main(args, Console.In, Console.Out);
+
     public static void Main(string[] args, TextReader keys, TextWriter console)
     {
         Call("Example.Node", "Print", console);
