@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using SkiaSharp;
 
 namespace TwoTurns.Engine;
@@ -25,7 +26,7 @@ sealed class FontFace : IDisposable
     public static FontFace Load(string path)
     {
         using var data = World.Host.Assets.Map(path);
-        return SKTypeface.FromData(data) is { GlyphCount: > 0 } typeface
+        return IsWhole(data.AsSpan()) && SKTypeface.FromData(data) is { GlyphCount: > 0 } typeface
             ? new FontFace(typeface)
             : throw new FatalException($"The font {path} is damaged.");
     }
@@ -51,5 +52,31 @@ sealed class FontFace : IDisposable
     {
         font.Dispose();
         typeface.Dispose();
+    }
+
+    /// <summary>
+    /// Whether every table that a font file lists lies within it. A file that was cut short still opens, and would then
+    /// lack the shapes of whatever lay in its lost part. Only the table directory is read, so a mapped file stays unread.
+    /// </summary>
+    static bool IsWhole(ReadOnlySpan<byte> file)
+    {
+        const int HeaderSize = 12, RecordSize = 16;
+        const uint TrueType = 0x00010000, OpenType = 0x4F54544F, OldTrueType = 0x74727565;
+        if (file.Length < HeaderSize)
+            return false;
+        // Collections and other wrappings have directories of their own, which are left to Skia.
+        if (BinaryPrimitives.ReadUInt32BigEndian(file) is not (TrueType or OpenType or OldTrueType))
+            return true;
+        int tables = BinaryPrimitives.ReadUInt16BigEndian(file[4..]);
+        if (file.Length < HeaderSize + tables * RecordSize)
+            return false;
+        for (int i = 0; i < tables; i++)
+        {
+            var record = file.Slice(HeaderSize + i * RecordSize, RecordSize);
+            ulong end = (ulong)BinaryPrimitives.ReadUInt32BigEndian(record[8..]) + BinaryPrimitives.ReadUInt32BigEndian(record[12..]);
+            if (end > (ulong)file.Length)
+                return false;
+        }
+        return true;
     }
 }
