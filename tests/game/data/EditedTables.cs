@@ -3,16 +3,13 @@ using System.Text;
 namespace TwoTurns.Tests;
 
 /// <summary>Starts up from the shipped tables with one of them changed, and keeps what came of it.</summary>
-sealed class EditedTables : IAssets, IDisposable
+sealed class EditedTables : IDisposable
 {
     readonly HeadlessHost host = new();
-    readonly string path;
-    readonly byte[] bytes;
 
     public EditedTables(string table, byte[] content)
     {
-        (path, bytes) = (PathOf(table), content);
-        host.Assets = this;
+        host.Assets = new ShippedFilesWith(PathOf(table), content);
         try
         {
             host.WithTables();
@@ -46,9 +43,15 @@ sealed class EditedTables : IAssets, IDisposable
         return string.Join("\r\n", lines.Select(line => string.Join('\t', line)));
     }
 
-    public byte[] Read(string asset) => asset == path ? bytes : FolderAssets.BesideProgram.Read(asset);
-
     public void Dispose() => host.Dispose();
 
-    static string PathOf(string table) => $"tables/{table}.tsv";
+    public static string PathOf(string table) => $"tables/{table}.tsv";
+}
+
+/// <summary>The files beside the program, with one of them changed.</summary>
+sealed class ShippedFilesWith(string path, byte[] bytes) : IAssets
+{
+    public ShippedFilesWith(string path, string text) : this(path, Encoding.UTF8.GetBytes(text)) { }
+
+    public byte[] Read(string asset) => asset == path ? bytes : FolderAssets.BesideProgram.Read(asset);
 }

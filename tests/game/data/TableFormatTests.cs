@@ -58,6 +58,23 @@ public sealed class TableFormatTests
     }
 
     [Fact]
+    public void ARefusedTableEndsTheStartUpBeforeTheSaveIsRead()
+    {
+        using var game = new GameDriver().StartInLobby(player => player.inventory.AddItem("warrier_hammer", 5, out _));
+        game.Host.World.AnnounceQuit();
+        var saved = game.Host.Storage.Files.ToDictionary();
+        string mangled = EditedTables.WithCells(EditedTables.TextOf("ItemInfo"), .., "weight=x");
+        game.Host.Assets = new ShippedFilesWith(EditedTables.PathOf("ItemInfo"), mangled);
+
+        var refusal = Assert.Throws<FatalException>(() => game.Restart(orderly: false));
+
+        Assert.Contains($"tables/ItemInfo.tsv can't be used:\nerror Count 1 : ItemInfo", refusal.Message);
+        Assert.Null(GM.inst);
+        Assert.Equal(saved, game.Host.Storage.Files);
+        Assert.Contains(saved.Values, text => text.Contains("warrier_hammer"));
+    }
+
+    [Fact]
     public void TheCauseIsNamedAlsoWhileTheLogIsOff()
     {
         using var tables = new EditedTables("IconInfo", .., "genus=x");
