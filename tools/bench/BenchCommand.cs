@@ -20,7 +20,10 @@ static class BenchCommand
 
     static void Run(bool eachScreen)
     {
-        // The first play pays for compiling the code, which is no part of any figure.
+        // Compiling the parsers counts here, as it does when the game starts.
+        Print("tables_build_ms", TablesBuildMs());
+
+        // The first play pays for compiling the code, which is no part of any later figure.
         PlayOutStage();
         var (floorMs, boardRatio, boardBytes, matchCountUs) = MeasureFullBoard();
         Print("floor_frame_ms", floorMs);
@@ -53,6 +56,16 @@ static class BenchCommand
         for (int i = 0; i < searches; i++)
             PuzzleBoard.inst.GetMatchCountAll(int.MaxValue);
         return (timer.FloorMs, timer.Ratio(Median), bytes, clock.Elapsed.TotalMicroseconds / searches);
+    }
+
+    /// <summary>Reading, building and publishing the fifteen tables, as the start-up does before the first frame.</summary>
+    static double TablesBuildMs()
+    {
+        using var host = new HeadlessHost();
+        var rm = new SceneObject(nameof(RM), host.World.Root).Add<RM>();
+        var clock = Stopwatch.StartNew();
+        TableBuilder.BuildAll(rm);
+        return clock.Elapsed.TotalMilliseconds;
     }
 
     static double RatioOf(Action<GameDriver> setUp)
