@@ -25,13 +25,15 @@ public sealed class SeededRandomTests
     }
 
     [Fact]
-    public void ABadRangeIsRefusedWithoutUsingUpADraw()
+    public void TheFirstDrawsAreKnownAndABadRangeUsesUpNone()
     {
         var random = new SeededRandom(1);
 
         Assert.Throws<ArgumentOutOfRangeException>("maxValue", () => random.Next(-1));
         Assert.Throws<ArgumentOutOfRangeException>("minValue", () => random.Next(2, 1));
         Assert.Equal([2, 1, 3, 4, 4], Enumerable.Range(0, 5).Select(_ => random.Next(1, 6)));
+        var fromZero = new SeededRandom(0);
+        Assert.Equal([7, 8, 7, 5, 2], Enumerable.Range(0, 5).Select(_ => fromZero.Next(10)));
     }
 
     [Fact]
