@@ -4,7 +4,10 @@ using static System.FormattableString;
 
 namespace TwoTurns.Tools;
 
-/// <summary>Measures frames, allocation and the heap on the software painter at 540 × 960, one "name value" line a figure.</summary>
+/// <summary>
+/// Times the build of the tables, and measures frames, allocation and the heap on the software painter at 540 × 960,
+/// one "name value" line a figure.
+/// </summary>
 static class BenchCommand
 {
     const double Median = 0.5;
