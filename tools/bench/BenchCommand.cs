@@ -23,8 +23,9 @@ static class BenchCommand
 
     static void Run(bool eachScreen)
     {
-        // Compiling the parsers counts here, as it does when the game starts.
+        // Compiling the parsers counts in the first build, as it does when the game starts; the second is their work alone.
         Print("tables_build_ms", TablesBuildMs());
+        Print("tables_rebuild_ms", TablesBuildMs());
 
         // The first play pays for compiling the code, which is no part of any later figure.
         PlayOutStage();
