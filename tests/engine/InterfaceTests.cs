@@ -118,14 +118,16 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1, 0)]
-    [InlineData(0, 1.37f, 0)]
-    [InlineData(33, 0.8f, 0)]
-    [InlineData(-120, 1, 500)]
-    public void OurOwnBlittingMatchesSkias(float degrees, float scale, float x)
+    [InlineData(0, 1, 0, 0.8f)]
+    [InlineData(0, 1.37f, 0, 0.8f)]
+    [InlineData(0, 2.5f, 0, 1)]
+    [InlineData(33, 0.8f, 0, 0.8f)]
+    [InlineData(33, 1.2f, 0, 1)]
+    [InlineData(-120, 1, 500, 0.8f)]
+    public void OurOwnBlittingMatchesSkias(float degrees, float scale, float x, float alpha)
     {
         Kit.Dim(screen, Theme.SkyTop);
-        var icon = Kit.Icon(screen, Pictures.Fox, 400, Color.Hex(0xFFC080, 0.8f)).At(x, 0).Object;
+        var icon = Kit.Icon(screen, Pictures.Fox, 400, Color.Hex(0xFFC080, alpha)).At(x, 0).Object;
         (icon.Rotation, icon.Scale) = (degrees, new Vector2(scale));
 
         // A surface in another channel order is left to Skia.

@@ -52,7 +52,7 @@ public sealed class Picture
 
     internal Bake Bake(Vector2 size, float density, Color tint) => tint == Color.White
         ? Bake(size, density)
-        : Engine.Bake.Of(size, density, Bleed, (canvas, box) => DrawTinted(canvas, box, tint), IsOpaque);
+        : Engine.Bake.Of(size, density, Bleed, (canvas, box) => DrawTinted(canvas, box, tint), IsOpaque && tint.A >= 1);
 
     void DrawTinted(SKCanvas canvas, Vector2 size, Color tint)
     {

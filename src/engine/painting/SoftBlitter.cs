@@ -14,7 +14,15 @@ sealed class SoftBlitter : IDisposable
     // Source positions are fixed-point numbers with this many bits after the point.
     const int Fraction = 16;
 
+    /// <summary>The alpha bytes of two pixels side by side.</summary>
+    const ulong OpaqueSquare = 0xFF000000_FF000000;
+
     readonly SKPixmap target = new(), source = new();
+
+    // Asking Skia about a picture's memory takes several calls into it, which a shower of small particles would repeat
+    // hundreds of times a frame; each picture is asked once a frame.
+    readonly Dictionary<SKImage, Layout> sources = new(ReferenceEqualityComparer.Instance);
+    Layout targetLayout;
     SKCanvas? canvas;
 
     /// <summary>The surface being painted is plain memory, not a graphics card's.</summary>
@@ -24,22 +32,25 @@ sealed class SoftBlitter : IDisposable
     {
         // Asked anew each frame: a surface moves its pixels when a snapshot of it is alive.
         canvas = newCanvas;
+        sources.Clear();
         HasPixels = canvas.Surface?.PeekPixels(target) == true && target.ColorType == SKColorType.Bgra8888;
+        if (HasPixels)
+            targetLayout = Layout.Of(target);
     }
 
     /// <summary>False when this surface or its clip needs Skia.</summary>
     public bool TryDraw(SKImage image, Matrix3x2 toPixels, Color color)
     {
-        if (!HasPixels || !canvas!.IsClipRect || !image.PeekPixels(source) || source.ColorType != SKColorType.Bgra8888)
+        if (!HasPixels || !canvas!.IsClipRect || SourceOf(image) is not { } from)
             return false;
-        var size = new Vector2(source.Width, source.Height);
+        var size = new Vector2(from.Width, from.Height);
         var box = SKRectI.Ceiling(Painter.ToSkia(new Rect(Vector2.Zero, size).Transformed(toPixels)), outwards: true);
         box.Intersect(canvas.DeviceClipBounds);
         if (box.IsEmpty || !Matrix3x2.Invert(toPixels, out var toSource))
             return true;
 
-        var from = new Pixels(source);
-        var to = new Pixels(target);
+        var pixels = new Pixels(from);
+        var to = new Pixels(targetLayout);
         var tint = Lanes(color);
         var step = new Vector2(toSource.M11, toSource.M12);
         for (int y = box.Top; y < box.Bottom; y++)
@@ -50,9 +61,17 @@ sealed class SoftBlitter : IDisposable
             Narrow(start.X, step.X, size.X, ref first, ref end);
             Narrow(start.Y, step.Y, size.Y, ref first, ref end);
             if (first < end)
-                DrawRow(to.Row(y).Slice(box.Left + first, end - first), from, start + step * first, step, tint);
+                DrawRow(to.Row(y).Slice(box.Left + first, end - first), pixels, start + step * first, step, tint);
         }
         return true;
+    }
+
+    Layout? SourceOf(SKImage image)
+    {
+        ref var known = ref CollectionsMarshal.GetValueRefOrAddDefault(sources, image, out bool exists);
+        if (!exists)
+            known = image.PeekPixels(source) && source.ColorType == SKColorType.Bgra8888 ? Layout.Of(source) : default;
+        return known.Width > 0 ? known : null;
     }
 
     /// <summary>Stands in for a snapshot, which would make the surface move its pixels away from under the blitter.</summary>
@@ -82,10 +101,24 @@ sealed class SoftBlitter : IDisposable
     {
         long u = Fixed(start.X), v = Fixed(start.Y), du = Fixed(step.X), dv = Fixed(step.Y);
         var whole = Vector128.Create((ushort)256);
-        bool isPlain = tint.AsUInt64().ToScalar() == whole.AsUInt64().ToScalar();
+        bool isPlain = tint.AsUInt64().ToScalar() == whole.AsUInt64().ToScalar(), isOpaqueTint = tint.GetElement(3) == 256;
+
+        // Along an upright row the two source rows and their weights stay the same, so a picture that is being enlarged
+        // blends each square of the source down once for the several pixels that fall within it.
+        int lastX = int.MinValue;
+        ulong upper = 0, lower = 0;
+        var left = Vector128<ushort>.Zero;
         for (int i = 0; i < row.Length; i++, u += du, v += dv)
         {
-            from.ReadSquare((int)(u >> Fraction), (int)(v >> Fraction), out ulong upper, out ulong lower);
+            int x = (int)(u >> Fraction);
+            if (dv != 0 || x != lastX)
+            {
+                lastX = x;
+                from.ReadSquare(x, (int)(v >> Fraction), out upper, out lower);
+                var top = Vector128.WidenLower(Vector128.CreateScalarUnsafe(upper).AsByte());
+                var bottom = Vector128.WidenLower(Vector128.CreateScalarUnsafe(lower).AsByte());
+                left = Mix(top, bottom, Vector128.Create((ushort)(v >> Fraction - 8 & 255)));
+            }
             if ((upper | lower) == 0)
                 continue;
 
@@ -97,11 +130,17 @@ sealed class SoftBlitter : IDisposable
             }
 
             // Each vector holds two pixels, side by side, as eight channels of 16 bits.
-            var top = Vector128.WidenLower(Vector128.CreateScalarUnsafe(upper).AsByte());
-            var bottom = Vector128.WidenLower(Vector128.CreateScalarUnsafe(lower).AsByte());
-            var left = Mix(top, bottom, Vector128.Create((ushort)(v >> Fraction - 8 & 255)));
             var right = Vector128.Shuffle(left.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16();
-            var color = Mix(left, right, Vector128.Create((ushort)(u >> Fraction - 8 & 255))) * tint >>> 8;
+            var color = Mix(left, right, Vector128.Create((ushort)(u >> Fraction - 8 & 255)));
+            if (!isPlain)
+                color = color * tint >>> 8;
+
+            // Within an opaque part of the picture nothing of what lies under it shows.
+            if (isOpaqueTint && (upper & lower & OpaqueSquare) == OpaqueSquare)
+            {
+                row[i] = Vector128.Shuffle(color.AsByte(), Vector128.Create(0x06040200u).AsByte()).AsUInt32().ToScalar();
+                continue;
+            }
             var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3));
             var under = Vector128.WidenLower(Vector128.CreateScalar(row[i]).AsByte());
             var over = color + (under * (whole - alpha) >>> 8);
@@ -123,10 +162,17 @@ sealed class SoftBlitter : IDisposable
         ushort Lane(float channel) => (ushort)(Maths.Clamp01(channel) * Maths.Clamp01(color.A) * 256);
     }
 
-    readonly ref struct Pixels(SKPixmap pixmap)
+    /// <summary>Where a picture's pixels lie in memory, which stays so until the picture is disposed or drawn on.</summary>
+    readonly record struct Layout(nint Address, int Width, int Height, int Stride)
     {
-        readonly Span<uint> all = MemoryMarshal.Cast<byte, uint>(pixmap.GetPixelSpan());
-        readonly int width = pixmap.Width, height = pixmap.Height, stride = pixmap.RowBytes / sizeof(uint);
+        public static Layout Of(SKPixmap pixmap) =>
+            new(pixmap.GetPixels(), pixmap.Width, pixmap.Height, pixmap.RowBytes / sizeof(uint));
+    }
+
+    readonly unsafe ref struct Pixels(Layout layout)
+    {
+        readonly Span<uint> all = new((void*)layout.Address, layout.Stride * (layout.Height - 1) + layout.Width);
+        readonly int width = layout.Width, height = layout.Height, stride = layout.Stride;
 
         public Span<uint> Row(int y) => all.Slice(y * stride, width);
 

@@ -57,9 +57,9 @@ public sealed class Image : Graphic
         float chosen = density.Choose(placement);
         if (MathF.Min(rect.Width, rect.Height) * chosen < 0.5f)
             return;
-        var opaque = Color.WithAlpha(1);
-        if (opaque != Color.White && tint.HasSettledOn(opaque))
-            painter.Draw(painter.Baked(Picture, rect.Size, chosen, opaque), rect, placement.Untinted);
+        // A steady tint, its own alpha included, is baked in; what is left to apply is the fading of the graphic and its groups.
+        if (Color != Color.White && Color.A > 0 && tint.HasSettledOn(Color))
+            painter.Draw(painter.Baked(Picture, rect.Size, chosen, Color), rect, placement with { Color = Color.White.WithAlpha(placement.Color.A / Color.A) });
         else
             painter.Draw(painter.Baked(Picture, rect.Size, chosen), rect, placement);
     }
