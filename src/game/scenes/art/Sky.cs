@@ -29,6 +29,9 @@ public sealed class Sky : Graphic
     /// <summary>Its "_X" and "_Y" move the clouds; without one they stand still.</summary>
     public Material? Material;
 
+    /// <summary>A colour laid over the clouds as they are composed, which costs less than a dim drawn over the window.</summary>
+    public Color Veil = Color.Clear;
+
     Picture gradient = DayGradient, clouds = DayClouds;
 
     public Sky() => CoversWindow = true;
@@ -45,7 +48,7 @@ public sealed class Sky : Graphic
     {
         var viewport = painter.Viewport;
         int side = Math.Max(NoiseSide, (int)(TileUnits * viewport.Density));
-        var view = new View(gradient, viewport, side, Start(scrollX), Start(scrollY));
+        var view = new View(gradient, Veil, viewport, side, Start(scrollX), Start(scrollY));
         if (!painter.IsSoftware)
         {
             Compose(painter, painter.Canvas, view);
@@ -81,6 +84,8 @@ public sealed class Sky : Graphic
             for (int x = view.Left; x < width; x += view.TileSide)
                 canvas.DrawImage(tile, x, y, SKSamplingOptions.Default);
         }
+        if (view.Veil.A > 0)
+            canvas.DrawColor(view.Veil, SKBlendMode.SrcOver);
     }
 
     static Picture Gradient(Color top, Color foot, int stars) => new((canvas, size) =>
@@ -118,9 +123,9 @@ public sealed class Sky : Graphic
         return SKImage.FromPixelCopy(new SKImageInfo(NoiseSide, NoiseSide, SKColorType.Alpha8), cover);
     }
 
-    readonly record struct View(Picture Gradient, Viewport Viewport, int TileSide, int Left, int Top)
+    readonly record struct View(Picture Gradient, Color Veil, Viewport Viewport, int TileSide, int Left, int Top)
     {
         public bool DriftsOnFrom(View last) =>
-            (Gradient, Viewport) == (last.Gradient, last.Viewport) && Math.Abs(Left - last.Left) + Math.Abs(Top - last.Top) <= 2;
+            (Gradient, Veil, Viewport) == (last.Gradient, last.Veil, last.Viewport) && Math.Abs(Left - last.Left) + Math.Abs(Top - last.Top) <= 2;
     }
 }

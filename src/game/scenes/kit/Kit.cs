@@ -32,11 +32,12 @@ public static partial class Kit
         parent.AddChild(new Image { IsSolid = true, CoversWindow = true, CatchesTouches = true, Color = color ?? Theme.Dim })
             .Named("Dim").Fill();
 
-    /// <summary>A dimmed sky that hides the lobby, for the large windows that open over it.</summary>
-    public static Image Backdrop(ISceneNode window)
+    /// <summary>A dimmed sky that hides the lobby and keeps touches from it, for the large windows that open over it.</summary>
+    public static Sky Backdrop(ISceneNode window)
     {
-        window.AddChild(Sky.Day(Sky.Drift));
-        return Dim(window);
+        var sky = window.AddChild(Sky.Day(Sky.Drift));
+        (sky.Veil, sky.CatchesTouches) = (Theme.Dim, true);
+        return sky;
     }
 
     /// <summary>One of <see cref="Art"/>'s surfaces, stretched over its parent until it is placed otherwise.</summary>
