@@ -44,10 +44,13 @@ public sealed partial class Canvas_Collection
     {
         if (cell.linkedSlot is not { } slot)
             return;
-        bool isHeld = cell.count > 0;
+        bool isHeld = cell.count > 0, isMarked = isHeld && cell.IsNew;
         Dress(slot, isHeld ? Art.Card : null);
         slot.Text_Caption.Text = isHeld ? $"{cell.count}" : "";
-        slot.Image_BgEdge.SetActive(isHeld && cell.IsNew);
+        slot.Image_BgEdge.SetActive(isMarked);
+
+        // The mark is a whole card face of its own, which hides the plain one; painting both would be wasted on a landing card.
+        slot.Image_Bg.Enabled = !isMarked;
         slot.Image_Notify.SetActive(cell.count >= ExchangeCopies);
     }
 
