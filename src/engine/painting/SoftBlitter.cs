@@ -108,16 +108,14 @@ sealed class SoftBlitter : IDisposable
         int lastX = int.MinValue;
         ulong upper = 0, lower = 0;
         var left = Vector128<ushort>.Zero;
+        bool hasLeft = false;
         for (int i = 0; i < row.Length; i++, u += du, v += dv)
         {
             int x = (int)(u >> Fraction);
             if (dv != 0 || x != lastX)
             {
-                lastX = x;
+                (lastX, hasLeft) = (x, false);
                 from.ReadSquare(x, (int)(v >> Fraction), out upper, out lower);
-                var top = Vector128.WidenLower(Vector128.CreateScalarUnsafe(upper).AsByte());
-                var bottom = Vector128.WidenLower(Vector128.CreateScalarUnsafe(lower).AsByte());
-                left = Mix(top, bottom, Vector128.Create((ushort)(v >> Fraction - 8 & 255)));
             }
             if ((upper | lower) == 0)
                 continue;
@@ -127,6 +125,12 @@ sealed class SoftBlitter : IDisposable
             {
                 row[i] = (uint)upper;
                 continue;
+            }
+            if (!hasLeft)
+            {
+                var top = Vector128.WidenLower(Vector128.CreateScalarUnsafe(upper).AsByte());
+                var bottom = Vector128.WidenLower(Vector128.CreateScalarUnsafe(lower).AsByte());
+                (left, hasLeft) = (Mix(top, bottom, Vector128.Create((ushort)(v >> Fraction - 8 & 255))), true);
             }
 
             // Each vector holds two pixels, side by side, as eight channels of 16 bits.
