@@ -23,6 +23,20 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void AMovedSelectorShowsTheStageAndLevelThatPlayPlays()
+    {
+        game.StartInLobby(player => player.curStageNumber = player.maxStageNumber = 14);
+        for (int tap = 0; tap < 11; tap++)
+            game.Tap(Lobby.BtnStageModeDown);
+        Assert.Equal(("3 / 14", "3 / 14"), (Lobby.Text_StageCount.Text, Canvas_TopBar.inst.Tmp_Stage.Text));
+        string levelShown = Lobby.Text_Level.Text;
+
+        game.Tap(Lobby.Button_Play_Stage);
+        game.WaitUntil(() => GM.inst.stageConfig.curLevelInfo is not null);
+        Assert.Equal($"Level : {GM.inst.stageConfig.curLevelInfo!.number}", levelShown);
+    }
+
+    [Fact]
     public void TheSelectorsStopAtOneAndAtTheBest()
     {
         game.StartInLobby(player =>

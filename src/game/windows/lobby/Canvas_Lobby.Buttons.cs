@@ -71,6 +71,7 @@ public sealed partial class Canvas_Lobby
         arrow.Pop(strength: 0.18f, duration: 0.16f);
         playerInfo.curStageNumber = Stepped(playerInfo.curStageNumber, step, playerInfo.maxStageNumber);
         Ref_TextStageCount();
+        Canvas_TopBar.inst.Ref_Stage(playerInfo.curStageNumber, playerInfo.maxStageNumber, null, false);
     }
 
     static int Stepped(int current, int step, int highest) => Math.Max(Math.Min(current + step, highest), 1);

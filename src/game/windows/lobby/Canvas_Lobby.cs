@@ -37,12 +37,17 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
 
     public void Ref_TextIdleCount() => Text_IdleCount.Text = $"{playerInfo.curIdleLevelNumber} / {playerInfo.maxIdleLevelNumber}";
 
-    public void Ref_TextStageCount() => Text_StageCount.Text = $"{playerInfo.curStageNumber} / {playerInfo.maxStageNumber}";
+    /// <summary>The current stage, and the level that Play plays for it: whatever moves the one brings the other along.</summary>
+    public void Ref_TextStageCount()
+    {
+        Text_StageCount.Text = $"{playerInfo.curStageNumber} / {playerInfo.maxStageNumber}";
+        Text_Level.Text = $"{TextInfoSheet.GetText("Name_Level")} : {StageLevels.LevelOf(playerInfo.curStageNumber)}";
+    }
 
-    /// <summary>Shows the level that the current stage is played on, and the title in the player's language.</summary>
+    /// <summary>The texts and the title in the player's language.</summary>
     public void LevelTextUpdate()
     {
-        Text_Level.Text = $"{TextInfoSheet.GetText("Name_Level")} : {StageLevels.LevelOf(playerInfo.curStageNumber)}";
+        Ref_TextStageCount();
         var title = GM.Lang == Language.Korean ? Sprite_TitleKor : Sprite_TitleEng;
         (Image_Title.Picture, titleShine.Shape) = (title.Picture, title.Silhouette);
     }
