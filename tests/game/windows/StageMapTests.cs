@@ -78,18 +78,35 @@ public sealed class StageMapTests : IDisposable
         Assert.Equal((false, 100, E_GameState.Lobby), (Map.IsShown, GM.inst.playerInfo.curStageNumber, GM.gs));
     }
 
+    [Fact]
+    public void BelowALoweredSelectorAndAboveItEveryClearedStageLooksClearedUpToTheBest()
+    {
+        Open(stage: 14);
+        game.Back();
+        for (int tap = 0; tap < 11; tap++)
+            game.Tap(Canvas_Lobby.inst.BtnStageModeDown);
+        game.Tap(Canvas_Lobby.inst.Button_Stage);
+
+        var held = Map.stageItemSlots.Where(slot => slot.IsLive).Select(slot => slot.contentIndex + 1).ToList();
+        Assert.Superset(Enumerable.Range(1, 16).ToHashSet(), held.ToHashSet());
+        held.ForEach(number => AssertShown(number, current: 3, best: 14));
+        Assert.Equal(14 + 25, Map.i_ContentMaxItemCount);
+    }
+
     static Canvas_StageItem Stone(int number) => Map.stageItemSlots.Single(slot => slot.contentIndex == number - 1);
 
-    static void AssertShown(int number, int current)
+    /// <summary>Stages below the best are cleared; the best is open, and cleared by nobody yet, unless it is current.</summary>
+    static void AssertShown(int number, int current, int? best = null)
     {
         var stone = Stone(number);
         var (line, step) = Math.DivRem(number - 1, 3);
         var inContent = stone.Rt.LocalPosition + stone.Button_.Object.LocalPosition;
+        bool isCurrent = number == current, isLocked = number > (best ?? current);
         Assert.Equal((line % 2 == 0 ? step - 1 : 1 - step) * Countryside.Cell.X, inContent.X, tolerance: 1);
         Assert.Equal(-line * Countryside.Cell.Y - Countryside.RoadDepth, inContent.Y, tolerance: 1);
-        Assert.Equal(number > current ? "" : $"{number}", stone.Text_StageNumber.Text);
+        Assert.Equal(isLocked ? "" : $"{number}", stone.Text_StageNumber.Text);
         Assert.Equal(
-            (number < current, number == current, number > current),
+            (!isCurrent && number < (best ?? current), isCurrent, isLocked),
             (stone.Image_ClearMarker.IsLive, stone.Image_CurrentMarker.IsLive, stone.Image_LockMarker.IsLive));
     }
 

@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>The map of all stages up to a little beyond the current one. It is only to look at: it starts no play.</summary>
+/// <summary>The map of all stages up to a little beyond the best one. It is only to look at: it starts no play.</summary>
 public sealed partial class Canvas_Stage : CanvasWindow<Canvas_Stage>
 {
     const int StagesAhead = 25;
@@ -8,10 +8,13 @@ public sealed partial class Canvas_Stage : CanvasWindow<Canvas_Stage>
     public override void Show(Action? callback = null)
     {
         base.Show();
-        int current = GM.inst.playerInfo.curStageNumber;
+        var player = GM.inst.playerInfo;
+        int current = player.curStageNumber;
         if (Canvas_StageItem.selectedContentIndex == -1)
             Canvas_StageItem.selectedContentIndex = current - 1;
-        I_SetMaxItemCount(int.CreateSaturating((long)current + StagesAhead));
+
+        // Reaching past the best, not the selector, so that lowering the selector hides no stage already reached.
+        I_SetMaxItemCount(int.CreateSaturating((long)Math.Max(current, player.maxStageNumber) + StagesAhead));
         I_MoveToIndex(current - 1);
         I_RefUpdate();
         Panel.Pop();

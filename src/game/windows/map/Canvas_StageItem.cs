@@ -22,11 +22,14 @@ public sealed partial class Canvas_StageItem : Component
         Set_Clicked(contentIndex == selectedContentIndex);
         if (GM.inst is null)
             return;
-        int current = GM.inst.playerInfo.curStageNumber - 1;
+        var player = GM.inst.playerInfo;
+        int current = player.curStageNumber - 1, best = player.maxStageNumber - 1;
         if (contentIndex == current)
             Set_Current();
-        else if (contentIndex < current)
+        else if (contentIndex < best)
             Set_Cleared();
+        else if (contentIndex == best)
+            Set_ClearedButBack();
         else
             Set_LockStage();
     }
@@ -46,6 +49,7 @@ public sealed partial class Canvas_StageItem : Component
 
     public void Set_Cleared() => SetLook(clearedStone, Image_ClearMarker);
 
+    /// <summary>The best stage while the selector stands below it: open to play, and not yet cleared.</summary>
     public void Set_ClearedButBack() => SetLook(clearedStone, null);
 
     public void Set_LockStage() => SetLook(lockedStone, Image_LockMarker);
