@@ -35,6 +35,23 @@ public sealed class DailyRewardTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "+150")]
+    [InlineData(1, "+30")]
+    public void AGiftFloatsItsGainOnceAndRingsOnce(int day, string gain)
+    {
+        Player.dayReward_curDayIndex = day;
+        game.Host.Time.Now += interval;
+        game.Tap(Canvas_Lobby.inst.Button_DayPresent);
+
+        game.Tap(Days[day].Button_Reward);
+        game.WaitForFlights();
+
+        var bubble = SM.inst.clipGetCoinBubble.audioClip;
+        Assert.Equal(1, game.VisibleTexts().Count(text => text == gain));
+        Assert.Single(SM.inst.AudioSourceSfxs, source => source.IsPlaying && source.Clip == bubble);
+    }
+
+    [Theory]
     [InlineData(0, 12, "Msg_RewardAlready")]
     [InlineData(2, 12, "Msg_RewardNeedSequence")]
     [InlineData(1, 11.9, "Msg_RewardNeedMoreTime")]

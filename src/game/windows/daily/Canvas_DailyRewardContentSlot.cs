@@ -55,20 +55,13 @@ public sealed partial class Canvas_DailyRewardContentSlot : Component
         }
         Player.DayReward_Now();
         Canvas_DailyReward.inst.RefreshSlots();
+
+        // The granting redraws and announces the counter that it changes, once.
         if (row.clearRewardComponent is [var first, ..])
-            RewardFlight.ForQuest(first.rewardType, Button_Reward, () => Credit(row, first));
+            RewardFlight.ForQuest(first.rewardType, Button_Reward, () => Player.questSystem.DoReward(row));
     }
 
     protected override void OnActivated() => RefreshUI(Player.dayReward_curDayIndex);
-
-    static void Credit(QuestInfo row, RewardComponent reward)
-    {
-        if (reward.rewardType == E_RewardType.Dia)
-            Canvas_TopBar.inst.Ref_Diamond(reward.rewardCount, true);
-        Player.questSystem.DoReward(row);
-        if (reward.rewardType is not (E_RewardType.Gold or E_RewardType.Dia))
-            Canvas_TopBar.inst.Ref_All();
-    }
 
     string? RefusalKey()
     {
