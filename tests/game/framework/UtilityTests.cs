@@ -10,6 +10,15 @@ public sealed class UtilityTests
     public void ATimeSpanDropsEmptyDaysAndHours(long milliseconds, string text) =>
         Assert.Equal(text, ZevUtil.TimeSpanToString(TimeSpan.FromMilliseconds(milliseconds)));
 
+    [Theory]
+    [InlineData(599.9, false, "09:59")]
+    [InlineData(4197, false, "01:09:57")]
+    [InlineData(43199, true, "11:59:59")]
+    [InlineData(273906, false, "76:05:06")]
+    [InlineData(-5, true, "00:00:00")]
+    public void AWaitOnScreenKeepsItsHoursAndDays(double seconds, bool withHours, string text) =>
+        Assert.Equal(text, TimeText.Of(TimeSpan.FromSeconds(seconds), withHours));
+
     [Fact]
     public void AGridIsAlignedToAPointOfARectangle()
     {

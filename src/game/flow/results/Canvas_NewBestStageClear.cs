@@ -38,7 +38,7 @@ public sealed partial class Canvas_NewBestStageClear : ResultWindow<Canvas_NewBe
         yield return longPause;
         Reveal(Text_Level, $"{play.stageNumber}", duration: StagePunchTime);
         yield return longPause;
-        Reveal(Text_Time, $@"{TimeSpan.FromSeconds((long)play.playTime):mm\:ss}", FigurePunch);
+        Reveal(Text_Time, TimeText.Of(TimeSpan.FromSeconds((long)play.playTime)), FigurePunch);
         yield return longPause;
         Reveal(Text_ClearCards, $"{play.cardClearCount}", FigurePunch);
         Reveal(Line_RewardText, FigurePunch).InRealTime();

@@ -75,7 +75,7 @@ public sealed partial class Canvas_DailyRewardContentSlot : Component
     {
         while (!Player.DayReward_CanReward())
         {
-            Text_RemainTime.SetNumber(Player.DayReward_RemainTime(), @"hh\:mm\:ss");
+            Text_RemainTime.Text = TimeText.Of(Player.DayReward_RemainTime(), withHours: true);
             yield return ZevUtil.ws1s;
         }
         RefreshUI(Player.dayReward_curDayIndex);

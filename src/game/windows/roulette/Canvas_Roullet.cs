@@ -121,7 +121,7 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
     }
 
     void ShowTimeToReset() =>
-        Text_NextResetTime.SetNumber(TimeSpan.FromSeconds((long)Player.GetRemainRoulletResetTime()), @"mm\:ss");
+        Text_NextResetTime.Text = TimeText.Of(TimeSpan.FromSeconds((long)Player.GetRemainRoulletResetTime()));
 
     void ShowTickets() => Text_TicketCount.SetNumber(Player.inventory.GetCount(ItemIds.RouletteTicket));
 
