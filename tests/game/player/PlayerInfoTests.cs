@@ -62,6 +62,28 @@ public sealed class PlayerInfoTests : PlayerTest
     }
 
     [Theory]
+    [InlineData("video pause", 300, 1.0)]
+    [InlineData("video pause", 300, 60_000_000.0)]
+    [InlineData("videos of a day", 86400, 1.0)]
+    [InlineData("videos of a day", 86400, 60_000_000.0)]
+    [InlineData("daily gift", 43200, 1.0)]
+    [InlineData("daily gift", 43200, 60_000_000.0)]
+    [InlineData("roulette", 600, 1.0)]
+    [InlineData("roulette", 600, 60_000_000.0)]
+    public void AStampAheadOfTheClockHoldsNothingBackLongerThanItsInterval(string wait, int interval, double hoursAhead)
+    {
+        long ahead = (Host.Time.Now + TimeSpan.FromHours(hoursAhead)).UtcDateTime.ToFileTimeUtc();
+        (Action stamp, Func<double> left) = Timer(wait, ahead);
+        stamp();
+
+        Assert.InRange(left(), interval - 1, interval);
+        PassSeconds(interval - 1);
+        Assert.InRange(left(), 0.5, 1);
+        PassSeconds(1);
+        Assert.Equal(0, Math.Max(left(), 0));
+    }
+
+    [Theory]
     [InlineData(E_RewardType.Dia, null, 2.9f, true, "dia 2")]
     [InlineData(E_RewardType.Item, "Dia", 3, true, "dia 3")]
     [InlineData(E_RewardType.Gold, null, 300, true, "gold 300")]
@@ -86,6 +108,14 @@ public sealed class PlayerInfoTests : PlayerTest
         ];
         Assert.Equal(gained, string.Join(", ", holdings.Where(h => h.Count != 0).Select(h => $"{h.Name} {h.Count}")));
     }
+
+    static (Action Stamp, Func<double> SecondsLeft) Timer(string wait, long stamp) => wait switch
+    {
+        "video pause" => (() => Player.lastRewardVideoTime = stamp, () => Player.RemainRewardVideoCoolTime()),
+        "videos of a day" => (() => Player.rewardVideoTimes.AddRange(Enumerable.Repeat(stamp, 10)), () => Player.RemainRewardVideoTimeCheck()),
+        "daily gift" => (() => Player.dayReward_lastRewardTime = stamp, () => Player.DayReward_RemainTime().TotalSeconds),
+        _ => (() => Player.lastRoulletItemChangedTime = stamp, () => Player.GetRemainRoulletResetTime()),
+    };
 
     void PassSeconds(int seconds) => Host.Time.Advance(TimeSpan.FromSeconds(seconds));
 }

@@ -141,6 +141,24 @@ public sealed class RouletteTests : IDisposable
         Assert.Equal(Canvas_Roullet.BlankId, Player.roulletRewardClips[0].subId);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(60_000_000)]
+    public void PrizesDrawnBeforeTheClockWasSetBackAreDueTenMinutesLater(double hoursAhead)
+    {
+        game.Back();
+        Player.lastRoulletItemChangedTime = (game.Host.Time.Now + TimeSpan.FromHours(hoursAhead)).UtcDateTime.ToFileTimeUtc();
+        game.OpenRoulette();
+        Assert.Contains(Roulette.Text_NextResetTime.Text, (string[])["10:00", "09:59"]);
+
+        game.Host.Time.Now += TimeSpan.FromSeconds(597);
+        game.Wait(1.1f);
+        Assert.Equal(Color.Black, Roulette.Image_ResetMarker.Color);
+        game.Host.Time.Now += TimeSpan.FromSeconds(3);
+        game.Wait(1.1f);
+        Assert.Equal(("00:00", Color.White), (Roulette.Text_NextResetTime.Text, Roulette.Image_ResetMarker.Color));
+    }
+
     [Fact]
     public void AShuffleMovesThePrizesAndKeepsThem()
     {
