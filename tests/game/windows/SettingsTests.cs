@@ -61,6 +61,33 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((1, false), (Player.volBgm, Player.IsViewQuestProgress));
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AChangeIsKeptHoweverTheWindowIsLeft(bool isSwitch, bool byCloseButton)
+    {
+        if (isSwitch)
+            game.Tap(settings.Button_QuestProgressView);
+        else
+            Slide(settings.Slider_Bgm, 1);
+        if (byCloseButton)
+        {
+            game.Tap(settings.Button_Close);
+            game.ConfirmDialog();
+        }
+        else
+        {
+            game.Tap(settings.Button_Crddit);
+            game.Back();
+            game.Tap(settings.Button_Close);
+        }
+        game.WaitUntil(() => !settings.IsShown && !Canvas_Creadit.inst.IsShown);
+
+        game.Restart(orderly: false);
+        Assert.Equal(isSwitch ? (0.25f, false) : (1, true), (Player.volBgm, Player.IsViewQuestProgress));
+    }
+
     [Fact]
     public void CloudButtonsACancelledRestoreAndTheCreditsChangeNothing()
     {

@@ -1,12 +1,23 @@
 namespace TwoTurns.Game;
 
-/// <summary>Volumes, language and the ways to everything else. A change counts at once, and is saved on closing.</summary>
+/// <summary>Volumes, language and the ways to everything else. A change counts at once, and is saved however the window goes.</summary>
 public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
 {
     const int RestorePrice = 200, VolumeSteps = 10;
 
-    /// <summary>A volume or the language has been touched since the window opened.</summary>
+    /// <summary>A volume, the language or the progress messages have been touched since the window opened or saved.</summary>
     public bool isChanged;
+
+    /// <summary>Every way out comes here: the close button, the credits taking the window's place, a new screen.</summary>
+    public override void Hide(Action? callback = null)
+    {
+        if (isChanged && IsShown && !ConfirmState(E_WindowState.Busy))
+        {
+            isChanged = false;
+            GM.inst.SavePlayerData(Player);
+        }
+        base.Hide(callback);
+    }
 
     public void ON_BgmChanged(float volume)
     {
@@ -34,15 +45,15 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
             Hide();
             return;
         }
-        Canvas_PopUp.GetNewWindow(MsgCode.Msg_SaveChanges, SaveAndHide, TextInfoSheet.GetTextConfirm, closeAction: SaveAndHide);
+        Canvas_PopUp.GetNewWindow(MsgCode.Msg_SaveChanges, () => Hide(), TextInfoSheet.GetTextConfirm, closeAction: () => Hide());
     }
 
     protected override void SetUp()
     {
         (Slider_Bgm.Changed, Slider_Sfx.Changed) = (ON_BgmChanged, ON_SfxChanged);
         Text_BgmMaxVolume.Text = Text_SfxMaxVolume.Text = $"{VolumeSteps}";
-        Button_QuestProgressView.OnPointClick = () => SwitchQuestProgress(false);
-        Button_QuestProgressNotView.OnPointClick = () => SwitchQuestProgress(true);
+        Button_QuestProgressView.OnPointClick = () => ChooseQuestProgress(false);
+        Button_QuestProgressNotView.OnPointClick = () => ChooseQuestProgress(true);
         foreach (var (language, button) in languageButtons)
             button.OnPointClick = () => ChooseLanguage(language);
         GM.inst.changeLanguageCallback += MarkLanguage;
@@ -102,6 +113,12 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
         Button_QuestProgressNotView.SetActive(!on);
     }
 
+    void ChooseQuestProgress(bool on)
+    {
+        SwitchQuestProgress(on);
+        isChanged = true;
+    }
+
     void ChooseLanguage(Language language)
     {
         GM.inst.ChangeLanguage(language);
@@ -115,12 +132,5 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
         var current = languageButtons.GetValueOrDefault(GM.Lang, Button_Language_America);
         foreach (var button in languageButtons.Values)
             button.Image_BgRt!.Picture = button == current ? Art.LitWell : Art.Well;
-    }
-
-    void SaveAndHide()
-    {
-        isChanged = false;
-        GM.inst.SavePlayerData(Player);
-        Hide();
     }
 }
