@@ -75,6 +75,37 @@ public sealed class RouletteTests : IDisposable
         Assert.Equal(prizes, Player.roulletRewardClips);
     }
 
+    [Fact]
+    public void NoButtonLooksReadyUntilThePrizeShowsAndSpinNeedsATicket()
+    {
+        Player.inventory.DelItem(ItemIds.RouletteTicket, StartingTickets - 1, out _);
+        game.Host.Step();
+        Assert.Equal(("green", "grey", "blue"), Tones());
+
+        game.Tap(Roulette.Button_Play);
+        for (int frame = 0; game.TopDialog is null; frame++)
+        {
+            Assert.Equal(("grey", "grey", "grey"), Tones());
+            Assert.InRange(frame, 0, 60 * 10);
+            game.Host.Step();
+        }
+        game.ConfirmDialog();
+        game.WaitForWheel();
+        game.Host.Step();
+        Assert.Equal(("grey", "orange", "blue"), Tones());
+
+        TapAndWait(Roulette.Button_Reset);
+        game.Host.Step();
+        Assert.Equal(("grey", "grey", "blue"), Tones());
+
+        static (string Spin, string Refresh, string Shuffle) Tones() =>
+            (ToneOf(Roulette.Button_Play), ToneOf(Roulette.Button_Reset), ToneOf(Roulette.Button_ChangeIconPos));
+
+        static string ToneOf(ZevCustomButton button) =>
+            new Dictionary<string, Tone> { ["green"] = Theme.Green, ["orange"] = Theme.Orange, ["blue"] = Theme.Blue, ["grey"] = Theme.Grey }
+                .Single(tone => tone.Value.Slab == button.Image_BgRt!.Picture).Key;
+    }
+
     [Theory]
     [InlineData(Moment.Turning, false)]
     [InlineData(Moment.Turning, true)]

@@ -20,6 +20,7 @@ public sealed partial class Canvas_Roullet
 
     DragArea grip = null!;
     Group markerShade = null!;
+    (bool IsFree, bool CanReset, bool CanSpin)? dressedFor;
 
     public override void BuildLayout()
     {
@@ -87,11 +88,21 @@ public sealed partial class Canvas_Roullet
         return slot;
     }
 
-    /// <summary>The button to press next is the bright one. The other still answers, to say why not.</summary>
-    void DressButtons(bool isResetDue)
+    /// <summary>
+    /// A button is bright only while it would act: none while the slots fill or a spin runs up to its prize, Spin only with
+    /// fresh prizes and a ticket. A grey one still answers, to say why not.
+    /// </summary>
+    void DressButtons()
     {
-        Button_Reset.SetTone(isResetDue ? Theme.Orange : Theme.Grey);
-        Button_Play.SetTone(isResetDue ? Theme.Grey : Theme.Green);
-        markerShade.Alpha = isResetDue ? 1 : 0.35f;
+        bool isFree = !mask, isResetDue = Player.IsNeedRoulletResetReward;
+        (bool IsFree, bool CanReset, bool CanSpin) state =
+            (isFree, isFree && isResetDue, isFree && !isResetDue && Player.inventory.HasItem(ItemIds.RouletteTicket));
+        if (dressedFor == state)
+            return;
+        dressedFor = state;
+        Button_ChangeIconPos.SetTone(state.IsFree ? Theme.Blue : Theme.Grey);
+        Button_Reset.SetTone(state.CanReset ? Theme.Orange : Theme.Grey);
+        Button_Play.SetTone(state.CanSpin ? Theme.Green : Theme.Grey);
+        markerShade.Alpha = state.CanReset ? 1 : 0.35f;
     }
 }

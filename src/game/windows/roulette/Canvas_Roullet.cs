@@ -74,6 +74,8 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
 
     protected override Tween Close() => ShrinkIntoLobby();
 
+    protected override void OnFrame() => DressButtons();
+
     static void OnlyIf(bool isAllowed, Action action)
     {
         if (isAllowed)
@@ -129,6 +131,5 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
     {
         Player.IsNeedRoulletResetReward = isDue;
         Image_ResetMarker.Color = isDue ? Color.White : Color.Black;
-        DressButtons(isDue);
     }
 }
