@@ -83,6 +83,36 @@ public sealed class LobbyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StoredValuesAtTheirLimitsShowNoWaitLongerThanItsInterval(bool isHigh)
+    {
+        long stamp = isHigh ? new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc() : 0;
+        int count = isHigh ? 2_000_000_000 : 1;
+        game.StartInLobby(player =>
+        {
+            (player.dayReward_lastRewardTime, player.lastRoulletItemChangedTime, player.lastRewardVideoTime) = (stamp, stamp, stamp);
+            player.rewardVideoTimes.AddRange(Enumerable.Repeat(stamp, 10));
+            (player.curStageNumber, player.maxStageNumber, player.dayReward_curDayIndex) = (count, count, count);
+        });
+        Assert.InRange(Lobby.Image_VideoMask.FillAmount, 0, 1);
+        Assert.Equal(isHigh ? "299" : "", Lobby.Text_VideoRemainTime.Text);
+        game.Tap(Lobby.BtnStageModeDown);
+        game.Tap(Lobby.Button_Stage);
+        game.Back();
+
+        game.Tap(Lobby.Button_DayPresent);
+        var day = Canvas_DailyReward.inst.slots[count % QuestInfoSheet.day_attendanceList.Count];
+        Assert.StartsWith(isHigh ? "11:59:5" : "", day.Text_RemainTime.IsLive ? day.Text_RemainTime.Text : "");
+        Assert.Equal(!isHigh, day.Image_Focus.IsLive);
+        game.Back();
+
+        // A stamp of 0 is no draw at all, so the wheel draws anew.
+        game.OpenRoulette();
+        Assert.Contains(Canvas_Roullet.inst.Text_NextResetTime.Text, (string[])["10:00", "09:59"]);
+    }
+
     [Fact]
     public void StagesWaitForTheTutorial()
     {
