@@ -110,7 +110,7 @@ public sealed class ResultWindowTests : IDisposable
 
     [Theory]
     [InlineData(65.4f, "01:05", "65")]
-    [InlineData(3725, "02:05", "3725")]
+    [InlineData(3725, "01:02:05", "3725")]
     [InlineData(0.4f, "00:00", "")]
     public void PlayTimeIsShown(float seconds, string asNewBest, string asReplay)
     {
