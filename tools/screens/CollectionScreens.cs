@@ -46,6 +46,10 @@ static class CollectionScreens
     [Screen(nameof(Canvas_Stage) + "-end")]
     static void EndOfTheRoad(GameDriver game) => MapAt(game, stage: 30, scrolledBy: 7.5f);
 
+    [Screen(nameof(Canvas_Stage) + "-replaying")]
+    static void Replaying(GameDriver game) =>
+        MapAt(game, stage: 3, scrolledBy: 0, best: 14);
+
     [Screen(nameof(Canvas_Stage) + "-practice")]
     static void Practice(GameDriver game)
     {
@@ -62,9 +66,9 @@ static class CollectionScreens
         Canvas_MobCollection.inst.IconSlots[2].SetToSelectedSlot();
     }
 
-    static void MapAt(GameDriver game, int stage, float scrolledBy)
+    static void MapAt(GameDriver game, int stage, float scrolledBy, int? best = null)
     {
-        game.StartInLobby(player => player.curStageNumber = player.maxStageNumber = stage);
+        game.StartInLobby(player => (player.curStageNumber, player.maxStageNumber) = (stage, best ?? stage));
         game.Tap(Canvas_Lobby.inst.Button_Stage);
         Canvas_Stage.inst.ScrollRectPanel.Offset += scrolledBy * Countryside.Cell.Y;
         game.Wait(0.65f);
