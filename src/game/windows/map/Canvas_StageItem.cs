@@ -23,7 +23,7 @@ public sealed partial class Canvas_StageItem : Component
         if (GM.inst is null)
             return;
         var player = GM.inst.playerInfo;
-        int current = player.curStageNumber - 1, best = player.maxStageNumber - 1;
+        int current = player.curStageNumber - 1, best = Math.Max(player.maxStageNumber, player.curStageNumber) - 1;
         if (contentIndex == current)
             Set_Current();
         else if (contentIndex < best)
