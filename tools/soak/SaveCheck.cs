@@ -24,7 +24,25 @@ public static class SaveCheck
         var saved = new PlayerInfo();
         PlayerJson.Overwrite(stored, saved);
         RequireEqual(stored, PlayerJson.Write(saved));
+        AcceptWaitsStartedAgain(saved, loaded);
         RequireEqual(Comparable(saved), Comparable(loaded));
+    }
+
+    /// <summary>
+    /// A wait whose stamp lies ahead of the clock, as it does once the clock is set back, starts again from now when it is
+    /// read. That is the one change of a stamp that a load may make: to an earlier time that is not ahead of the clock.
+    /// </summary>
+    static void AcceptWaitsStartedAgain(PlayerInfo saved, PlayerInfo loaded)
+    {
+        saved.dayReward_lastRewardTime = Restarted(saved.dayReward_lastRewardTime, loaded.dayReward_lastRewardTime);
+        saved.lastRewardVideoTime = Restarted(saved.lastRewardVideoTime, loaded.lastRewardVideoTime);
+        saved.lastRoulletItemChangedTime = Restarted(saved.lastRoulletItemChangedTime, loaded.lastRoulletItemChangedTime);
+        if (saved.rewardVideoTimes.Count == loaded.rewardVideoTimes.Count)
+            for (int i = 0; i < saved.rewardVideoTimes.Count; i++)
+                saved.rewardVideoTimes[i] = Restarted(saved.rewardVideoTimes[i], loaded.rewardVideoTimes[i]);
+
+        static long Restarted(long stored, long read) =>
+            FileTime.SecondsSince(stored) < 0 && FileTime.SecondsSince(read) >= 0 ? read : stored;
     }
 
     /// <summary>How much the player has, or is owed, of each currency and item.</summary>
