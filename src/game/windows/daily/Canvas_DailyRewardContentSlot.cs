@@ -56,17 +56,16 @@ public sealed partial class Canvas_DailyRewardContentSlot : Component
         Player.DayReward_Now();
         Canvas_DailyReward.inst.RefreshSlots();
         if (row.clearRewardComponent is [var first, ..])
-            RewardFlight.ForQuest(first.rewardType, Button_Reward, () => Credit(row, first));
+            RewardFlight.ForQuest(first.ToClip(), Button_Reward, () => Credited(first));
     }
 
     protected override void OnActivated() => RefreshUI(Player.dayReward_curDayIndex);
 
-    static void Credit(QuestInfo row, RewardComponent reward)
+    static void Credited(RewardComponent reward)
     {
         if (reward.rewardType == E_RewardType.Dia)
             Canvas_TopBar.inst.Ref_Diamond(reward.rewardCount, true);
-        Player.questSystem.DoReward(row);
-        if (reward.rewardType is not (E_RewardType.Gold or E_RewardType.Dia))
+        else if (reward.rewardType != E_RewardType.Gold)
             Canvas_TopBar.inst.Ref_All();
     }
 
