@@ -40,15 +40,19 @@ public static class RewardFlight
             icon, from.Object.WorldCentre, Canvas_TopBar.inst.GetRefTagetWorldPos(category),
             seconds ?? Speed, landed, isSpeedBase: seconds is null);
 
-    static void Owed(
-        RewardClip clip, Picture? icon, ISceneNode from, E_ItemCategory category, bool withToast, float? seconds, Action? landed)
+    /// <summary>Owes the clip from now, and gives what its landing does: credit it, then <paramref name="landed"/>.</summary>
+    public static Action OweUntilLanded(RewardClip clip, bool withToast, Action? landed = null)
     {
         var player = GM.inst.playerInfo;
         var owed = player.Owe(clip);
-        ToCounter(icon, from, category, () =>
+        return () =>
         {
             player.PayOwed(owed, withToast);
             landed?.Invoke();
-        }, seconds);
+        };
     }
+
+    static void Owed(
+        RewardClip clip, Picture? icon, ISceneNode from, E_ItemCategory category, bool withToast, float? seconds, Action? landed) =>
+        ToCounter(icon, from, category, OweUntilLanded(clip, withToast, landed), seconds);
 }

@@ -98,6 +98,21 @@ public sealed class OwedRewardTests
     }
 
     [Fact]
+    public void ASaveWhileTheBoardsCoinsAreInTheAirKeepsThem()
+    {
+        using var game = new GameDriver().Begin(PlayKind.NewStage);
+        game.MatchPair();
+        game.WaitUntil(() => Canvas_MessageBase.inst.FlightCount > 0);
+        GM.inst.SavePlayerData(Player);
+        game.WaitForFlights();
+        var held = SaveCheck.Holdings(Player);
+
+        game.Restart(orderly: false);
+
+        Assert.Equal(held, SaveCheck.Holdings(Player));
+    }
+
+    [Fact]
     public void ACrashAtAnUncollectedResultKeepsItsRewards()
     {
         using var game = Earn(Earning.NewStage);
