@@ -156,15 +156,12 @@ public abstract class RowReader
 
     /// <summary>
     /// Ends the start-up at this row, for a cell whose mistake would give goods for nothing or take a price for nothing if it
-    /// were let stand. The reason follows the cell as it is written; the first such reason of the row is the one given.
+    /// were let stand. The reason follows the cell as it is written; a row gives only its first.
     /// </summary>
     public void RefuseAt(string column, string why)
     {
-        string reason = $"{RecordName} : DataSheet {RowIndex + 1} Row : {column} : \"{Cell(column)}\" {why}.";
-        if (IsStopped)
-            WriteError(reason);
-        else
-            RefuseTable(reason);
+        if (!IsStopped)
+            RefuseTable($"{RecordName} : DataSheet {RowIndex + 1} Row : {column} : \"{Cell(column)}\" {why}.");
         Stop();
     }
 
