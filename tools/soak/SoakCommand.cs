@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace TwoTurns.Tools;
 
@@ -8,22 +9,28 @@ static class SoakCommand
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { Description = "The first seed", DefaultValueFactory = _ => 1 };
-        var seeds = new Option<int>("--seeds") { Description = "How many seeds in a row", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<int>("--minutes") { Description = "Of game time, for each seed", DefaultValueFactory = _ => 10 };
+        var seeds = AtLeastOne(new Option<int>("--seeds") { Description = "How many seeds in a row", DefaultValueFactory = _ => 1 });
+        var minutes = AtLeastOne(
+            new Option<int>("--minutes") { Description = "Of game time, for each seed", DefaultValueFactory = _ => 10 });
         var pictures = new Option<DirectoryInfo>("--pictures") { Description = "Paint each fault into this folder" };
         var command = new Command("soak", "Play at random, as fast as possible, and watch for faults")
         {
             seed, seeds, minutes, pictures,
         };
-        command.Validators.Add(result =>
-        {
-            if (result.Errors.Any() || (result.GetValue(seeds) > 0 && result.GetValue(minutes) > 0))
-                return;
-            result.AddError("--seeds and --minutes must be at least 1.");
-        });
         command.SetAction(parsed =>
             Run(parsed.GetValue(seed), parsed.GetValue(seeds), parsed.GetValue(minutes), parsed.GetValue(pictures)));
         return command;
+    }
+
+    /// <summary>An option left out stands for its default; a value that is no number is the parser's to report.</summary>
+    static Option<int> AtLeastOne(Option<int> option)
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var given] && int.TryParse(given.Value, CultureInfo.InvariantCulture, out int value) && value < 1)
+                result.AddError($"{option.Name} must be at least 1.");
+        });
+        return option;
     }
 
     static int Run(int firstSeed, int seeds, int minutes, DirectoryInfo? pictures)

@@ -59,6 +59,46 @@ public sealed class RowRulesTests
         Assert.Contains(reason, tables.Refusal);
     }
 
+    [Theory]
+    [InlineData("ShopInfo", "price_buy_gold=18O", "price_buy_gold : \"18O\" can't be read")]
+    [InlineData("ShopInfo", "countUnit=3x", "countUnit : \"3x\" can't be read")]
+    [InlineData("ShopInfo", "tradeType=gld", "tradeType : \"gld\" is no way to pay")]
+    [InlineData("ShopInfo", "tradeType=9", "tradeType : \"9\" is no way to pay")]
+    [InlineData("ShopInfo", "tradeType=none", "tradeType : \"none\" is no price")]
+    [InlineData("ShopInfo", "tradeType=diamond", "price_buy_diamond : \"-\" is no price")]
+    [InlineData("QuestInfo", "needCount=1O", "needCount : \"1O\" can't be read")]
+    [InlineData("QuestInfo", "getType=auto;needCount=-", "needCount : \"-\" needs nothing")]
+    [InlineData("QuestInfo", "resetType=-", "resetType : \"-\" is no way to reset")]
+    [InlineData("QuestInfo", "resetType=7", "resetType : \"7\" is no way to reset")]
+    public void ACellThatWouldGiveSomethingForNothingEndsTheStartUpNamingIt(string table, string cells, string cause)
+    {
+        using var tables = new EditedTables(table, ..1, cells);
+
+        Assert.StartsWith($"The table tables/{table}.tsv can't be used:\n{table} : DataSheet 2 Row : {cause}", tables.Refusal);
+    }
+
+    [Theory]
+    [InlineData("TextInfo", "indonesian")]
+    [InlineData("ShopInfo", "explain_indonesian")]
+    [InlineData("QuestInfo", "explain_indonesian")]
+    public void ALineEndingWithoutCRLFBeforeADataRowEndsTheStartUpNamingIt(string table, string column)
+    {
+        using var tables = new EditedTables(table, text => JoinFirstRows(text, "\n"));
+
+        Assert.StartsWith(
+            $"The table tables/{table}.tsv can't be used:\n{table} : DataSheet 2 Row : {column} : the line ends without CR LF",
+            tables.Refusal);
+    }
+
+    [Fact]
+    public void ALoneLineEndThatHoldsNoDataRowStaysInItsCell()
+    {
+        using var tables = new EditedTables("TextInfo", ..1, "indonesian=Oke\ndan");
+
+        Assert.Null(tables.Refusal);
+        Assert.Equal("Oke\ndan", TextInfoSheet.arr[0].text.Column(Language.Indonesian));
+    }
+
     [Fact]
     public void TheStagesNeedAnEndlessOne()
     {
@@ -101,7 +141,7 @@ public sealed class RowRulesTests
     [InlineData("ItemInfo", "iconId=nope", "ItemInfo : Gold : iconId : CanNot FInd ")]
     [InlineData("ItemInfo", "store_traidType=9", "ItemInfo : Gold : store_traidType : Enum Error ")]
     [InlineData("BuffInfo", "duringSoundIndex=hum", "BuffInfo: keepsake_teddy : duringSoundIndex : hum : Can not Find")]
-    [InlineData("ShopInfo", "tradeType=9", "ItemInfo : shop_hint_potion : E_StoreTradeType : 9 : CanNot FInd ")]
+    [InlineData("ShopInfo", "storeCategory=9", "ItemInfo : shop_hint_potion : E_ShopStoreCategory : 9 : CanNot FInd ")]
     [InlineData("QuestInfo", "getType=7", "QuestInfo: day_1 : getType : Enum Error")]
     public void VerifyNamesWhatTheParserLetThrough(string table, string cells, string expected)
     {
@@ -145,5 +185,12 @@ public sealed class RowRulesTests
         bool made = RewardClip.GetNewClip(ZevUtil.array_TryParser(text)[0], out var clip);
 
         Assert.Equal((valid, itemId, amount), (made, clip!.ItemInfo?.id, clip.countOrIndex));
+    }
+
+    /// <summary>Ends the first data row with <paramref name="ending"/> in place of CR LF.</summary>
+    static string JoinFirstRows(string text, string ending)
+    {
+        string[] rows = text.Split("\r\n");
+        return string.Join("\r\n", [rows[0], rows[1] + ending + rows[2], .. rows[3..]]);
     }
 }

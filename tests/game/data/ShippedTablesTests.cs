@@ -14,6 +14,8 @@ public sealed class ShippedTablesTests : IDisposable
     [InlineData("en-US")]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
+    [InlineData("fr-FR")]
+    [InlineData("ar-SA")]
     public void EveryRowIsAcceptedWithoutComplaintInAnyCulture(string culture)
     {
         var usual = CultureInfo.CurrentCulture;

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace TwoTurns.Tests;
 
 /// <summary>Whenever the program is killed between earning a reward and getting it, the player ends up with it once.</summary>
@@ -8,9 +10,14 @@ public sealed class OwedRewardTests
         FirstStage, NewStage, OldStage, NewIdleLevel, LastIdleLevel, Dungeon, Video, Spin, DailyGift, SimpleQuest,
     }
 
+    /// <summary>The windows where a complete quest, or a day, is claimed and its reward flies.</summary>
+    public enum Claim { SimpleQuest, TimeReward, CardCollect, DailyGift }
+
     static PlayerInfo Player => GM.inst.playerInfo;
 
     public static TheoryData<Earning> Earnings => [.. Enum.GetValues<Earning>()];
+
+    public static TheoryData<Claim> Claims => [.. Enum.GetValues<Claim>()];
 
     [Theory]
     [MemberData(nameof(Earnings))]
@@ -40,6 +47,69 @@ public sealed class OwedRewardTests
             game.Restart(orderly: false);
             Assert.Equal(expected, Standing());
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Claims))]
+    public void AKillAfterASaveAtAnyFrameOfTheFlightPaysTheClaimOnce(Claim claim)
+    {
+        string expected;
+        using (var undisturbed = new GameDriver().StartInLobby())
+        {
+            PressToClaim(undisturbed, claim);
+            undisturbed.WaitForFlights();
+            expected = Standing();
+        }
+
+        using var game = new GameDriver().StartInLobby();
+        PressToClaim(game, claim);
+        var saves = new List<string>();
+        for (bool landed = false; !landed; game.Host.Step())
+        {
+            landed = Canvas_MessageBase.inst.FlightCount == 0;
+            GM.inst.SavePlayerData(Player);
+            saves.Add(SaveCheck.Stored(game)!);
+        }
+        Assert.Equal(expected, Standing());
+
+        // Saves that differ only in the seconds that the play-time quests have counted lead to the same.
+        foreach (string save in saves.DistinctBy(save => Regex.Replace(save, @"(""passTime"":\d+)\.\d+", "$1")))
+        {
+            World.Current.Preferences.Set(PlayerInfo.saveKey, save);
+            game.Restart(orderly: false);
+            Assert.Equal(expected, Standing());
+        }
+    }
+
+    [Fact]
+    public void TwoFlightsOfOneTableClipArePaidTwiceAlsoAfterAKill()
+    {
+        using var game = new GameDriver().StartInLobby();
+        var clip = SimpleQuestInfoSheet.Find("quick_fingers")!.rewardClips[0];
+        long before = Player.curCoin;
+        for (int flight = 0; flight < 2; flight++)
+            RewardFlight.Pay(clip, Canvas_Lobby.inst.Button_Shop);
+        GM.inst.SavePlayerData(Player);
+
+        game.WaitForFlights();
+        Assert.Equal(before + 2 * (long)clip.countOrIndex, Player.curCoin);
+        game.Restart(orderly: false);
+        Assert.Equal(before + 2 * (long)clip.countOrIndex, Player.curCoin);
+    }
+
+    [Fact]
+    public void ASaveWhileTheBoardsCoinsAreInTheAirKeepsThem()
+    {
+        using var game = new GameDriver().Begin(PlayKind.NewStage);
+        game.MatchPair();
+        game.WaitUntil(() => Canvas_MessageBase.inst.FlightCount > 0);
+        GM.inst.SavePlayerData(Player);
+        game.WaitForFlights();
+        var held = SaveCheck.Holdings(Player);
+
+        game.Restart(orderly: false);
+
+        Assert.Equal(held, SaveCheck.Holdings(Player));
     }
 
     [Fact]
@@ -72,10 +142,57 @@ public sealed class OwedRewardTests
     /// <summary>What the player has, and the progress that decides whether it can be earned again.</summary>
     static string Standing()
     {
+        var quests = Player.questSystem;
         var progress = (
             Player.maxStageNumber, Player.maxIdleLevelNumber, Player.isNeedFirstStageReward, Player.IsFistIdleLastLevel,
-            Player.dayReward_curDayIndex, Player.totalRewardMovieCount, Player.simpleQuestInsts.Count, Player.owedRewards.Count);
+            Player.dayReward_curDayIndex, Player.totalRewardMovieCount, Player.simpleQuestInsts.Count, Player.owedRewards.Count,
+            quests.GetRewardTimeCheck(int.MaxValue), quests.GetRewardCardCollect(int.MaxValue));
         return $"{progress} {string.Join(' ', SaveCheck.Holdings(Player))}";
+    }
+
+    /// <summary>Readies a claim, opens its window and presses its button, which leaves the reward in the air.</summary>
+    static void PressToClaim(GameDriver game, Claim claim)
+    {
+        var lobby = Canvas_Lobby.inst;
+        var (window, button) = claim switch
+        {
+            Claim.SimpleQuest => ReadySimpleQuest(game),
+            Claim.TimeReward => ReadyTimeReward(),
+            Claim.CardCollect => ReadyCardCollect(),
+            _ => ReadyDay(game),
+        };
+        game.Tap(window);
+        game.WaitUntil(() => GameDriver.CanTap(button));
+        game.Host.Tap(GameDriver.PointOf(button));
+        Assert.True(Canvas_MessageBase.inst.FlightCount > 0, "Nothing flies.");
+
+        (ISceneNode, ISceneNode) ReadySimpleQuest(GameDriver game)
+        {
+            game.HoldSimpleQuest("quick_fingers");
+            GM.StackAllCardClearCount!("card_fox", 40, null);
+            return (lobby.slotSimpleQuest.buttonZev, Canvas_SimpleQuest.inst.slotButtonComplete);
+        }
+
+        (ISceneNode, ISceneNode) ReadyTimeReward()
+        {
+            var slot = Canvas_Quest.inst.questPlayTimeSlots[0];
+            slot.questInst!.passTime = slot.questInst.questInfo.needCount + 1;
+            return (lobby.Button_QuestReward, slot.Button_Reward);
+        }
+
+        (ISceneNode, ISceneNode) ReadyCardCollect()
+        {
+            var slot = Canvas_CardCollectReward.inst.slots[0];
+            var row = slot.questInst!.questInfo;
+            Player.questSystem.DoUpdate_CardClear(row.IconInfo, row.needCount);
+            return (lobby.Button_CardClear_Reward, slot.Button_Reward);
+        }
+
+        (ISceneNode, ISceneNode) ReadyDay(GameDriver game)
+        {
+            game.Host.Time.Now += TimeSpan.FromDays(1);
+            return (lobby.Button_DayPresent, Canvas_DailyReward.inst.slots[0].Button_Reward);
+        }
     }
 
     static GameDriver Earn(Earning earning)

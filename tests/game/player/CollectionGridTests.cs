@@ -17,7 +17,7 @@ public sealed class CollectionGridTests : PlayerTest
             """);
 
         Assert.Equal(Cards, Player.legendIconCollectionDatas.Select(entry => entry.iconInfo));
-        Assert.Equal([1, 0, 3, 0, 0, 0], Counts(0));
+        Assert.Equal([8, 0, 3, 0, 0, 0], Counts(0));
         Assert.Equal(new Coord(2, 1), Grid[13]!.coord);
         Assert.Equal(["row_hammer", "row_hammer"], Player.gachaRowRewardIds[..2]);
         Assert.Equal(Enumerable.Range(0, Grid.rowCount).Select(row => Grid.RewardOfRow(row)!.id), Player.gachaRowRewardIds);

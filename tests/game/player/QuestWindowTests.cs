@@ -147,6 +147,27 @@ public sealed class QuestWindowTests : IDisposable
     }
 
     [Fact]
+    public void ARewardThatCannotBeTakenIsNotOwedAndAQuestWithNoOtherStays()
+    {
+        var row = SimpleQuestInfoSheet.Find("warm_up")!;
+        var (clips, potion, gold) = (row.rewardClips, ItemInfoSheet.Find("purple_portion")!, Player.curCoin);
+        Player.inventory.AddItem(potion, potion.have_max - Player.inventory.GetCount(potion.id), out _, out _, out _);
+        game.HoldSimpleQuest("warm_up").curTotalClearNeedCount = row.totalClearNeedCount;
+        game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
+
+        row.rewardClips = [clips[1]];
+        game.Tap(Simple.slotButtonComplete);
+        Assert.Equal((0, 1), (Canvas_MessageBase.inst.FlightCount, Player.simpleQuestInsts.Count));
+        Assert.Contains(TextInfoSheet.GetText("M_CantFindRewardInfo"), game.Toasts);
+
+        row.rewardClips = clips;
+        game.Tap(Simple.slotButtonComplete);
+        game.WaitForFlights();
+        Assert.Equal((0, 0, gold + 100), (Player.owedRewards.Count, Player.simpleQuestInsts.Count, Player.curCoin));
+        Assert.Equal(potion.have_max, Player.inventory.GetCount(potion.id));
+    }
+
+    [Fact]
     public void GivingUpTheLastQuestLeavesOnlyTheHintWhereToFindOne()
     {
         game.HoldSimpleQuest("fruit_basket");

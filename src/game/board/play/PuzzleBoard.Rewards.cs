@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-// What the board pays. Each reward flies to the top bar and is credited when it lands there.
+// What the board pays. Each reward flies to the top bar, is owed meanwhile, and is credited when it lands there.
 public sealed partial class PuzzleBoard
 {
     const float LineRewardSpeed = 1400, SingleCardRewardSpeed = 1200, FlightDelay = 0.25f, DropToastTime = 1.5f;
@@ -15,14 +15,10 @@ public sealed partial class PuzzleBoard
         if (isEnd && LeavingCardAt(point)?.TakeDrop() is { } drop)
             PayDrop(drop, place);
         else
-            FlyToTopBar(IconInfoSheet.sprite_gold, place, Canvas_TopBar.inst.Rt_GoldIcon, LineRewardSpeed, CreditCoin);
-
-        static void CreditCoin()
-        {
-            Player.AddGold(1);
-            Canvas_TopBar.inst.Ref_Gold(1, true);
-        }
+            FlyToTopBar(IconInfoSheet.sprite_gold, place, Canvas_TopBar.inst.Rt_GoldIcon, LineRewardSpeed, Coin());
     }
+
+    static Action Coin() => RewardFlight.OweUntilLanded(RewardClip.Of(E_RewardType.Gold, 1), withToast: false);
 
     BoardCard? LeavingCardAt(BoardCoord point) =>
         IsValidCoord(point.Row, point.Col)
@@ -36,10 +32,10 @@ public sealed partial class PuzzleBoard
         switch (drop.ItemInfo?.id)
         {
             case ItemIds.Jewel:
-                FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_DiamondIcon, LineRewardSpeed, () => Credit(ItemIds.Diamonds));
+                FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_DiamondIcon, LineRewardSpeed, Credit(ItemIds.Diamonds));
                 break;
             case ItemIds.DungeonTicket:
-                FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_StageIcon, LineRewardSpeed, () => Credit(drop.ItemInfo.id));
+                FlyToTopBar(icon, place, Canvas_TopBar.inst.Rt_StageIcon, LineRewardSpeed, Credit(drop.ItemInfo.id));
                 break;
             case ItemIds.QuestScroll:
                 Canvas_MessageBase.inst.FlyImageForWorldObject(
@@ -48,16 +44,13 @@ public sealed partial class PuzzleBoard
                 break;
         }
 
-        void Credit(string itemId)
-        {
-            Player.GetReward(E_RewardType.Item, itemId, drop.count, true, true);
-            Toast(TextInfoSheet.GetText("MsgGetedItem"), icon, DropToastTime, drop.count);
-        }
+        Action Credit(string itemId) => RewardFlight.OweUntilLanded(
+            new RewardClip { rewardType = E_RewardType.Item, subId = itemId, countOrIndex = drop.count }, withToast: true,
+            () => Toast(TextInfoSheet.GetText("MsgGetedItem"), icon, DropToastTime, drop.count));
     }
 
-    void PayForSingleCard(Vector2 place) => FlyToTopBar(
-        IconInfoSheet.sprite_gold, place, Canvas_TopBar.inst.Rt_GoldIcon, SingleCardRewardSpeed,
-        static () => Player.GetReward(E_RewardType.Gold, null, 1, true, false));
+    void PayForSingleCard(Vector2 place) =>
+        FlyToTopBar(IconInfoSheet.sprite_gold, place, Canvas_TopBar.inst.Rt_GoldIcon, SingleCardRewardSpeed, Coin());
 
     void FlyToTopBar(Picture? icon, Vector2 place, ISceneNode counter, float speed, Action landed)
     {

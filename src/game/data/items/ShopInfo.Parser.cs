@@ -23,7 +23,8 @@ public sealed partial class ShopInfo
             row.Error(nameof(linkedId), $" ({linkedId}) : BuffInfoSheet 찾을 수 없습니다.");
         if (LacksItem && rm._ItemInfoSheet is { IsPublished: true })
             row.Error(nameof(linkedId), $" ({linkedId}) : ItemInfoSheet에서 찾을 수 없습니다.");
-        row.Read(out countUnit);
+        if (!row.Read(out countUnit))
+            row.RefuseAt(nameof(countUnit), "can't be read, and the row would sell nothing for its price");
         row.Read(out isRealSale);
         row.Read(out storeCategory);
         row.ReadLink<IconInfo>(out iconId, isChecked: !UDPLC.itemInfoSheet);
@@ -36,11 +37,17 @@ public sealed partial class ShopInfo
 
     void ReadPrices(RowReader row)
     {
-        const string CountsDiffer = "아이디와 개수가 맞지 않습니다.";
-        row.Read(out tradeType);
-        row.Read(out price_buy_cash);
-        row.Read(out price_buy_gold);
-        row.Read(out price_buy_diamond);
+        const string CountsDiffer = "아이디와 개수가 맞지 않습니다.", Unread = "can't be read, and the row would sell for nothing";
+        if (!row.Read(out tradeType) || !Enum.IsDefined(tradeType))
+            row.RefuseAt(nameof(tradeType), "is no way to pay, and the row would sell for nothing");
+        if (!row.Read(out price_buy_cash))
+            row.RefuseAt(nameof(price_buy_cash), Unread);
+        if (!row.Read(out price_buy_gold))
+            row.RefuseAt(nameof(price_buy_gold), Unread);
+        if (!row.Read(out price_buy_diamond))
+            row.RefuseAt(nameof(price_buy_diamond), Unread);
+        if (IsInShopWindow && Price is ({ } column, <= 0))
+            row.RefuseAt(column, "is no price, and the shop would give the row away");
         row.Read(out price_buy_other_itemId);
         foreach (string _ in UnknownItemsIn(price_buy_other_itemId))
             row.Error(nameof(price_buy_other_itemId), "찾을 수 없습니다.");

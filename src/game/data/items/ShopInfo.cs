@@ -34,6 +34,19 @@ public sealed partial class ShopInfo : DescribedRecord, IUserDataSheet<ShopInfo>
 
     bool LacksItem => category == E_ShopItemCategory.item && IsSet(linkedId) && !ItemInfoSheet.HasId(linkedId);
 
+    /// <summary>Shown by the shop window.</summary>
+    public bool IsInShopWindow => isRealSale && storeCategory == E_ShopStoreCategory.myFirstShop;
+
+    /// <summary>The column and amount that a purchase costs; no column for a trade that the till refuses.</summary>
+    (string? Column, long Amount) Price => tradeType switch
+    {
+        E_StoreTradeType.gold => (nameof(price_buy_gold), price_buy_gold),
+        E_StoreTradeType.diamond => (nameof(price_buy_diamond), price_buy_diamond),
+        E_StoreTradeType.cash => (nameof(price_buy_cash), price_buy_cash),
+        E_StoreTradeType.none => (nameof(tradeType), 0),
+        _ => (null, 0),
+    };
+
     public Picture? Get_IconSprite() => IconInfoSheet.GetIconSprite(iconId);
 
     protected override string? FirstFault() =>

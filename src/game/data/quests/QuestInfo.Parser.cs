@@ -33,11 +33,15 @@ public sealed partial class QuestInfo
         if (!row.Read(out questType) || !row.Read(out getType) || !row.Read(out alignPriority)
             || !row.Read(out existType) || !row.Read(out processType) || !row.Read(out level))
             return false;
-        row.Read(out needCount);
+        if (!row.Read(out needCount))
+            row.RefuseAt(nameof(needCount), "can't be read, and the quest would pay on every press");
+        else if (needCount < 1 && getType != E_QuestGetType.NonInst)
+            row.RefuseAt(nameof(needCount), "needs nothing, and the quest would pay on every press");
         row.Read(out needSubCount0);
         row.Read(out needSubCount1);
         row.Read(out isCanExcess);
-        row.Read(out resetType);
+        if (!row.Read(out resetType) || !Enum.IsDefined(resetType))
+            row.RefuseAt(nameof(resetType), "is no way to reset, and the quest would pay on every press");
         row.Read(out clearLinkedQuestId);
         if (!row.Read(out reOpenTime))
             return false;

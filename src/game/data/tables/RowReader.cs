@@ -154,6 +154,17 @@ public abstract class RowReader
     /// <summary>Ends the table after this row; the rows accepted so far stand.</summary>
     public void Stop() => IsStopped = true;
 
+    /// <summary>
+    /// Ends the start-up at this row, for a cell whose mistake would give goods for nothing or take a price for nothing if it
+    /// were let stand. The reason follows the cell as it is written; a row gives only its first.
+    /// </summary>
+    public void RefuseAt(string column, string why)
+    {
+        if (!IsStopped)
+            RefuseTable($"{RecordName} : DataSheet {RowIndex + 1} Row : {column} : \"{Cell(column)}\" {why}.");
+        Stop();
+    }
+
     /// <summary>A fault of this row that ends the whole parse, to be thrown.</summary>
     public TableException Failure(string reason) => new($"{RecordName} : DataSheet {RowIndex + 1} Row : {reason}");
 
@@ -163,4 +174,7 @@ public abstract class RowReader
     protected abstract void WriteError(int count, string column, string? detail);
 
     protected abstract void WriteError(string line);
+
+    /// <summary>Keeps the reason for the message that ends the start-up.</summary>
+    protected abstract void RefuseTable(string reason);
 }

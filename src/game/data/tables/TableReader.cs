@@ -40,6 +40,8 @@ public sealed class TableReader<T> : RowReader where T : class, IUserDataSheet<T
         var accepted = new List<T>(rows.Length);
         for (int i = 0; i < rows.Length && !IsStopped; i++)
         {
+            if (SwallowedRow(rows[i], i, columns) is { } swallowed)
+                return Refuse(swallowed, Log.Error);
             string row = markEndsRow ? rows[i] : ZevUtil.string_ChangeLineMark(rows[i]);
             if (!FirstCellIs(row, "#"))
                 continue;
@@ -87,6 +89,26 @@ public sealed class TableReader<T> : RowReader where T : class, IUserDataSheet<T
         UserDataSheet<T>.ErrorMsg(count, RowIndex, column, detail);
 
     protected override void WriteError(string line) => UserDataSheet<T>.LogError(line);
+
+    protected override void RefuseTable(string reason)
+    {
+        Log.Error(reason);
+        UserDataSheet<T>.Explain(reason);
+    }
+
+    /// <summary>
+    /// A line that ends in LF or CR alone holds the next line as more of its cells, and a data row there would be lost
+    /// without a word. The reason names the row and the cell where the line ends.
+    /// </summary>
+    static string? SwallowedRow(string row, int index, Dictionary<string, int> columns)
+    {
+        if (!row.Split('\r', '\n').Skip(1).Any(line => FirstCellIs(line, "#")))
+            return null;
+        int cell = Array.FindIndex(row.Split('\t'), text => text.AsSpan().ContainsAny('\r', '\n'));
+        string column = columns.FirstOrDefault(named => named.Value == cell).Key ?? $"cell {cell + 1}";
+        return $"{typeof(T).Name} : DataSheet {index + 1} Row : {column} : the line ends without CR LF, and the data row "
+            + "after it would be lost in this one.";
+    }
 
     bool ReadId(T record)
     {

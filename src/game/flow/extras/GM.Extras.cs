@@ -23,8 +23,7 @@ public sealed partial class GM
     {
         if (ItemInfoSheet.Find(ItemIds.RouletteTicket) is not { } ticket)
             yield break;
-        var prize = new RewardClip { rewardType = E_RewardType.Item, subId = ticket.id, countOrIndex = rewardCount };
-        playerInfo.Owe(prize);
+        var prize = playerInfo.Owe(new RewardClip { rewardType = E_RewardType.Item, subId = ticket.id, countOrIndex = rewardCount });
         Canvas_PopUpIconHelpSimple dialog = null!;
         dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
             ticket.GetIconSprite(), rewardCount, TextInfoSheet.GetText("Name_Won"), LotteryMessage(ticket),

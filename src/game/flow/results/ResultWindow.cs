@@ -84,7 +84,7 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
         SettleUp();
         owedScore = RewardClip.Of(E_RewardType.Score, score);
         if (score > 0)
-            Player.Owe(owedScore);
+            owedScore = Player.Owe(owedScore);
         foreach (var (clip, picture) in rewards)
             owedRewards.Add((Player.Owe(clip), picture));
         return StartRoutine(steps);

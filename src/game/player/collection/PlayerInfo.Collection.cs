@@ -18,12 +18,22 @@ public sealed partial class PlayerInfo
     {
         var cards = IconInfoSheet.legendCardIconInfos;
         IconCollectionData.VerifyData(cards, legendIconCollectionDatas);
-        var entered = new HashSet<string>();
-        legendIconCollectionDatas.RemoveAll(entry => !entered.Add(entry.iconInfo.id));
+        var entered = new Dictionary<string, IconCollectionData>();
+        foreach (var entry in legendIconCollectionDatas.ToList())
+        {
+            if (entered.TryAdd(entry.iconInfo.id, entry))
+                continue;
+            AddCopies(entered[entry.iconInfo.id], entry);
+            legendIconCollectionDatas.Remove(entry);
+        }
         for (int i = 0; i < cards.Count; i++)
         {
-            if (!entered.Contains(cards[i].id))
+            if (!entered.ContainsKey(cards[i].id))
                 legendIconCollectionDatas.Insert(i, new IconCollectionData(cards[i]));
         }
     }
+
+    /// <summary>A damaged save may hold a card twice; its copies are kept together, as many as a save can hold.</summary>
+    static void AddCopies(IconCollectionData kept, IconCollectionData repeated) =>
+        kept.count = (int)Math.Min((long)kept.count + repeated.count, PlayerJson.MostCount);
 }

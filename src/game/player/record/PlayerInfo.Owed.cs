@@ -6,12 +6,17 @@ public sealed partial class PlayerInfo
 {
     public List<RewardClip> owedRewards = [];
 
-    /// <summary>A clip that is owed already stays owed once.</summary>
+    /// <summary>
+    /// Owes a copy of the clip, and gives that copy, which is what is paid later. The same table clip earned twice is thus owed
+    /// twice. A clip that is owed already, being such a copy, stays owed once.
+    /// </summary>
     public RewardClip Owe(RewardClip clip)
     {
-        if (!owedRewards.Contains(clip))
-            owedRewards.Add(clip);
-        return clip;
+        if (owedRewards.Contains(clip))
+            return clip;
+        var owed = clip.Copy();
+        owedRewards.Add(owed);
+        return owed;
     }
 
     /// <summary>Credits a clip if it is still owed.</summary>

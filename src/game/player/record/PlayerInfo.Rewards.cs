@@ -42,6 +42,20 @@ public sealed partial class PlayerInfo
         }
     }
 
+    /// <summary>Whether <see cref="GetReward"/> would credit the clip now, all of it.</summary>
+    public bool CanCredit(RewardClip clip)
+    {
+        long amount = (long)clip.countOrIndex;
+        return (clip.rewardType, clip.subId) switch
+        {
+            (E_RewardType.Dia or E_RewardType.Gold or E_RewardType.Rune or E_RewardType.Score, _) => true,
+            (E_RewardType.Item, ItemIds.Diamonds or ItemIds.Gold or ItemIds.Runes) => true,
+            (E_RewardType.Item, _) => ItemInfoSheet.Find(clip.subId) is { } item
+                && (amount == 0 || inventory.IsCanAdd(item, amount, out _, out _)),
+            _ => false,
+        };
+    }
+
     public bool GetRewardFromRewardClip(RewardClip rewardClip, bool IsTopbarRefresh, bool IsCenterMsgView) =>
         GetReward(rewardClip.rewardType, rewardClip.subId, rewardClip.countOrIndex, IsTopbarRefresh, IsCenterMsgView);
 

@@ -26,6 +26,8 @@ public sealed class RewardClip
         }
     }
 
+    public RewardClip Copy() => new() { rewardType = rewardType, subId = subId, countOrIndex = countOrIndex, itemInfo = itemInfo };
+
     /// <summary>An amount of a currency, or of score.</summary>
     public static RewardClip Of(E_RewardType type, long amount) => new() { rewardType = type, countOrIndex = amount };
 

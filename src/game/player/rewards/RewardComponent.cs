@@ -18,5 +18,7 @@ public class RewardComponent(E_RewardType rewardType, string? subId, long reward
 
     public bool Verify() => HasRow(rewardType, subId);
 
+    public RewardClip ToClip() => new() { rewardType = rewardType, subId = subId, countOrIndex = rewardCount };
+
     public override string ToString() => $"{rewardType}::{subId ?? "-"}::{rewardCount}";
 }

@@ -4,8 +4,11 @@ namespace TwoTurns.Game;
 // The keys are the fields' names, so renaming a field listed here loses its value in existing saves.
 public static partial class PlayerJson
 {
+    /// <summary>The most that a loaded count may be; a larger one falls back to its default.</summary>
+    public const long MostCount = 2_000_000_000;
+
     // These end well short of their types' limits, so that counting on and adding a wait can't overflow.
-    static readonly Limits Count = new(0, 2_000_000_000);
+    static readonly Limits Count = new(0, MostCount);
     static readonly Limits Stage = Count with { Min = 1 };
     static readonly Limits Stamp = new(0, new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc());
     static readonly Limits LocalTicks = new(0, DateTime.MaxValue.Ticks);

@@ -58,7 +58,7 @@ public sealed partial class Canvas_DailyRewardContentSlot : Component
 
         // The granting redraws and announces the counter that it changes, once.
         if (row.clearRewardComponent is [var first, ..])
-            RewardFlight.ForQuest(first.rewardType, Button_Reward, () => Player.questSystem.DoReward(row));
+            RewardFlight.ForQuest(first.ToClip(), Button_Reward);
     }
 
     protected override void OnActivated() => RefreshUI(Player.dayReward_curDayIndex);

@@ -32,11 +32,8 @@ public sealed partial class Canvas_Roullet
 
     static float FromFirstEdge(float degrees, int slotCount) => (degrees + 180f / slotCount) % 360;
 
-    static void Owe(RewardClip prize)
-    {
-        if (prize.subId != BlankId)
-            Player.Owe(prize);
-    }
+    /// <summary>The prize as it is owed, which is what a landing or an interrupted spin pays.</summary>
+    static RewardClip Owe(RewardClip prize) => prize.subId == BlankId ? prize : Player.Owe(prize);
 
     /// <summary>From its start a spin owes the prize it is heading for, and one that is cut short pays that.</summary>
     IEnumerator SpinForAPrize()
@@ -47,8 +44,7 @@ public sealed partial class Canvas_Roullet
         ShowTickets();
         Rt_FocusBg.SetActive(false);
         var turn = new SlowingTurn(Chance.Between(SlowestStart, FastestStart), Chance.Between(ShortestSpin, LongestSpin));
-        var prize = PrizeOfSlot(SlotAt(TurnedClockwise(turn.DegreesLeft), rewardSlots.Count), Prizes);
-        Owe(prize);
+        var prize = Owe(PrizeOfSlot(SlotAt(TurnedClockwise(turn.DegreesLeft), rewardSlots.Count), Prizes));
         Player.IsNeedRoulletResetReward = true;
         bool isOwed = true;
         try
@@ -58,8 +54,7 @@ public sealed partial class Canvas_Roullet
 
             // A wheel that turns frame by frame can stop just short of where it was heading.
             Player.owedRewards.Remove(prize);
-            prize = PrizeOfSlot(winner, Prizes);
-            Owe(prize);
+            prize = Owe(PrizeOfSlot(winner, Prizes));
             yield return spotlightTime;
             yield return breathBeforeResult;
             yield return Announce(prize).UntilClosed();

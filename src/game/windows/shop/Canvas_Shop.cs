@@ -10,7 +10,7 @@ public sealed partial class Canvas_Shop() : LobbyWindow<Canvas_Shop>(E_WindowOpe
         slots.ForEach(slot => slot.Object.Destroy());
         slots.Clear();
         slot_ShopItem_Original.SetActive(true);
-        foreach (var offer in ShopInfoSheet.arr.Where(IsOnSale))
+        foreach (var offer in ShopInfoSheet.arr.Where(offer => offer.IsInShopWindow))
         {
             var slot = slot_ShopItem_Original.Clone();
             if (slot.Ref_Slot(offer, TryBuy))
@@ -68,6 +68,4 @@ public sealed partial class Canvas_Shop() : LobbyWindow<Canvas_Shop>(E_WindowOpe
         Canvas_TopBar.inst.SetToLobby();
         return ShrinkIntoLobby();
     }
-
-    static bool IsOnSale(ShopInfo offer) => offer is { isRealSale: true, storeCategory: E_ShopStoreCategory.myFirstShop };
 }

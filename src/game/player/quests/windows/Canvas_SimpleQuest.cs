@@ -35,23 +35,28 @@ public sealed partial class Canvas_SimpleQuest : CanvasWindow<Canvas_SimpleQuest
 
     public void OnButtonNotComplete() => Toast("Mission_RewardAfterComplete");
 
-    /// <summary>The rewards are granted now; the quest goes when the first of their pictures lands.</summary>
+    /// <summary>
+    /// The quest goes at once, and its rewards are owed in the same step, each until its picture lands. The quest stays if
+    /// none of them can be credited.
+    /// </summary>
     public void OnButtonComplete()
     {
         if (HeldQuest is not { } quest)
             return;
+        var flights = new List<(RewardClip Owed, SlotBasic From)>();
         foreach (var (index, clip) in quest.simpleQuestInfo.rewardClips.Index())
         {
-            if (!RewardInfoSheet.DoReward(clip, null))
-            {
+            if (Player.CanCredit(clip))
+                flights.Add((Player.Owe(clip), rewardSlots[Math.Min(index, rewardSlots.Count - 1)]));
+            else
                 Toast("M_CantFindRewardInfo");
-                continue;
-            }
-            slotButtonComplete.buttonZev.Enabled = false;
-            var cell = rewardSlots[Math.Min(index, rewardSlots.Count - 1)];
-            var category = clip.ItemInfo?.category ?? E_ItemCategory.None;
-            RewardFlight.ToCounter(clip.ItemInfo?.GetIconSprite(), cell, category, () => OnRewardLanded(quest), RewardFlightTime);
         }
+        if (flights.Count == 0)
+            return;
+        Player.RemoveByInstId(quest.id);
+        slotButtonComplete.buttonZev.Enabled = false;
+        foreach (var (owed, cell) in flights)
+            RewardFlight.Pay(owed, cell, withToast: false, RewardFlightTime, OnRewardLanded);
     }
 
     public void OnButtonCurrentGiveUp()
@@ -103,11 +108,10 @@ public sealed partial class Canvas_SimpleQuest : CanvasWindow<Canvas_SimpleQuest
         return Punch();
     }
 
-    void OnRewardLanded(SimpleQuestInst paid)
+    void OnRewardLanded()
     {
         Canvas_TopBar.inst.Ref_All();
         Toast("M_RewardReceived");
-        Player.RemoveByInstId(paid.id);
         Ref_SimpleQuestUI();
         slotButtonComplete.buttonZev.Enabled = true;
         GM.inst.SavePlayerData(Player);

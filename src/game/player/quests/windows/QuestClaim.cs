@@ -27,7 +27,7 @@ static class QuestClaim
     }
 
     /// <summary>
-    /// A complete quest is reset or deleted at once, and its first reward flies to the top bar, where it is credited.
+    /// A complete quest is reset or deleted at once, and its first reward is owed from then until it lands on the top bar.
     /// For any other, a toast says that it is too early.
     /// </summary>
     public static bool Try(QuestInst quest, ISceneNode from, string notYetKey)
@@ -40,7 +40,7 @@ static class QuestClaim
         var quests = GM.inst.playerInfo.questSystem;
         quests.DoCompleteCheckNow(quest);
         if (quest.questInfo.clearRewardComponent is [var first, ..])
-            RewardFlight.ForQuest(first.rewardType, from, () => quests.DoReward(quest.questInfo));
+            RewardFlight.ForQuest(first.ToClip(), from);
         return true;
     }
 }
