@@ -47,8 +47,8 @@ sealed class FieldReader(JsonElement source) : FieldMap
             fields(new FieldReader(value), field);
     }
 
-    public override void Records<T>(ref List<T> field, Action<FieldMap, T> fields, string name = "") =>
-        field = ElementsOf(name)?.ConvertAll(element =>
+    public override void Records<T>(ref List<T> field, Action<FieldMap, T> fields, int most = int.MaxValue, string name = "") =>
+        field = ElementsOf(name)?.Take(most).ToList().ConvertAll(element =>
         {
             var record = new T();
             fields(new FieldReader(element), record);
