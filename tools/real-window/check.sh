@@ -49,6 +49,51 @@ kill -INT "$game_pid"
 expect_orderly_exit
 pass "Ctrl+C ends a minimised game"
 
+# expect_quick_end_of_term: SIGTERM ends the game in an orderly way within 5 s.
+expect_quick_end_of_term() {
+  local asked
+  asked=$(date +%s%N)
+  kill -TERM "$game_pid"
+  wait_until "the game ends" game_has_ended
+  (($(date +%s%N) - asked < 5000000000)) || fail "SIGTERM took more than 5 s"
+  expect_orderly_exit
+}
+
+# expect_bounded_memory: the most the game has held at once, in MiB.
+expect_bounded_memory() {
+  local peak
+  peak=$(awk '/^VmHWM/ { print int($2 / 1024) }' "/proc/$game_pid/status")
+  ((peak < 600)) || fail "the game held $peak MiB"
+  pass "at most $peak MiB held"
+}
+
+# The lobby saves when it is entered. A click in a corner passes the title, and Escape closes the dialog that tells of a
+# damaged save.
+lobby_has_saved_run() {
+  timeout 5 xdotool mousemove --window "$window" 5 5 click 1 key --window "$window" Escape
+  [[ $(saved .runCount) == "$1" ]]
+}
+
+jq -nc '{FreeVersion: ({isNeedFirstTutorial: false, runCount: 5} | tojson)}' >"$scratch/data/preferences.last-good.json"
+truncate -s 2G "$scratch/data/preferences.json"
+start_game
+wait_until "the lobby is reached on the last good record" lobby_has_saved_run 6
+[[ $(stat -c %s "$scratch/data/preferences.damaged-1.json") == $((2 << 30)) ]] || fail "the huge save was not set aside"
+expect_bounded_memory
+expect_quick_end_of_term
+rm "$scratch/data/preferences.damaged-1.json"
+pass "a 2 GiB save is set aside, and the last good one reaches the lobby"
+
+jq -nc '{FreeVersion: ({isNeedFirstTutorial: false, runCount: 10,
+  inventory: {insts: [range(20000) | {inst_Id: ., itemInfo_id: "Bomb0", lot_cur: 1}]}} | tojson)}' \
+  >"$scratch/data/preferences.json"
+start_game
+wait_until "the lobby is reached" lobby_has_saved_run 11
+(($(saved '.inventory.insts | length') <= 100)) || fail "the lobby saved more stacks than there are places"
+expect_bounded_memory
+expect_quick_end_of_term
+pass "a save of 20,000 stacks loads into its 100 places"
+
 expect_refusal 1 "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER "$PROGRAM" --data-dir "$scratch/data"
 
 cp -r "$(dirname "$PROGRAM")" "$scratch/copy"
