@@ -33,9 +33,10 @@ done
 start_game
 wait_until "something is drawn" shows_a_picture
 expect_refusal 1 "already running" "$PROGRAM" --data-dir "$scratch/data"
+! compgen -G "${TMPDIR:-/tmp}/dotnet-diagnostic-$game_pid-*" >/dev/null || fail "the runtime's diagnostics socket is open"
 close_window
 expect_orderly_exit
-pass "the renderer is chosen by itself; closing the window ends it"
+pass "the renderer is chosen by itself, no diagnostics socket is open; closing the window ends it"
 
 SDL_EVENT_LOGGING=1 SDL_LOGGING='*=verbose' start_game
 xdotool mousemove --window "$window" 1 1 click --repeat 10 1 key z
@@ -93,6 +94,21 @@ wait_until "the lobby is reached" lobby_has_saved_run 11
 expect_bounded_memory
 expect_quick_end_of_term
 pass "a save of 20,000 stacks loads into its 100 places"
+
+# A named pipe for a save holds the load up until something writes to it, so only the grace after a signal ends the game.
+rm "$scratch/data/preferences.json"
+mkfifo "$scratch/data/preferences.json"
+start_game
+wait_until "the load waits for the pipe" grep -q wait_for_partner "/proc/$game_pid/wchan"
+asked=$(date +%s%N) code=0
+kill -TERM "$game_pid"
+wait_until "the game ends" game_has_ended
+wait "$game_pid" || code=$?
+game_pid=''
+(($(date +%s%N) - asked < 5000000000 && code == 1)) || fail "a game stuck in its load ended with $code"
+grep -q "did not end within" "$scratch/errors" || fail "a game stuck in its load said nothing"
+rm "$scratch/data/preferences.json"
+pass "SIGTERM ends a game that is stuck in its load"
 
 expect_refusal 1 "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER "$PROGRAM" --data-dir "$scratch/data"
 
