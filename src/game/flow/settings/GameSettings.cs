@@ -111,7 +111,7 @@ public sealed class GameSettings
         {
             while (reader.Read())
             {
-                if (reader.CurrentDepth > MostNesting)
+                if (reader.CurrentDepth >= MostNesting)
                     return true;
             }
         }
