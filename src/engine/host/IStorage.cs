@@ -7,7 +7,7 @@ public interface IStorage
     /// The longest file, in bytes, that is read or written. A full record is a few tens of kilobytes, so a file longer than
     /// this is damage, and reading it whole could take all the memory there is.
     /// </summary>
-    const int LongestFile = 8 << 20;
+    const int LongestFile = 4 << 20;
 
     /// <summary>Where the files lie, for the log.</summary>
     string Location { get; }
