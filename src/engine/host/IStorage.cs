@@ -4,8 +4,8 @@ namespace TwoTurns.Engine;
 public interface IStorage
 {
     /// <summary>
-    /// The longest file, in bytes, that is read or written. A full record is a few tens of kilobytes, so a file longer than
-    /// this is damage, and reading it whole could take all the memory there is.
+    /// The longest file, in bytes, that is read or written. A player who holds all there is to hold saves some 13 KB, so a
+    /// file longer than this is damage, and reading it whole could take all the memory there is.
     /// </summary>
     const int LongestFile = 4 << 20;
 
