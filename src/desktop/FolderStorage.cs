@@ -158,6 +158,9 @@ public sealed class FolderStorage : IStorage, IDisposable
     static void Write(string path, FileMode mode, byte[] bytes)
     {
         using var file = Open(path, mode);
+        // A draft left by an earlier version may be readable by all, and it becomes the save.
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(file.SafeFileHandle, PrivateFile);
         file.Write(bytes);
         file.Flush(flushToDisk: true);
     }

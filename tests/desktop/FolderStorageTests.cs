@@ -55,9 +55,16 @@ public sealed class FolderStorageTests : IDisposable
     {
         string inside = Path.Combine(folder, "made", "here");
         using (var storage = new FolderStorage(inside))
+        {
             storage.Replace("save", "one", null, out _);
+            // A draft that an earlier version left, readable by all, must not pass that on to the save.
+            File.WriteAllText(Path.Combine(inside, "other.tmp"), "torn");
+            File.SetUnixFileMode(Path.Combine(inside, "other.tmp"), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
+            storage.Replace("other", "two", null, out _);
+        }
 
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(inside));
+        Assert.Equal(["game.lock", "other", "save"], Directory.GetFiles(inside).Select(Path.GetFileName).Order());
         Assert.All(Directory.GetFiles(inside), file =>
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
     }
