@@ -86,7 +86,8 @@ rm "$scratch/data/preferences.damaged-1.json"
 pass "a 2 GiB save is set aside, and the last good one reaches the lobby"
 
 jq -nc '{FreeVersion: ({isNeedFirstTutorial: false, runCount: 10,
-  inventory: {insts: [range(20000) | {inst_Id: ., itemInfo_id: "Bomb0", lot_cur: 1}]}} | tojson)}' \
+  inventory: {insts: [range(20000) | {inst_Id: ., itemInfo_id: "Bomb0", time_getFileTimeLong: 134000000000000000,
+  time_existPassTime: 1.5, time_remainCoolTime: -3.4028235e+38, lot_cur: 1, instState: 0}]}} | tojson)}' \
   >"$scratch/data/preferences.json"
 start_game
 wait_until "the lobby is reached" lobby_has_saved_run 11
