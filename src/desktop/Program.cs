@@ -26,6 +26,7 @@ static class Program
 
     public static int Main(string[] args)
     {
+        DiagnosticsSwitch.TurnOff();
         var command = new RootCommand("A pair-matching puzzle game.") { dataFolder, settingsFile, renderer };
         command.SetAction(Run);
         var options = command.Parse(args);
@@ -58,10 +59,29 @@ static class Program
         using var world = new World(new DesktopHost(storage, quit));
         TwoTurnsGame.Start(settings);
         FrameLoop.Run(world, window, quit);
+        RequireSaved(world.Preferences);
     }
 
-    static string UserDataFolder() =>
-        SDL_GetPrefPath("", "TwoTurns") ?? throw new FatalException("The user's data folder can't be written. Try --data-dir.");
+    /// <summary>After the window has gone, a save that failed can only be told here.</summary>
+    /// <exception cref="FatalException">The last save failed.</exception>
+    internal static void RequireSaved(Preferences preferences)
+    {
+        if (preferences.WriteProblem is { } problem)
+            throw new FatalException($"The game could not be saved at the exit ({problem}). The save before it is kept.");
+    }
+
+    /// <summary>On Linux, as the XDG rules say: an XDG_DATA_HOME that is empty or relative counts as none.</summary>
+    internal static string UserDataFolder()
+    {
+        const string name = "TwoTurns";
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsFreeBSD())
+            return SDL_GetPrefPath("", name) ?? throw new FatalException("The user's data folder can't be written. Try --data-dir.");
+        if (Environment.GetEnvironmentVariable("XDG_DATA_HOME") is { } data && Path.IsPathFullyQualified(data))
+            return Path.Combine(data, name);
+        if (Environment.GetEnvironmentVariable("HOME") is { } home && Path.IsPathFullyQualified(home))
+            return Path.Combine(home, ".local", "share", name);
+        throw new FatalException("The user's data folder can't be found, since HOME is not set. Try --data-dir.");
+    }
 
     static int Fail(int exitCode, string message)
     {

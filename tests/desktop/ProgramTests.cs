@@ -27,4 +27,35 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(exitCode, Desktop.Program.Main([.. arguments.Split(' ').Select(word => word.Replace("FILE", file))]));
         Assert.Contains(named, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
     }
+
+    // The window can't open here, so the start-up ends right after it has made the data folder.
+    [Theory]
+    [InlineData("", null, "HOME/.local/share/TwoTurns")]
+    [InlineData("relative/data", null, "HOME/.local/share/TwoTurns")]
+    [InlineData("HOME/data", null, "HOME/data/TwoTurns")]
+    [InlineData("", "HOME/chosen/by/option", "HOME/chosen/by/option")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void TheDataFolderFollowsTheXdgRulesAndOnlyItsUserMayReadIt(string dataHome, string? option, string expected)
+    {
+        string home = Directory.CreateTempSubdirectory("two-turns-home-").FullName;
+        string[] names = ["HOME", "XDG_DATA_HOME", "SDL_VIDEO_DRIVER"];
+        var before = names.Select(Environment.GetEnvironmentVariable).ToArray();
+        Console.SetError(new StringWriter());
+        try
+        {
+            Environment.SetEnvironmentVariable("HOME", home);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", dataHome.Replace("HOME", home));
+            Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "none-such");
+            Assert.Equal(1, Desktop.Program.Main(option is null ? [] : ["--data-dir", option.Replace("HOME", home)]));
+
+            string made = expected.Replace("HOME", home);
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(made));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(made, "game.lock")));
+        }
+        finally
+        {
+            names.Zip(before).ToList().ForEach(pair => Environment.SetEnvironmentVariable(pair.First, pair.Second));
+            Directory.Delete(home, recursive: true);
+        }
+    }
 }

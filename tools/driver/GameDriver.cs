@@ -1,12 +1,12 @@
 namespace TwoTurns.Tools;
 
 /// <summary>Plays the real game without a window, by pointer and back key, as a player would. Tests and tools share it.</summary>
-public sealed partial class GameDriver(int seed = 1) : IDisposable
+public sealed partial class GameDriver(int seed = 1, IStorage? files = null) : IDisposable
 {
     // Longer than a button ignores a second tap.
     const float TapPause = 0.3f;
 
-    public HeadlessHost Host { get; } = new(seed);
+    public HeadlessHost Host { get; } = new(seed, files);
 
     /// <summary>Change these before starting.</summary>
     public GameSettings Settings { get; set; } = new();

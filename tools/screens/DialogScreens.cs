@@ -17,6 +17,14 @@ static class DialogScreens
     static void LongText(GameDriver game) => game.Open(() =>
         Canvas_PopUp.GetNewWindow(string.Join("\n\n", NoticeInfoSheet.arr.Select(notice => notice.text.Current))));
 
+    [Screen(nameof(Canvas_PopUp) + "-save-failed")]
+    static void SaveFailed(GameDriver game) => game.Open(() =>
+    {
+        game.Host.Storage.FailsWrites = true;
+        GM.inst.playerInfo.AddGold(1);
+        GM.inst.SavePlayerData(GM.inst.playerInfo);
+    });
+
     [Screen(nameof(Canvas_PopUpWhite))]
     static void White(GameDriver game) => game.Open(() => Canvas_PopUpWhite.GetNewWindow(Text("MsgWinHelpTimeReward")));
 

@@ -14,9 +14,13 @@ public sealed class HeadlessHost : IHost, IDisposable
     SoundRecorder? recorder;
     ExceptionDispatchInfo? failure;
 
+    readonly IStorage? files;
+
     /// <summary>Starts a clean, empty world.</summary>
-    public HeadlessHost(int seed = 1)
+    /// <param name="files">Where the player's files are kept instead of <see cref="Storage"/>, such as a real folder.</param>
+    public HeadlessHost(int seed = 1, IStorage? files = null)
     {
+        this.files = files;
         Random = new Random(seed);
         World = new World(this);
     }
@@ -47,7 +51,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     TimeProvider IHost.Time => Time;
 
-    IStorage IHost.Storage => Storage;
+    IStorage IHost.Storage => files ?? Storage;
 
     /// <summary>Drops the world without warning and starts an empty one; the clock and what was stored stay.</summary>
     public void Restart()

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace TwoTurns.Engine;
 
 /// <summary>Files kept in memory, open to inspection and tampering.</summary>
@@ -10,15 +12,24 @@ public sealed class MemoryStorage : IStorage
 
     public string Location => "memory";
 
-    public string? Read(string name) => Files.GetValueOrDefault(name);
+    public bool Exists(string name) => Files.ContainsKey(name);
 
-    public bool Replace(string name, string text, string? keepOldAs = null)
+    public string? Read(string name)
     {
-        if (FailsWrites)
+        string? text = Files.GetValueOrDefault(name);
+        return text is not null && IsTooLong(text) ? throw new FileTooLongException(name) : text;
+    }
+
+    public bool Replace(string name, string text, string? keepOldAs, out string? problem)
+    {
+        problem = FailsWrites ? "No space left on device" : IsTooLong(text) ? "The text is too long" : null;
+        if (problem is not null)
             return false;
         if (keepOldAs is not null && Files.TryGetValue(name, out string? old))
             Files[keepOldAs] = old;
         Files[name] = text;
         return true;
     }
+
+    static bool IsTooLong(string text) => Encoding.UTF8.GetByteCount(text) > IStorage.LongestFile;
 }

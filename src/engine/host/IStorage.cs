@@ -3,16 +3,29 @@ namespace TwoTurns.Engine;
 /// <summary>The player's text files, by name. <see cref="Preferences"/> builds recovery from damage on top of it.</summary>
 public interface IStorage
 {
+    /// <summary>
+    /// The longest file, in bytes, that is read or written. A player who holds all there is to hold saves some 13 KB, so a
+    /// file longer than this is damage, and reading it whole could take all the memory there is.
+    /// </summary>
+    const int LongestFile = 4 << 20;
+
     /// <summary>Where the files lie, for the log.</summary>
     string Location { get; }
 
+    bool Exists(string name);
+
     /// <summary>Null when there is no such file.</summary>
+    /// <exception cref="FileTooLongException">The file is longer than <see cref="LongestFile"/>; it is not read.</exception>
     /// <exception cref="FatalException">The file is there but can't be read.</exception>
     string? Read(string name);
 
     /// <summary>
     /// Puts a text in a file's place in one step: whatever happens, the file is whole, old or new. The old one, if any,
-    /// lives on as <paramref name="keepOldAs"/>. False when the write failed and the old file stands.
+    /// lives on as <paramref name="keepOldAs"/>. False when the write failed and the old file stands; then
+    /// <paramref name="problem"/> says why, in a few words for the player.
     /// </summary>
-    bool Replace(string name, string text, string? keepOldAs = null);
+    bool Replace(string name, string text, string? keepOldAs, out string? problem);
 }
+
+/// <summary>A file too long to be one of the player's, as <see cref="IStorage.LongestFile"/> says.</summary>
+public sealed class FileTooLongException(string name) : Exception($"The file {name} is too long to be read.");

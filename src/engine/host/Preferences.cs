@@ -24,6 +24,9 @@ public sealed class Preferences(IStorage storage, string name = "preferences")
     /// <summary>The file, once read, turned out to be damaged, and no <see cref="Load"/> has reported that yet.</summary>
     public bool FoundDamage => foundDamage;
 
+    /// <summary>Why the texts last set are not in the file yet, or null when they are.</summary>
+    public string? WriteProblem { get; private set; }
+
     Dictionary<string, string> Texts => texts ??= Open();
 
     public string? Get(string key) => Texts.GetValueOrDefault(key);
@@ -55,20 +58,20 @@ public sealed class Preferences(IStorage storage, string name = "preferences")
 
     Dictionary<string, string> Open()
     {
-        if (storage.Read(FileName) is not { } json)
+        if (!storage.Exists(FileName))
             return [];
         fileExisted = true;
-        if (Parse(json) is { } stored)
+        if (ReadTexts(FileName) is { } stored)
             return stored;
         NoteDamage();
-        return Parse(storage.Read(LastGoodFileName)) ?? [];
+        return ReadTexts(LastGoodFileName) ?? [];
     }
 
     string? FallBack(string key, Func<string, bool> isValid)
     {
         if (Texts.Remove(key))
             NoteDamage();
-        if (Parse(storage.Read(LastGoodFileName))?.GetValueOrDefault(key) is not { } lastGood || !isValid(lastGood))
+        if (ReadTexts(LastGoodFileName)?.GetValueOrDefault(key) is not { } lastGood || !isValid(lastGood))
             return null;
         // The game never removes a key, so even one that was merely missing was lost to damage.
         NoteDamage();
@@ -83,20 +86,38 @@ public sealed class Preferences(IStorage storage, string name = "preferences")
 
     bool Write()
     {
-        string? keepOldAs = mustSetAside ? FreeDamagedFileName() : isChecked ? LastGoodFileName : null;
-        if (!storage.Replace(FileName, ToJson(Texts), keepOldAs))
-            return false;
-        mustSetAside = hasUnsavedChange = false;
-        return true;
+        string json = ToJson(Texts), keepOldAs = mustSetAside ? FreeDamagedFileName() : LastGoodFileName;
+        bool written = storage.Replace(FileName, json, mustSetAside || isChecked ? keepOldAs : null, out string? problem);
+        if (!written && !mustSetAside && isChecked)
+        {
+            // A last good copy that can't be kept must not cost the save itself. A damaged file is never written over.
+            Log.Warning($"{LastGoodFileName} can't be kept: {problem}");
+            written = storage.Replace(FileName, json, null, out problem);
+        }
+        WriteProblem = problem;
+        if (written)
+            mustSetAside = hasUnsavedChange = false;
+        return written;
     }
 
     string FreeDamagedFileName() =>
-        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}.json").First(file => storage.Read(file) is null);
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}.json").First(file => !storage.Exists(file));
 
-    static Dictionary<string, string>? Parse(string? json)
+    /// <summary>Null when the file is missing, too long or no object of texts.</summary>
+    Dictionary<string, string>? ReadTexts(string file)
     {
-        if (json is null)
+        try
+        {
+            return storage.Read(file) is { } json ? Parse(json) : null;
+        }
+        catch (FileTooLongException)
+        {
             return null;
+        }
+    }
+
+    static Dictionary<string, string>? Parse(string json)
+    {
         try
         {
             using var document = JsonDocument.Parse(json);

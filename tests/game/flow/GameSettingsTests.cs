@@ -33,6 +33,7 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("""{"Url_Rate": "file:///etc/passwd"}""", "Url_Rate")]
     [InlineData("{\n\"IsTest\": tru}", "line 2")]
     [InlineData("[]", "object")]
+    [InlineData("""{"IsTest": [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}""", "nests more than 64")]
     public void AnErrorNamesItsCause(string json, string named) =>
         Assert.Contains(named, Assert.Throws<FormatException>(() => new GameSettings().Overlay(json)).Message);
 

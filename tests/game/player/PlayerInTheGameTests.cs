@@ -59,7 +59,7 @@ public sealed class PlayerInTheGameTests : IDisposable
             GM.inst.SavePlayerData(Player);
         }
 
-        Assert.Equal(TextInfoSheet.GetText("Msg_SaveFailed"), Assert.Single(Canvas_PopUp.windowStackList).Text_Message.Text);
+        Assert.Equal(TextInfoSheet.Format("Msg_SaveFailed", "No space left on device"), Assert.Single(Canvas_PopUp.windowStackList).Text_Message.Text);
         game.Restart();
         Assert.Equal(5, Player.curCoin);
     }

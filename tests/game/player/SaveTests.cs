@@ -84,6 +84,33 @@ public sealed class SaveTests : PlayerTest
         }
     }
 
+    // More than the places, or a second quest of one row: none of it could be the player's, and each would tick every frame.
+    [Theory]
+    [InlineData("inventory", 100, """{"slot_maxCount":100,"insts":[STACKS]}""")]
+    [InlineData("inventory", 100, """{"slot_maxCount":2000000000,"insts":[STACKS]}""")]
+    [InlineData("inventory", 40, """{"slot_maxCount":40,"insts":[STACKS]}""")]
+    [InlineData("questSystem", 24, """{"questInstList":[QUESTS]}""")]
+    [InlineData("simpleQuestInsts", 10, """[SIMPLE]""")]
+    public void WhatALoadedListHoldsBeyondItsRoomIsLeftOutAndTheRestKept(string key, int kept, string value)
+    {
+        const int many = 1000;
+        string Repeat(Func<int, string> element) => string.Join(',', Enumerable.Range(0, many).Select(element));
+        string record = $$"""{"{{key}}":{{value
+            .Replace("STACKS", Repeat(i => $$"""{"inst_Id":{{i}},"itemInfo_id":"{{(i < many - 30 ? "Bomb0" : "gone")}}","lot_cur":1}"""))
+            .Replace("QUESTS", Repeat(i => $$"""{"instId":{{i}},"questId":"play_5_minutes"}"""))
+            .Replace("SIMPLE", Repeat(i => $$"""{"id":{{i}},"simpleQuestInfoId":"marathon","curTotalClearNeedCount":5}"""))}}}""";
+
+        RestartWith(record);
+
+        Assert.Equal(kept, key switch
+        {
+            "inventory" => Player.inventory.insts.Count(stack => stack.itemInfo_id == "Bomb0"),
+            "questSystem" => Player.questSystem.questInstList.Count,
+            _ => Player.simpleQuestInsts.Count,
+        });
+        Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
+    }
+
     [Fact]
     public void ADamagedRecordGivesWayToTheLastGoodOneWithoutATrace()
     {

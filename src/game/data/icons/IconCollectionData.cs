@@ -28,13 +28,13 @@ public class IconCollectionData
     {
         if (iconSets is null || datas is null)
             return;
-        for (int i = datas.Count - 1; i >= 0; i--)
+        datas.RemoveAll(data =>
         {
-            if (iconSets.Find(icon => icon.id == datas[i].iconId) is { } row)
-                datas[i].iconInfo = row;
-            else
-                datas.RemoveAt(i);
-        }
+            if (iconSets.Find(icon => icon.id == data.iconId) is not { } row)
+                return true;
+            data.iconInfo = row;
+            return false;
+        });
     }
 
     public static List<IconCollectionData> GetNewDatas(List<IconInfo> iconInfos) =>

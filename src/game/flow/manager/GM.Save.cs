@@ -30,13 +30,13 @@ public sealed partial class GM
         isPlayerLoaded = true;
     }
 
-    /// <summary>A save that fails leaves the stored record as it was. The player hears of it once.</summary>
+    /// <summary>A save that fails leaves the stored record as it was. The player hears of it once, and why.</summary>
     public void SavePlayerData(PlayerInfo pInfo)
     {
         if (Store(pInfo) || hasToldOfFailedSave)
             return;
         hasToldOfFailedSave = true;
-        Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText("Msg_SaveFailed"));
+        Canvas_PopUp.GetNewWindow(TextInfoSheet.Format("Msg_SaveFailed", World.Current.Preferences.WriteProblem));
     }
 
     /// <summary>A program in the background may be killed without another word, so it saves as if it were ending.</summary>

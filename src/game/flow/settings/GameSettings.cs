@@ -86,15 +86,38 @@ public sealed class GameSettings
         FormatException Needs(string what) => new($"\"{field.Name}\" must be {what}.");
     }
 
+    /// <summary>The reader's own bound, which no settings file comes near.</summary>
+    const int MostNesting = 64;
+
     static JsonDocument Parse(string json)
     {
         try
         {
-            return JsonDocument.Parse(json);
+            return JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = MostNesting });
         }
         catch (JsonException e)
         {
-            throw new FormatException($"line {e.LineNumber + 1} is not valid JSON.");
+            throw new FormatException(NestsTooDeep(json)
+                ? $"line {e.LineNumber + 1} nests more than {MostNesting} objects and lists in each other."
+                : $"line {e.LineNumber + 1} is not valid JSON.");
         }
+    }
+
+    /// <summary>Whether the text would be read, but for its depth.</summary>
+    static bool NestsTooDeep(string json)
+    {
+        var reader = new Utf8JsonReader(System.Text.Encoding.UTF8.GetBytes(json), new JsonReaderOptions { MaxDepth = int.MaxValue });
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.CurrentDepth >= MostNesting)
+                    return true;
+            }
+        }
+        catch (JsonException)
+        {
+        }
+        return false;
     }
 }

@@ -81,7 +81,7 @@ public sealed class BuffSystem : HeldList<BuffInst>
         if (!buff.buffInfo.Verify(out string? fault))
             return Outcome.Fail(fault);
         // An ending buff removes the first of its group, so a second one would take the wrong buff with it.
-        bool isGroupTaken = insts.Exists(other => other.myBuffSystem == this && other != buff && other.IsOfGroup(buff.buffInfo));
+        bool isGroupTaken = insts.Exists(other => other != buff && other.IsOfGroup(buff.buffInfo));
         if (isGroupTaken || buff.Time_GetRemainExistTime() <= 0)
             return false;
         buff.myBuffSystem = this;

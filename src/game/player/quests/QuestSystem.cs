@@ -67,6 +67,9 @@ public sealed partial class QuestSystem
 
     void RestoreLoadedQuests()
     {
+        // Each row makes one quest at most, so a second one of a row was never the player's.
+        var rows = new HashSet<string>();
+        questInstList.RemoveAll(quest => !rows.Add(quest.questId));
         for (int i = questInstList.Count - 1; i >= 0; i--)
         {
             var quest = questInstList[i];

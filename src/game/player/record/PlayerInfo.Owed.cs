@@ -30,7 +30,12 @@ public sealed partial class PlayerInfo
     public void PayAllOwed()
     {
         owedRewards.RemoveAll(clip => clip.countOrIndex is not (> 0 and <= int.MaxValue));
-        while (owedRewards is [var oldest, ..])
-            PayOwed(oldest);
+        // Taken from the end, so that a long list is paid in one pass rather than shifted once for each clip.
+        owedRewards.Reverse();
+        while (owedRewards is [.., var oldest])
+        {
+            owedRewards.RemoveAt(owedRewards.Count - 1);
+            GetRewardFromRewardClip(oldest, true, false);
+        }
     }
 }

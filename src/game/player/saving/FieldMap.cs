@@ -25,7 +25,9 @@ abstract class FieldMap
 
     public abstract void Record<T>(T field, Action<FieldMap, T> fields, [Name(nameof(field))] string name = "");
 
-    public abstract void Records<T>(ref List<T> field, Action<FieldMap, T> fields, [Name(nameof(field))] string name = "")
+    /// <param name="most">How many elements a loaded list keeps, from the first.</param>
+    public abstract void Records<T>(ref List<T> field, Action<FieldMap, T> fields, int most = int.MaxValue,
+        [Name(nameof(field))] string name = "")
         where T : new();
 
     public void Text(ref string field, [Name(nameof(field))] string name = "")

@@ -27,7 +27,7 @@ sealed class FieldReader(JsonElement source) : FieldMap
     }
 
     public override void Texts(ref List<string> field, string name = "") =>
-        field = ElementsOf(name)?.ConvertAll(element => element.GetString()!) ?? field;
+        field = ElementsOf(name)?.Select(element => element.GetString()!).ToList() ?? field;
 
     public override void Wholes(ref List<long> field, Limits limits, string name = "")
     {
@@ -47,13 +47,13 @@ sealed class FieldReader(JsonElement source) : FieldMap
             fields(new FieldReader(value), field);
     }
 
-    public override void Records<T>(ref List<T> field, Action<FieldMap, T> fields, string name = "") =>
-        field = ElementsOf(name)?.ConvertAll(element =>
+    public override void Records<T>(ref List<T> field, Action<FieldMap, T> fields, int most = int.MaxValue, string name = "") =>
+        field = ElementsOf(name)?.Take(most).Select(element =>
         {
             var record = new T();
             fields(new FieldReader(element), record);
             return record;
-        }) ?? field;
+        }).ToList() ?? field;
 
     static long? WholeOf(JsonElement? value, Limits limits) =>
         value is { } element && element.TryGetInt64(out long number) && limits.Contains(number) ? number : null;
@@ -61,6 +61,7 @@ sealed class FieldReader(JsonElement source) : FieldMap
     JsonElement? Find(string name) =>
         source.TryGetProperty(KeyOf(name), out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
 
-    List<JsonElement>? ElementsOf(string name) =>
-        Find(name)?.EnumerateArray().Where(element => element.ValueKind != JsonValueKind.Null).ToList();
+    // Walked rather than listed: a long array would otherwise be held twice over while it is read.
+    IEnumerable<JsonElement>? ElementsOf(string name) =>
+        Find(name)?.EnumerateArray().Where(element => element.ValueKind != JsonValueKind.Null);
 }

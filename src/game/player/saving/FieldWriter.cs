@@ -29,7 +29,7 @@ sealed class FieldWriter(Utf8JsonWriter json) : FieldMap
         WriteObject(field, fields);
     }
 
-    public override void Records<T>(ref List<T> field, Action<FieldMap, T> fields, string name = "") =>
+    public override void Records<T>(ref List<T> field, Action<FieldMap, T> fields, int most = int.MaxValue, string name = "") =>
         WriteArray(name, field, record => WriteObject(record, fields));
 
     public void WriteObject<T>(T record, Action<FieldMap, T> fields)

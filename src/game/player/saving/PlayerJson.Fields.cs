@@ -13,7 +13,7 @@ public static partial class PlayerJson
     static readonly Limits Stamp = new(0, new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc());
     static readonly Limits LocalTicks = new(0, DateTime.MaxValue.Ticks);
     static readonly Limits IdleLevel = new(1, PlayerInfo.LastIdleLevel);
-    static readonly Limits Places = Count with { Min = 1 };
+    static readonly Limits Places = new(1, HeldList<HeldInst>.MostPlaces);
 
     static void Fields(FieldMap map, PlayerInfo player)
     {
@@ -54,7 +54,7 @@ public static partial class PlayerJson
         map.Flag(ref player.IsNeedRoulletResetReward);
         map.Whole(ref player.lastRoulletItemChangedTime, Stamp);
         map.Records(ref player.roulletRewardClips, Fields);
-        map.Records(ref player.simpleQuestInsts, Fields);
+        map.Records(ref player.simpleQuestInsts, Fields, GV.simpleRandomQuestMaxHaveCount);
         map.Flag(ref player.IsViewQuestProgress);
 
         // Only a save made between earning a reward and its landing has this key.

@@ -3,7 +3,10 @@ namespace TwoTurns.Game;
 /// <summary>What the inventory and a buff list share: a limited number of places, and ids that are never given twice.</summary>
 public abstract class HeldList<TInst> where TInst : HeldInst
 {
-    public int slot_maxCount = 100;
+    /// <summary>The places of a new list, which is as many as a list ever has.</summary>
+    public const int MostPlaces = 100;
+
+    public int slot_maxCount = MostPlaces;
 
     /// <summary>In the order they were acquired.</summary>
     public List<TInst> insts = [];
@@ -12,18 +15,21 @@ public abstract class HeldList<TInst> where TInst : HeldInst
 
     public int slot_remainCount => Math.Max(slot_maxCount - insts.Count, 0);
 
-    /// <summary>Brings the loaded instances to life, dropping those that no longer fit the tables.</summary>
+    /// <summary>
+    /// Brings the loaded instances to life, newest first, dropping those that no longer fit the tables and those beyond the
+    /// places there are: a list never holds more, and each instance ticks every frame.
+    /// </summary>
     public virtual void SetUp()
     {
         inst_hashs.Clear();
-        for (int i = insts.Count - 1; i >= 0; i--)
+        var loaded = insts;
+        insts = [];
+        for (int i = loaded.Count - 1; i >= 0 && insts.Count < slot_maxCount; i--)
         {
-            var inst = insts[i];
+            var inst = loaded[i];
             if (!Adopt(inst))
-            {
-                insts.RemoveAt(i);
                 continue;
-            }
+            insts.Insert(0, inst);
             inst.StartToCheck();
             inst_hashs.Add(inst.inst_Id);
         }
