@@ -97,7 +97,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
 
     void ShowStripAndTimer(bool show)
     {
-        Scroll_View_Items.SetActive(show);
+        strip.SetActive(show);
         Button_RemainTime.SetActive(show);
     }
 
