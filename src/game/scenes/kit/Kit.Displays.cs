@@ -57,7 +57,8 @@ public static partial class Kit
     /// <summary>A short message on a dark band, with room for a picture and its count. It takes no touches.</summary>
     public static SceneObject Toast(ISceneNode parent, out Image background, out Label message, out Image icon, out Label count)
     {
-        const float width = 1000, iconSize = 76;
+        // Narrow enough to leave free the corners of the screen's foot, where the pause button stands.
+        const float width = Screen.Width - 2 * (Theme.Padding + Theme.SmallestTarget + Theme.Gap), iconSize = 76;
         var toast = parent.AddChild("Toast").Sized(width, ToastHeight);
         toast.Add(new RowLayout { Spacing = Theme.Gap, Padding = new Padding(36, 0), FitsContent = true });
         background = Surface(toast, Art.Pill, Color.Hex(0x081833)).Floating();

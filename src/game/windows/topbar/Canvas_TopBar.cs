@@ -45,6 +45,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     public void SetOtherLobbyWindow()
     {
         state = E_TopbarState.LobbyOtherWindow;
+        Canvas_MessageBase.inst.PlaceToasts(underTopBar: false);
         reveal?.Kill();
         ShowStripAndTimer(false);
     }
@@ -80,6 +81,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     void ChangeMode(E_TopbarState mode, bool hasTimeLimit)
     {
         state = mode;
+        Canvas_MessageBase.inst.PlaceToasts(underTopBar: mode == E_TopbarState.Lobby);
         ShowStripAndTimer(false);
         (_lastRemainRate, _lastRemainTime) = (float.MinValue, float.MinValue);
         ShowTimeLeft(1);
