@@ -17,6 +17,13 @@ static class LobbyScreens
         game.Host.Time.Advance(TimeSpan.FromSeconds(100));
     }).Wait(seconds: 0.3f);
 
+    [Screen(nameof(Canvas_Lobby) + "-newcomer")]
+    static void Newcomer(GameDriver game) => game.StartInLobby(player =>
+    {
+        (player.score, player.curCoin, player.curDia) = (0, 0, 0);
+        player.curStageNumber = player.maxStageNumber = player.curIdleLevelNumber = player.maxIdleLevelNumber = 1;
+    }).Wait(seconds: 0.3f);
+
     [Screen(nameof(Canvas_Lobby) + "-video")]
     static void VideoOffer(GameDriver game) => game.StartInLobby().Tap(Canvas_Lobby.inst.Button_VideoReward);
 
