@@ -13,6 +13,9 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
 
     public readonly PoolSystem<Image> flyImagePool = new();
     public readonly PoolSystem<FloatingMsg> _flotingDamagesPool = new();
+
+    /// <summary>Asked as each toast opens: whether the screen's foot is taken by buttons, as the lobby's is.</summary>
+    public Func<bool> ToastsUnderTopBar = static () => false;
     public Routine? LeftSideQuestMsgCor;
 
     /// <summary>Does nothing, so that hiding all windows leaves the overlay up.</summary>
@@ -26,6 +29,7 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
         if (msg is null)
             return;
         Show();
+        PlaceToasts(ToastsUnderTopBar());
         FloatingCenterMessageSample.Clone()._Msg(msg, liveTime, spr, sprCount);
     }
 

@@ -45,7 +45,6 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     public void SetOtherLobbyWindow()
     {
         state = E_TopbarState.LobbyOtherWindow;
-        Canvas_MessageBase.inst.PlaceToasts(underTopBar: false);
         reveal?.Kill();
         ShowStripAndTimer(false);
     }
@@ -75,13 +74,18 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     {
         FillStrip();
         Ref_All();
+        Canvas_MessageBase.inst.ToastsUnderTopBar = LobbyStandsOnTop;
     }
+
+    /// <summary>The lobby with nothing over it, whose foot is a row of buttons; a window over it keeps the foot for toasts.</summary>
+    bool LobbyStandsOnTop() =>
+        state == E_TopbarState.Lobby && ZevEsc.escs.Contains(GM.inst)
+        && ZevEsc.escs.SkipWhile(entry => entry != GM.inst).Skip(1).All(entry => entry == Canvas_MessageBase.inst);
 
     /// <summary>Takes the strip and the timer away, and brings them back a moment later dressed for the new mode.</summary>
     void ChangeMode(E_TopbarState mode, bool hasTimeLimit)
     {
         state = mode;
-        Canvas_MessageBase.inst.PlaceToasts(underTopBar: mode == E_TopbarState.Lobby);
         ShowStripAndTimer(false);
         (_lastRemainRate, _lastRemainTime) = (float.MinValue, float.MinValue);
         ShowTimeLeft(1);
