@@ -91,6 +91,18 @@ public sealed class InterfaceTests : IDisposable
         Assert.Empty(label.MissingCharacters());
     }
 
+    [Theory]
+    [InlineData("A new gift waits for you every 12 hours.", 340)]
+    [InlineData("Wait 12 <color=#FF0000>hours</color> for it", 180)]
+    [InlineData("あと12時間で届きます", 150)]
+    public void ANumberKeepsTheWordAfterItOnItsLine(string text, float width)
+    {
+        var label = screen.AddChild(new Label { Text = text, FontSize = 40, MinFontSize = 40 }).Sized(width, 400);
+
+        Assert.True(label.LineTexts().Count() > 1);
+        Assert.DoesNotContain(label.LineTexts(), line => char.IsAsciiDigit(line[^1]));
+    }
+
     [Fact]
     public void AParagraphIsNarrowedRatherThanEndOnAStrayWord()
     {

@@ -9,12 +9,19 @@ static class LobbyScreens
     [Screen(nameof(Canvas_Lobby) + "-veteran")]
     static void Veteran(GameDriver game) => game.StartInLobby(player =>
     {
-        (player.score, player.curCoin, player.curDia) = (98765432, 12345678, 12345678);
-        (player.curStageNumber, player.maxStageNumber) = (999, 1024);
+        (player.score, player.curCoin, player.curDia) = (VeteranCount, VeteranCount, VeteranCount);
+        (player.curStageNumber, player.maxStageNumber) = (VeteranStage, VeteranStage);
         player.curIdleLevelNumber = player.maxIdleLevelNumber = PlayerInfo.LastIdleLevel;
         player.RecordLastVideoTime(FileTime.Now);
-        FillStrip(player, count: 9000);
+        FillStrip(player, count: null);
         game.Host.Time.Advance(TimeSpan.FromSeconds(100));
+    }).Wait(seconds: 0.3f);
+
+    [Screen(nameof(Canvas_Lobby) + "-newcomer")]
+    static void Newcomer(GameDriver game) => game.StartInLobby(player =>
+    {
+        (player.score, player.curCoin, player.curDia) = (0, 0, 0);
+        player.curStageNumber = player.maxStageNumber = player.curIdleLevelNumber = player.maxIdleLevelNumber = 1;
     }).Wait(seconds: 0.3f);
 
     [Screen(nameof(Canvas_Lobby) + "-video")]
@@ -60,10 +67,15 @@ static class LobbyScreens
         game.Wait(seconds: 1);
     }
 
-    static void FillStrip(PlayerInfo player, int count)
+    /// <summary>Gold and diamonds at what one stack of them may hold, and a stage of four digits.</summary>
+    public const long VeteranCount = 999_999_999;
+    public const int VeteranStage = 5000;
+
+    /// <summary>Gives each item that has a slot, by <paramref name="count"/> or as many as may be held.</summary>
+    static void FillStrip(PlayerInfo player, int? count)
     {
         foreach (var item in ItemInfoSheet.arr.Where(item => item.isCanSlot))
-            player.inventory.AddItem(item.id, count, out _);
+            player.inventory.AddItem(item.id, count ?? item.have_max - player.inventory.GetCount(item.id), out _);
         player.buffSystem.OverLap(BuffInfoSheet.arr[0], out _, out _);
     }
 }

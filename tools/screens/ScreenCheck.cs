@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace TwoTurns.Tools;
 
-/// <summary>Finds the faults of the screen as it stands: missing, cut or tiny text, and targets too small to press.</summary>
+/// <summary>
+/// Finds the faults of the screen as it stands: missing, cut, tiny or misplaced text, text left in English, and targets too
+/// small to press.
+/// </summary>
 public static partial class ScreenCheck
 {
     public static IEnumerable<string> FaultsOf(GameDriver game) => FaultsOfGraphics(game).Concat(ButtonsUnderBanner());
@@ -13,10 +16,15 @@ public static partial class ScreenCheck
             .OfType<ZevCustomButton>().Where(button => button.Object.Height < Screen.Height / 2).Distinct()
             .Select(button => $"{button.Object.Path} lies where the banner goes");
 
-    static IEnumerable<string> FaultsOfGraphics(GameDriver game) =>
-        from item in game.Visible()
-        from fault in item.Graphic is Label label ? FaultsOf(label) : FaultsOfTarget(item)
-        select $"{item.Graphic.Object.Path} {fault}";
+    static IEnumerable<string> FaultsOfGraphics(GameDriver game)
+    {
+        var drawn = game.Visible();
+        return from pair in drawn.Index()
+               from fault in pair.Item.Graphic is Label label
+                   ? FaultsOf(label).Concat(FaultsOfPlace(label, pair.Item, drawn, pair.Index))
+                   : FaultsOfTarget(pair.Item)
+               select $"{pair.Item.Graphic.Object.Path} {fault}";
+    }
 
     static IEnumerable<string> FaultsOf(Label label)
     {
@@ -31,6 +39,10 @@ public static partial class ScreenCheck
             yield return $"leaves its box of {label.Object.Width:0} x {label.Object.Height:0}: {shown}";
         if (label.Text != "" && label.FittedFontSize < Theme.SmallestText)
             yield return $"is too small to read at size {label.FittedFontSize}: {shown}";
+        if (BreaksANumberFromItsUnit(label))
+            yield return $"breaks a line between a number and its word: {label.Text.ReplaceLineEndings(" / ")}";
+        if (EnglishLeftIn(label) is { } english)
+            yield return $"{english}: {shown}";
     }
 
     static IEnumerable<string> FaultsOfTarget(DrawItem item)

@@ -8,6 +8,14 @@ static class ShopScreens
     [Screen(nameof(Canvas_Shop))]
     static void Shop(GameDriver game) => game.StartInLobby().Tap(Canvas_Lobby.inst.Button_Shop);
 
+    [Screen(nameof(Canvas_Shop) + "-end")]
+    static void EndOfShop(GameDriver game)
+    {
+        Shop(game);
+        Canvas_Shop.inst.Object.AllBelow<ScrollView>().First().Progress = 1;
+        game.Wait(0.5f);
+    }
+
     [Screen(nameof(Canvas_Shop) + "-bought")]
     static void Bought(GameDriver game)
     {

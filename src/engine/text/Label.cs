@@ -83,6 +83,14 @@ public sealed partial class Label : Graphic, ILayout
         SetCharacters(digits[..written]);
     }
 
+    /// <summary>The text of each line as it is drawn, without its colour tags.</summary>
+    public IEnumerable<string> LineTexts()
+    {
+        Fitted();
+        return shaped.Lines.Select(line => string.Concat(
+            shaped.Glyphs.Skip(line.Start).Take(line.End - line.Start).Select(glyph => char.ConvertFromUtf32(glyph.Character))));
+    }
+
     /// <summary>The characters that no font has.</summary>
     public IEnumerable<int> MissingCharacters()
     {

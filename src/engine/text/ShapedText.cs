@@ -74,7 +74,7 @@ sealed class ShapedText
         for (int i = start; i < end; i++)
         {
             int character = Glyphs[i].Character;
-            if (i > start && LineBreaks.Allowed(Glyphs[i - 1].Character, character))
+            if (i > start && LineBreaks.Allowed(i > start + 1 ? Glyphs[i - 2].Character : 0, Glyphs[i - 1].Character, character))
                 lastBreak = i;
             width += Glyphs[i].Shape.Advance;
             if (width <= limit || character == ' ' || i == start)
@@ -130,14 +130,25 @@ sealed class ShapedText
     public readonly record struct TextLine(int Start, int End, float Width);
 }
 
-/// <summary>Where a line may end: after a space or hyphen, and between Chinese or Japanese characters.</summary>
+/// <summary>
+/// Where a line may end: after a space or hyphen, and between Chinese or Japanese characters; but never between a number and
+/// the word after it, so that "12 hours" and "12時間" stay on one line.
+/// </summary>
 static class LineBreaks
 {
     const string NeverFirst = " 、。，．！？：；）」』】》〉”’…・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
     const string NeverLast = "（「『【《〈“‘(";
 
-    public static bool Allowed(int before, int after) =>
-        !Has(NeverFirst, after) && !Has(NeverLast, before) && (before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after));
+    public static bool Allowed(int beforeThat, int before, int after) =>
+        !Has(NeverFirst, after) && !Has(NeverLast, before) && !JoinsANumberToItsUnit(beforeThat, before, after)
+        && (before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after));
+
+    static bool JoinsANumberToItsUnit(int beforeThat, int before, int after) =>
+        IsLetter(after) && (IsDigit(before) || before == ' ' && IsDigit(beforeThat));
+
+    static bool IsDigit(int character) => character is >= '0' and <= '9';
+
+    static bool IsLetter(int character) => Rune.TryCreate(character, out var rune) && Rune.IsLetter(rune);
 
     static bool Has(string characters, int character) => character <= char.MaxValue && characters.Contains((char)character);
 

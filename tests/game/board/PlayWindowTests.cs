@@ -137,6 +137,26 @@ public sealed class PlayWindowTests : IDisposable
     }
 
     [Fact]
+    public void TheArrowCoversNoTextOfTheCardWhoseButtonItPointsAt()
+    {
+        game.StartInLobby();
+        var lobby = Canvas_Lobby.inst;
+        foreach (var target in new[] { lobby.Button_Play_Stage, lobby.Button_Play_Idle })
+        {
+            Canvas_Arrow.inst.Show();
+            Canvas_Arrow.inst.SetPointingTarget(target.Object, null, null, null, isAutoClosed: true, null, flickingTime: 1);
+            var texts = target.Object.Parent!.AllBelow<Label>().Where(label => label.IsLive && label.Text != "").ToList();
+            Assert.NotEmpty(texts);
+            for (int frame = 0; frame < 60; frame += 5)
+            {
+                game.Host.Step(frames: 5);
+                var arrow = Canvas_Arrow.inst.Image_Pointer.Object.WorldRect;
+                Assert.DoesNotContain(texts, label => label.InkRect().Overlaps(arrow));
+            }
+        }
+    }
+
+    [Fact]
     public void TheControlPadHidesTheInterfaceForACaptureAndBringsItBack()
     {
         game.StartInLobby();

@@ -109,6 +109,53 @@ public sealed class ResultWindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(PlayKind.NewStage)]
+    [InlineData(PlayKind.OldStage)]
+    [InlineData(PlayKind.Idle)]
+    [InlineData(PlayKind.Dungeon)]
+    public void EveryButtonOfAResultStandsInsideItsPanelAndNoneUnderAnother(PlayKind play)
+    {
+        var (show, panel, collect, home) = Open(play);
+        game.WaitUntil(() => !show.IsRunning);
+        if (collect is not null)
+            game.Tap(collect);
+        game.WaitUntil(() => GameDriver.CanTap(home));
+        game.Wait(seconds: 0.5f);
+
+        AssertButtonsInsideAndSideBySide(panel);
+    }
+
+    [Fact]
+    public void TheLoseWindowsButtonsStandInsideItsPanel()
+    {
+        game.Begin(PlayKind.NewStage).RunOutOfTime();
+        game.WaitUntil(() => GameDriver.CanTap(Canvas_Lose.inst.Button_Home));
+        game.Wait(seconds: 0.5f);
+
+        AssertButtonsInsideAndSideBySide(Canvas_Lose.inst.Rt_Panel);
+    }
+
+    [Fact]
+    public void TheIdleResultsGoldIsCaptionedAndLinedUpWithItsNeighbours()
+    {
+        var (show, _, _, _) = Open(PlayKind.Idle);
+        game.WaitUntil(() => !show.IsRunning);
+        var result = Canvas_IdleStageSuccess.inst;
+
+        Assert.Contains(ItemInfoSheet.Find(ItemIds.Gold)!.GetName()!, game.VisibleTexts());
+        Assert.Single(new[] { result.Tmp_Time, result.Tmp_CardCount, result.Tmp_Gold }.Select(label => label.InkRect().Centre.Y).Distinct());
+    }
+
+    static void AssertButtonsInsideAndSideBySide(SceneObject panel)
+    {
+        var buttons = panel.AllBelow<ZevCustomButton>().Where(button => button.IsLive && button.Object.Height == Theme.ButtonHeight)
+            .Select(button => button.Object.WorldRect).ToList();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.True(panel.WorldRect.Contains(button), $"{button} lies outside {panel.WorldRect}"));
+        Assert.Single(buttons.Select(button => button.Centre.Y).Distinct());
+    }
+
+    [Theory]
     [InlineData(65.4f, "01:05", "65")]
     [InlineData(3725, "01:02:05", "3725")]
     [InlineData(0.4f, "00:00", "")]

@@ -33,6 +33,7 @@ public sealed class MessageOverlayTests : IDisposable
     [Fact]
     public void AFloodOfToastsKeepsToTheFootOfTheScreenAndTakesNoTouches()
     {
+        Canvas_TopBar.inst.SetOtherLobbyWindow();
         for (int i = 0; i < 12; i++)
             Overlay.CenterMsgMegaPhone($"Toast {i}");
         game.Wait(1);
@@ -41,6 +42,41 @@ public sealed class MessageOverlayTests : IDisposable
         Assert.All(drawn, item => Assert.True(!item.Graphic.CatchesTouches && item.State.Clip.Max.Y < Screen.Height / 4));
         var newest = Assert.Single(drawn, item => item.Graphic is Label { Text: "Toast 11" });
         Assert.True(newest.State.Clip.Contains(newest.ScreenRect.Centre));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ToastsHideNoButtonOrLabelOfTheLobbyOrAPlay(bool inPlay)
+    {
+        if (inPlay)
+            game.Begin(PlayKind.Idle);
+        for (int i = 0; i < 3; i++)
+            Overlay.CenterMsgMegaPhone($"A toast long enough to take up much of the width of the screen {i}");
+        game.Wait(1);
+
+        var toasts = game.Visible().Where(item => item.Graphic.Object.IsWithin(Overlay.Object))
+            .Select(item => item.ScreenRect.Intersect(item.State.Clip)).Where(rect => rect.Width > 0 && rect.Height > 0).ToList();
+        Assert.NotEmpty(toasts);
+        var others = game.Visible().Where(item => !item.Graphic.Object.IsWithin(Overlay.Object) && item.State.Alpha > 0 && item.Graphic switch
+        {
+            Label label => label.Text != "",
+            _ => inPlay ? item.Graphic.Object.IsWithin(PauseButton.inst.Button.Object) : item.Graphic.Object.Get<ITouchTarget>() is not null,
+        });
+        Assert.DoesNotContain(others, item => toasts.Any(toast => toast.Overlaps(item.ScreenRect)));
+    }
+
+    [Fact]
+    public void ARisingTextFromTheTopBarStaysOnTheScreenForItsWholeRise()
+    {
+        Canvas_TopBar.inst.Ref_Stage("Dungeon ticket", IsSound: false);
+        var text = Overlay.Rt_Panel.AllBelow<FloatingMsg>().Single(view => view.IsLive);
+        for (int frame = 0; frame < 100; frame += 10)
+        {
+            game.Host.Step(frames: 10);
+            Assert.True(Overlay.Rt_Panel.WorldRect.Contains(text.Covered), $"{text.Covered}");
+        }
+        Assert.True(text.IsLive);
     }
 
     [Fact]

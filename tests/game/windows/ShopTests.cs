@@ -28,6 +28,16 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void NoCountOfAnOfferLiesOverItsPicture()
+    {
+        game.Tap(Canvas_Lobby.inst.Button_Shop);
+        var rows = Shop.Object.AllBelow<Slot_ShopItem>().Where(row => row.IsLive && row.Text_CountUnit.Text != "").ToList();
+
+        Assert.Contains(rows, row => row.Text_CountUnit.Text.Contains("500", StringComparison.Ordinal));
+        Assert.DoesNotContain(rows, row => row.Text_CountUnit.InkRect().Overlaps(row.Image_Icon.Object.WorldRect));
+    }
+
+    [Fact]
     public void AnItemBoughtWithTheLastCoinIsSavedAndCanBeUsedInAPlay()
     {
         const string spell = "spell_incantation";

@@ -130,5 +130,32 @@ public sealed class TopBarTests : IDisposable
         Assert.False(Bar.Scroll_View_Items.IsLive || Bar.Button_RemainTime.IsLive);
     }
 
+    [Fact]
+    public void AVeteransCountsAreWrittenAlikeAndKeepInsideTheirPlacesWithThePlusInReach()
+    {
+        game.StartInLobby(player =>
+        {
+            (player.score, player.curCoin, player.curDia) = (999_999_999, 999_999_999, 999_999_999);
+            (player.curStageNumber, player.maxStageNumber) = (5000, 5000);
+            foreach (var item in ItemInfoSheet.arr.Where(item => item.isCanSlot))
+                player.inventory.AddItem(item.id, item.have_max - player.inventory.GetCount(item.id), out _);
+            player.buffSystem.OverLap(BuffInfoSheet.arr[0], out _, out _);
+        });
+        game.Wait(seconds: 1);
+
+        Label[] counters = [Bar.Tmp_Score, Bar.Tmp_Stage, Bar.Tmp_Gold, Bar.Tmp_Diamond];
+        float size = Assert.Single(counters.Select(counter => counter.FittedFontSize).Distinct());
+        Assert.InRange(size, Theme.SmallestText, Theme.OnGlass.Size);
+        Assert.All(counters, counter => Assert.False(counter.Overflows));
+
+        Assert.Equal("999K", SlotOf(ItemIds.Potion).Text_Count.Text);
+        Assert.All(Bar.ItemSlots.Where(slot => slot.Text_Count.Text != ""), slot =>
+        {
+            Assert.True(slot.Text_Count.FittedFontSize >= Theme.SmallestText && !slot.Text_Count.Overflows);
+            Assert.True(slot.Image_BgRect.Object.WorldRect.Contains(slot.Text_Count.InkRect()), slot.Text_Count.Text);
+        });
+        Assert.True(GameDriver.CanTap(Bar.Button_SlotHelp));
+    }
+
     static SlotItem SlotOf(string itemId) => Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == itemId);
 }

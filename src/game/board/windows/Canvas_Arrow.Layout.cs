@@ -23,6 +23,9 @@ public sealed partial class Canvas_Arrow
         spotlight = this.AddChild(new Spotlight { Color = Theme.Dim.WithAlpha(0.55f) }).Named("Rt_Panel").Fill();
         Rt_Panel = spotlight.Object;
         Rt_Pointer = Rt_Panel.AddChild("Rt_Pointer");
+
+        // Turned over, the arrow points up at its target from below, where it hides no heading of the target's card.
+        Rt_Pointer.Rotation = 180;
         Image_Pointer = Kit.Icon(Rt_Pointer, arrow, 190).Pivoted(Anchor.Bottom).At(Anchor.Top);
     }
 }

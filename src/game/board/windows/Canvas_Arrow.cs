@@ -83,7 +83,7 @@ public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTar
         action?.Invoke(touch);
     }
 
-    /// <summary>The pointer is as high as its target, so that the arrow rests on the target's top edge.</summary>
+    /// <summary>The pointer is as high as its target, so that the arrow rests on the target's edge.</summary>
     void FollowTarget()
     {
         if (pointingTargetUI is not null)

@@ -14,7 +14,7 @@ public sealed partial class Canvas_Lose
         Kit.Icon(tip, Pictures.Bulb, 110).At(Anchor.Left, 86);
         Kit.Text(tip, "Name_LoseTip", Theme.Caption with { Size = 38 }, TextAnchor.MiddleLeft).Fill(166, 16, Theme.Gap, 16);
 
-        var buttons = Kit.ButtonRowBelow(Rt_Panel);
+        var buttons = Kit.ButtonRow(Rt_Panel);
         Button_Confirm = Kit.MainButton(buttons, "Name_Confrim").Hidden();
         Button_Home = Kit.HomeButton(buttons);
         Button_Continue = Kit.MainButton(buttons, "Name_Replay", Glyphs.Refresh);

@@ -2,12 +2,13 @@ namespace TwoTurns.Game;
 
 public sealed partial class Canvas_IdleStageSuccess
 {
-    const float ButtonWidth = 257;
+    const float ButtonWidth = Kit.ThirdButtonWidth;
 
     public Label Tmp_StageNumber = null!, Tmp_Score = null!, Tmp_Time = null!, Tmp_CardCount = null!, Tmp_Gold = null!;
     public ZevCustomButton Button_Repeat = null!, Button_Next = null!;
 
     Image goldIcon = null!;
+    Label goldCaption = null!;
 
     public override void BuildLayout()
     {
@@ -17,9 +18,10 @@ public sealed partial class Canvas_IdleStageSuccess
         var stats = Kit.Row(Rt_Panel, Kit.StatHeight, spacing: 20);
         Tmp_Time = Kit.Stat(stats, "Name_Seconds");
         Tmp_CardCount = Kit.Stat(stats, "Name_Cards");
-        var prize = Kit.Surface(stats, Art.LitWell).At(0, 0).Sized(260, Kit.StatHeight);
-        goldIcon = Kit.Icon(prize, IconInfoSheet.sprite_gold, 72).At(Anchor.Top, 0, -50);
-        Tmp_Gold = Kit.Value(prize, Theme.Heading with { Size = 64 }).Across(Anchor.Bottom, 48, 84, margin: Theme.SmallGap);
+        Tmp_Gold = Kit.Stat(stats, null, Art.LitWell, out goldCaption, out var figure);
+        goldIcon = Kit.Icon(figure, IconInfoSheet.sprite_gold, 60);
+        goldIcon.Object.SiblingIndex = 0;
+        Tmp_Gold.MaxWidth -= goldIcon.Object.Width + figure.Spacing;
 
         var buttons = Kit.ButtonRow(Rt_Panel);
         Button_Home = Kit.Button(buttons, "Name_Home", Theme.Blue, ButtonWidth);

@@ -25,6 +25,7 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
         IEnumerator Present()
         {
             Tmp_Time.Text = Tmp_CardCount.Text = Tmp_Gold.Text = "";
+            goldCaption.Text = ItemInfoSheet.Find(ItemIds.Gold)?.GetName();
             Conceal(Button_Home, Button_Repeat, Button_Next);
             Reveal(Tmp_StageNumber, $"Level {levelNumber}");
             yield return CountUpAndPayScore(Tmp_Score, announce: true);

@@ -12,7 +12,8 @@ public sealed partial class Canvas_LegendaryDungeonSuccess
         Kit.Text(Rt_Panel, "Name_LegendaryDungeon", Theme.Heading);
         Text_TotalClear = Kit.Value(Rt_Panel, Theme.Caption with { Size = 42 });
         rewardSlotBasics.AddRange(RewardCells.Build(Rt_Panel, count: 4));
-        Button_Receive = Kit.MainButton(Kit.ButtonRow(Rt_Panel), "Name_Collect");
-        Button_Home = Kit.MainButton(Kit.ButtonRowBelow(Rt_Panel), "Name_Home", Glyphs.Home);
+        var buttons = Kit.ButtonRow(Rt_Panel);
+        Button_Receive = Kit.MainButton(buttons, "Name_Collect");
+        Button_Home = Kit.HomeButton(buttons);
     }
 }

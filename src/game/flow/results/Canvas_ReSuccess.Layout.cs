@@ -14,10 +14,11 @@ public sealed partial class Canvas_ReSuccess
         Tmp_StageNumber = Kit.Value(Rt_Panel, Theme.Heading);
         Tmp_Score = Kit.ScoreLine(Rt_Panel, out _);
         rewardSlots.AddRange(RewardCells.Build(Rt_Panel, count: 5));
-        Button_Recept = Kit.MainButton(Kit.ButtonRow(Rt_Panel), "Name_Collect");
 
-        var buttons = Kit.ButtonRowBelow(Rt_Panel);
-        Button_Home = Kit.HomeButton(buttons);
-        Button_Continue = Kit.MainButton(buttons, "Name_Next", Glyphs.Play);
+        // The collect button stays, dimmed, between the two that its use brings.
+        var buttons = Kit.ButtonRow(Rt_Panel);
+        Button_Home = Kit.Button(buttons, "Name_Home", Theme.Blue, Kit.ThirdButtonWidth);
+        Button_Recept = Kit.Button(buttons, "Name_Collect", Theme.Green, Kit.ThirdButtonWidth);
+        Button_Continue = Kit.Button(buttons, "Name_Next", Theme.Green, Kit.ThirdButtonWidth);
     }
 }

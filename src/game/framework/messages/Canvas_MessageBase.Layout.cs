@@ -22,21 +22,34 @@ public sealed partial class Canvas_MessageBase
         Image_FlySlotSample = Kit.Icon(Rt_Panel, null, IconSize).Hidden();
     }
 
-    /// <summary>Toasts pile up from the foot of the screen. Only the latest three show, which spares the board.</summary>
+    const float ToastSpacing = 8, QuestToastHeight = 92;
+
     void BuildToastStack()
     {
-        const float spacing = 8, height = 3 * (Kit.ToastHeight + spacing);
-        var view = this.AddChild(new Clip()).Named("Toasts")
-            .Pivoted(Anchor.Bottom).Across(Anchor.Bottom, Theme.SmallGap, height);
-        var stack = view.AddChild(new ColumnLayout { Spacing = spacing, FitsContent = true });
+        var view = this.AddChild(new Clip()).Named("Toasts");
+        var stack = view.AddChild(new ColumnLayout { Spacing = ToastSpacing, FitsContent = true });
         stack.Pivoted(Anchor.Bottom).Across(Anchor.Bottom, 0, 0);
         FloatingCenterMessageScroller = view.Object.Add(new ScrollView { Content = stack.Object });
         FloatingCenterMessageSample = FloatingCenterMessage.Build(stack).Hidden();
+        PlaceToasts(underTopBar: false);
+    }
+
+    /// <summary>
+    /// Toasts pile up from the foot of the screen, where only the latest three show, which spares the board. Where the foot is
+    /// a row of buttons, as in the lobby, the latest one shows under the top bar and the quest note instead.
+    /// </summary>
+    public void PlaceToasts(bool underTopBar)
+    {
+        var view = FloatingCenterMessageScroller.Object;
+        if (underTopBar)
+            view.Pivoted(Anchor.Top).Across(Anchor.Top, -Theme.TopBarHeight - QuestToastHeight - Theme.SmallGap, Kit.ToastHeight);
+        else
+            view.Pivoted(Anchor.Bottom).Across(Anchor.Bottom, Theme.SmallGap + Canvas_Root.BannerHeight, 3 * (Kit.ToastHeight + ToastSpacing));
     }
 
     void BuildQuestToast()
     {
-        const float height = 92;
+        const float height = QuestToastHeight;
         LeftSideQuestCanvasGroup = this.AddChild(new Group()).Named("QuestToast").Fill().Hidden();
         LeftSideQuestRt = LeftSideQuestCanvasGroup
             .AddChild(new RowLayout { Spacing = Theme.SmallGap, Padding = new Padding(20, 0, 40, 0), FitsContent = true })

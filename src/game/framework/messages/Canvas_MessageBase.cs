@@ -13,6 +13,9 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
 
     public readonly PoolSystem<Image> flyImagePool = new();
     public readonly PoolSystem<FloatingMsg> _flotingDamagesPool = new();
+
+    /// <summary>Asked as each toast opens: whether the screen's foot is taken by buttons, as the lobby's is.</summary>
+    public Func<bool> ToastsUnderTopBar = static () => false;
     public Routine? LeftSideQuestMsgCor;
 
     /// <summary>Does nothing, so that hiding all windows leaves the overlay up.</summary>
@@ -26,6 +29,7 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
         if (msg is null)
             return;
         Show();
+        PlaceToasts(ToastsUnderTopBar());
         FloatingCenterMessageSample.Clone()._Msg(msg, liveTime, spr, sprCount);
     }
 
@@ -53,9 +57,13 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
         text.SetIcon(iconSprite, iconCount);
         text.SetActive(true);
         text.Object.LocalPosition = ToPanel(Canvas_Root.uiCamera.ViewportToScreen(screenUv));
+        text.Object.WorldPosition += ShiftInside(text);
         if (uiSpeed == 0)
             return;
-        text.MoveTo(text.Object.Position + new Vector2(0, RiseHeight), uiSpeed).BySpeed().Eased(Ease.Linear).InRealTime()
+
+        // Near the screen's top edge a text rises less, for as long.
+        float rise = MathF.Max(0, MathF.Min(RiseHeight, RoomAbove(text)));
+        text.MoveTo(text.Object.Position + new Vector2(0, rise), RiseHeight / uiSpeed).Eased(Ease.Linear).InRealTime()
             .TiedTo(text).OnComplete(() => text.SetActive(false));
     }
 
@@ -77,7 +85,7 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
             return;
         _flotingDamagesPool.GenerateFist(FloatingMsgSample.Object, Rt_Panel, FloatingTextCount, bDisableAutoComebackToPool: true);
         flyImagePool.GenerateFist(Image_FlySlotSample.Object, Rt_Panel, FlyingIconCount, bDisableAutoComebackToPool: true);
-        FloatingCenterMessageScroller.Object.Position += new Vector2(0, Canvas_Root.BannerHeight);
+        PlaceToasts(underTopBar: false);
         Show();
     }
 
@@ -87,6 +95,18 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
         LeftSideQuestCanvasGroup.SetActive(false);
         LandAllFlights();
     }
+
+    /// <summary>How far a text has to move to lie inside the screen where it starts: a counter stands at the screen's edge.</summary>
+    Vector2 ShiftInside(FloatingMsg text)
+    {
+        var (covered, screen) = (text.Covered, Inside);
+        float x = MathF.Max(0, screen.Min.X - covered.Min.X) + MathF.Min(0, screen.Max.X - covered.Max.X);
+        return new Vector2(x, MathF.Min(0, screen.Max.Y - covered.Max.Y));
+    }
+
+    float RoomAbove(FloatingMsg text) => Inside.Max.Y - text.Covered.Max.Y;
+
+    Rect Inside => Rt_Panel.WorldRect.Grown(-Theme.SmallGap);
 
     Vector2 ToPanel(Vector2 screenPoint) => Rt_Panel.FromWorld(Canvas_Root.uiCamera.ScreenToWorld(screenPoint));
 

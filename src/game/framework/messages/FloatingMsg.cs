@@ -20,6 +20,18 @@ public sealed class FloatingMsg : Component
         return view;
     }
 
+    /// <summary>The band of the screen that the text and its picture cover.</summary>
+    public Rect Covered
+    {
+        get
+        {
+            Layout.Refresh(Object);
+            var row = Object.WorldRect;
+            float half = MathF.Max(Text_Content.Object.IsActive ? Text_Content.TextSize.Y : 0, Rt_SpritePanel.IsActive ? Rt_SpritePanel.Height : 0) / 2;
+            return new Rect(new Vector2(row.Min.X, row.Centre.Y - half), new Vector2(row.Max.X, row.Centre.Y + half));
+        }
+    }
+
     public void SetText(string? msg, Color color, float fontSize, bool hasGradient, bool hasOutline)
     {
         Text_Content.SetActive(msg is not null);

@@ -24,7 +24,8 @@ public abstract partial class SlotBase
             Image_InputMaskTime = Kit.Surface(face, cover, Theme.Grey.Dark.WithAlpha(0.45f)),
             Image_CoolTimeMask = Kit.Surface(face, cover, Theme.Ink.WithAlpha(0.56f)),
             Text_CoolTimeCount = Kit.Value(face, Theme.Count with { Size = 46, Color = Theme.Gold }).Fill(4, 4, 4, 28),
-            Text_Count = Kit.Value(face, Theme.Count, TextAnchor.MiddleRight).Across(Anchor.Bottom, 18, 48, margin: 4),
+            // Small enough that a usual count leaves the picture free; five digits fit inside the card.
+            Text_Count = Kit.Value(face, Theme.Count with { Size = 32 }, TextAnchor.MiddleRight).Across(Anchor.Bottom, 18, 44, margin: 8),
         };
         (slot.Image_CoolTimeMask.FillMode, slot.Image_CoolTimeMask.FillAmount) = (FillMode.Anticlockwise, 0);
         slot.Text_Count.Wraps = slot.Text_CoolTimeCount.Wraps = false;

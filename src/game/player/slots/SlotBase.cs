@@ -3,6 +3,8 @@ namespace TwoTurns.Game;
 /// <summary>A slot of the top bar's strip. It never polls: what it is bound to pushes every change to it.</summary>
 public abstract partial class SlotBase : Component
 {
+    const long ThousandsFrom = 100_000;
+
     public ISlotItem? slotItem;
     public bool isLastInputMaskUpdateValue;
 
@@ -40,7 +42,9 @@ public abstract partial class SlotBase : Component
         Object.Destroy();
     }
 
-    public void RefreshCountText(long count, string countText) => Text_Count.Text = countText;
+    /// <summary>Counts of five digits are written out; a larger one in thousands, so that a full stack still fits its card.</summary>
+    public void RefreshCountText(long count, string countText) =>
+        Text_Count.Text = count < ThousandsFrom ? countText : $"{count / 1000}K";
 
     public void RefreshRemainTimeText(float remainTime, string? remainTimeStr) => Text_Count.Text = remainTimeStr;
 

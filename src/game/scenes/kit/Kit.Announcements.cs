@@ -7,6 +7,9 @@ public static partial class Kit
 
     const float AnnouncementWidth = 900, AnnouncementSpacing = 32;
 
+    /// <summary>Three buttons of this width fill an announcement's row.</summary>
+    public const float ThirdButtonWidth = (AnnouncementWidth - 2 * Theme.Padding - 2 * Theme.Gap) / 3;
+
     /// <summary>Dims the screen behind a panel that stacks its children under a crest and a ribbon.</summary>
     public static SceneObject Announcement(ISceneNode window, Picture? crest, string? titleKey, Tone tone, out Label title)
     {
@@ -59,14 +62,6 @@ public static partial class Kit
 
     /// <summary>A row for a panel's buttons. It keeps its height while they are switched off.</summary>
     public static RowLayout ButtonRow(SceneObject panel) => Row(panel, Theme.ButtonHeight);
-
-    /// <summary>A row for buttons that come late. It hangs under the panel, which so has no gap while they are away.</summary>
-    public static RowLayout ButtonRowBelow(SceneObject panel)
-    {
-        const float room = Theme.Padding + Theme.ButtonHeight;
-        panel.Position += new Vector2(0, room / 2);
-        return ButtonRow(panel).Pivoted(Anchor.Bottom).Across(Anchor.Bottom, -room, Theme.ButtonHeight).Floating();
-    }
 
     public static ZevCustomButton MainButton(ISceneNode row, string key, Picture? glyph = null) =>
         Button(row, key, Theme.Green, MainButtonWidth, icon: glyph);

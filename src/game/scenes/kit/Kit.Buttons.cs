@@ -77,12 +77,18 @@ public static partial class Kit
     }
 
     /// <summary>A card-like button with a picture and, under it, a caption for the sky. Without a key, the code fills that.</summary>
-    public static ZevCustomButton Tile(ISceneNode parent, Picture picture, string? key, float size = 144, float captionWidth = 200)
+    /// <summary>Wide enough for the longest caption of a tile at a readable size.</summary>
+    public const float TileSize = 184;
+
+    public static ZevCustomButton Tile(ISceneNode parent, Picture picture, string? key, float size = TileSize)
     {
         var button = BareButton(parent, Art.Card, size, size);
         Icon(button.Face!, picture, size * 0.7f).At(0, size * 0.035f);
-        Text(button, key, Theme.OnSky with { Size = 32 }, TextAnchor.UpperCenter)
-            .Pivoted(Anchor.Top).At(Anchor.Bottom, 0, -6).Sized(captionWidth, 72).LineHeight = 1.1f;
+
+        // No wider than the tile, so that each caption plainly belongs to its own; a long word shrinks rather than break.
+        var caption = Text(button, key, Theme.OnSky with { Size = 32 }, TextAnchor.UpperCenter)
+            .Pivoted(Anchor.Top).At(Anchor.Bottom, 0, -6).Sized(size, 72);
+        (caption.LineHeight, caption.Wraps) = (1.1f, false);
         return button;
     }
 

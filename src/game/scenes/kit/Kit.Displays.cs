@@ -19,7 +19,9 @@ public static partial class Kit
     public static Image Slot(ISceneNode parent, float size, out Image icon, out Label count, Picture? background = null)
     {
         var slot = Surface(parent, background ?? Art.Well).Named("Slot").At(0, 0).Sized(size);
-        icon = Icon(slot, null, size * 0.72f).At(0, size * 0.03f);
+
+        // The picture stands above the count's line, so that a long count such as "x500" covers none of it.
+        icon = Icon(slot, null, size * 0.64f).At(0, size * 0.09f);
         count = Value(slot, Theme.Count, TextAnchor.MiddleRight).Across(Anchor.Bottom, 24, 48, margin: 10);
         count.Wraps = false;
         return slot;
@@ -55,7 +57,8 @@ public static partial class Kit
     /// <summary>A short message on a dark band, with room for a picture and its count. It takes no touches.</summary>
     public static SceneObject Toast(ISceneNode parent, out Image background, out Label message, out Image icon, out Label count)
     {
-        const float width = 1000, iconSize = 76;
+        // Narrow enough to leave free the corners of the screen's foot, where the pause button stands.
+        const float width = Screen.Width - 2 * (Theme.Padding + Theme.SmallestTarget + Theme.Gap), iconSize = 76;
         var toast = parent.AddChild("Toast").Sized(width, ToastHeight);
         toast.Add(new RowLayout { Spacing = Theme.Gap, Padding = new Padding(36, 0), FitsContent = true });
         background = Surface(toast, Art.Pill, Color.Hex(0x081833)).Floating();

@@ -57,11 +57,16 @@ public static partial class Kit
     public static Image Well(ISceneNode parent, float height) => Surface(parent, Art.Well).Named("Well").Across(Anchor.Centre, 0, height);
 
     /// <summary>A well with a small caption over a figure; gives the figure's label.</summary>
-    public static Label Stat(ISceneNode parent, string caption)
+    public static Label Stat(ISceneNode parent, string caption) => Stat(parent, caption, Art.Well, out _, out _);
+
+    /// <summary>A stat, with its caption's label and the line of its figure, where a picture may stand beside the figure.</summary>
+    public static Label Stat(ISceneNode parent, string? caption, Picture well, out Label captionLabel, out RowLayout figureLine)
     {
-        var well = Surface(parent, Art.Well).At(0, 0).Sized(260, 170);
-        Text(well, caption, Theme.Caption).Across(Anchor.Top, -44, 64, margin: Theme.SmallGap);
-        return Value(well, Theme.Heading with { Size = 64 }).Across(Anchor.Bottom, 58, 84, margin: Theme.SmallGap);
+        const float width = 260;
+        var surface = Surface(parent, well).At(0, 0).Sized(width, StatHeight);
+        captionLabel = Text(surface, caption, Theme.Caption).Across(Anchor.Top, -44, 64, margin: Theme.SmallGap);
+        figureLine = Row(surface, 84, spacing: Theme.SmallGap).Across(Anchor.Bottom, 58, 84, margin: Theme.SmallGap);
+        return Value(figureLine, Theme.Heading with { Size = 64 }).Snug(maxWidth: width - 2 * Theme.SmallGap);
     }
 
     /// <summary>A column that scrolls inside a titled panel; add the rows to it.</summary>

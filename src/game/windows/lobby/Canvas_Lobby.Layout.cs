@@ -2,7 +2,7 @@ namespace TwoTurns.Game;
 
 public sealed partial class Canvas_Lobby
 {
-    const float Margin = 36, TileSize = 148, TilePitch = 206, ArrowSize = 92;
+    const float Margin = 36, TileSize = Kit.TileSize, TilePitch = 206, ArrowSize = 92;
     const float ModeWidth = (Screen.Width - 2 * Margin - Theme.Gap) / 2, ModeHeight = 470, ModeInset = 30;
 
     public static readonly Wordmark Sprite_TitleEng = new(TwoTurnsGame.Title), Sprite_TitleKor = new("투 턴즈");

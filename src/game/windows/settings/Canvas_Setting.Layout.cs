@@ -85,8 +85,9 @@ public sealed partial class Canvas_Setting
     static ZevCustomButton LinkButton(GridLayout grid, string key, Picture picture)
     {
         var button = Kit.BareButton(grid, Theme.Blue.Slab, grid.CellSize.X, grid.CellSize.Y);
-        Kit.Icon(button.Face!, picture, 56).At(Anchor.Left, 42, 5);
-        Kit.Text(button.Face!, key, Theme.Blue.Text(34)).Fill(73, 8, 11, 8 + Art.LipHeight).Wraps = false;
+        // The caption keeps clear of its picture and of the button's edge, and shrinks for a long word.
+        Kit.Icon(button.Face!, picture, 52).At(Anchor.Left, 38, 5);
+        Kit.Text(button.Face!, key, Theme.Blue.Text(34)).Fill(74, 8, 10, 8 + Art.LipHeight).Wraps = false;
         return button;
     }
 

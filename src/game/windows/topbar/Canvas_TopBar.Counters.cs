@@ -11,6 +11,7 @@ public sealed partial class Canvas_TopBar
 
     // Made once and restarted: a long joining line lands coins by the dozen.
     Tween[] scorePunch = [], stagePunch = [], goldPunch = [], diamondPunch = [];
+    Label[]? allCounters;
 
     public Vector2 ScoreIconUvPos => UvOf(Rt_ScoreIcon);
     public Vector2 Tmp_ScoreUvPos => UvOf(Tmp_Score);
@@ -42,6 +43,7 @@ public sealed partial class Canvas_TopBar
     public void Ref_Score(long changeCount, bool IsSound)
     {
         Tmp_Score.SetNumber(Player.score, Grouped);
+        MatchCounterSizes();
         Punch(scorePunch);
         if (IsSound)
             SM.inst.PlayGetCoinNormal();
@@ -51,6 +53,7 @@ public sealed partial class Canvas_TopBar
     public void Ref_Gold(long changeCount, bool IsSound)
     {
         Tmp_Gold.SetNumber(Player.curCoin, Grouped);
+        MatchCounterSizes();
         Bubble(goldPunch, IsSound);
         FloatChange(changeCount, Tmp_GoldUvPos, GoldRiseSpeed);
     }
@@ -58,6 +61,7 @@ public sealed partial class Canvas_TopBar
     public void Ref_Diamond(long changDia, bool IsSound)
     {
         Tmp_Diamond.SetNumber(Player.curDia);
+        MatchCounterSizes();
         Bubble(diamondPunch, IsSound);
         FloatChange(changDia, Tmp_DiamondUvPos, DiamondRiseSpeed);
     }
@@ -65,6 +69,7 @@ public sealed partial class Canvas_TopBar
     public void Ref_Stage(int curStage, int maxStage, string? msg, bool IsSound)
     {
         Tmp_Stage.Text = $"{curStage} / {maxStage}";
+        MatchCounterSizes();
         Ref_Stage(msg, IsSound);
     }
 
@@ -74,6 +79,20 @@ public sealed partial class Canvas_TopBar
         Bubble(stagePunch, IsSound);
         if (msg is not null)
             Float(msg, Tmp_StageUvPos, StageRiseSpeed, isGain: true);
+    }
+
+    /// <summary>The four counters read as one row: each is written at the size that the longest of them fits.</summary>
+    void MatchCounterSizes()
+    {
+        var counters = allCounters ??= [Tmp_Score, Tmp_Stage, Tmp_Gold, Tmp_Diamond];
+        float size = Theme.OnGlass.Size;
+        foreach (var counter in counters)
+        {
+            counter.FontSize = Theme.OnGlass.Size;
+            size = MathF.Min(size, counter.FittedFontSize);
+        }
+        foreach (var counter in counters)
+            counter.FontSize = size;
     }
 
     void PreparePunches()

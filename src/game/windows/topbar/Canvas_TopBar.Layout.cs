@@ -3,6 +3,7 @@ namespace TwoTurns.Game;
 public sealed partial class Canvas_TopBar
 {
     const float Margin = 20, RowHeight = 160, RowY = -Theme.CountersHeight - RowHeight / 2 - 4;
+    const float CounterSpacing = 4, CounterWidth = (Screen.Width - 3 * CounterSpacing - 2 * CounterInset) / 4, CounterInset = 4;
     const int BoardItemCount = 6;
 
     public SceneObject RtPanel = null!, Rt_BarUI = null!;
@@ -23,12 +24,15 @@ public sealed partial class Canvas_TopBar
     public Image Image_IdleTime = null!, Image_TimeMask = null!;
     Image timeRing = null!;
 
+    /// <summary>The strip's glass, with the scrolling slots and the shop's "+" on it.</summary>
+    SceneObject strip = null!;
+
     public override void BuildLayout()
     {
         RtPanel = this.AddChild(nameof(RtPanel)).Fill();
         Rt_BarUI = RtPanel.AddChild(nameof(Rt_BarUI)).Pivoted(Anchor.Bottom)
             .Across(Anchor.Top, -Theme.TopBarHeight, Theme.TopBarHeight);
-        BuildCounters(Kit.Row(Rt_BarUI, Theme.SmallestTarget, spacing: 6).Across(Anchor.Top, -68, Theme.SmallestTarget));
+        BuildCounters(Kit.Row(Rt_BarUI, Theme.SmallestTarget, spacing: CounterSpacing).Across(Anchor.Top, -68, Theme.SmallestTarget));
 
         var underWindows = Kit.Layer(Rt_BarUI, "Strip", Order.ItemStrip);
         BuildStrip(underWindows);
@@ -43,7 +47,7 @@ public sealed partial class Canvas_TopBar
         Rt_DiamondIcon = Counter(row, Pictures.Diamond, E_GlobalEvent.OnButtonHelpCurrentDia, out Tmp_Diamond);
 
         // The flag is slim, which leaves room for two stage numbers of four digits.
-        Tmp_Stage.Fill(74, 8, 10, 8);
+        Tmp_Stage.Fill(70, 8, 6, 8);
 
         // Rewards may aim at a counter before the bar's first frame.
         Layout.Refresh(row);
@@ -51,13 +55,14 @@ public sealed partial class Canvas_TopBar
 
     static Image Counter(RowLayout row, Picture picture, E_GlobalEvent help, out Label value)
     {
-        const float width = 258;
-        var button = Kit.BareButton(row, null, width, Theme.SmallestTarget).Named(help.ToString());
+        var button = Kit.BareButton(row, null, CounterWidth, Theme.SmallestTarget).Named(help.ToString());
         button.m_ScaleFactor = new Vector2(1.06f);
         button.Object.Add(new ZevGlobalEventButton { globalEventStringId = help.ToString(), ZevButton_Help = button });
-        Kit.Counter(button.Face!, picture, out var icon, out value, width);
+        Kit.Counter(button.Face!, picture, out var icon, out value, CounterWidth);
+        icon.Sized(76).At(Anchor.Left, 38);
+        value.Fill(80, 8, 6, 8);
 
-        // Eight digits fit at a readable size; a still larger number had better be small than spill over.
+        // Nine digits with their separators fit at a readable size; a still larger score had better be small than spill over.
         value.MinFontSize = 12;
         return icon;
     }
@@ -65,10 +70,13 @@ public sealed partial class Canvas_TopBar
     void BuildStrip(SceneObject layer)
     {
         const float inset = 14, width = Screen.Width - 2 * Margin - RowHeight - Theme.SmallGap;
-        Scroll_View_Items = Kit.ScrollRow(layer, spacing: 0).At(Anchor.TopLeft, Margin + width / 2, RowY).Sized(width, RowHeight);
+        strip = layer.AddChild("Items").At(Anchor.TopLeft, Margin + width / 2, RowY).Sized(width, RowHeight);
+        Kit.Surface(strip, Art.Glass);
+
+        // The shop's "+" stands at the strip's end outside the scrolling, so that no number of slots hides it.
+        Scroll_View_Items = Kit.ScrollRow(strip, spacing: 0);
+        Scroll_View_Items.Object.Fill(inset, 0, inset + SlotBase.Pitch, 0);
         var content = Scroll_View_Items.Content;
-        content.Parent!.Fill(inset, 0, inset, 0);
-        Kit.Surface(Scroll_View_Items, Art.Glass).Object.SiblingIndex = 0;
         ContentHorizontalLayoutGroup = content.Get<RowLayout>()!;
 
         for (int i = 0; i < BoardItemCount; i++)
@@ -82,7 +90,8 @@ public sealed partial class Canvas_TopBar
         slot_BufOri = SlotBase.Build<SlotBuff>(slot_BuffParentTr = SlotGroup(content), Art.HintedCard).Hidden();
         slot_DebufOri = SlotBase.Build<SlotDebuff>(slot_DebuffParentTr = SlotGroup(content), Art.SelectedCard).Hidden();
 
-        Button_SlotHelp = Kit.BareButton(content, Art.Box, SlotBase.Pitch, SlotBase.Pitch).Named(nameof(Button_SlotHelp));
+        Button_SlotHelp = Kit.BareButton(strip, Art.Box, SlotBase.Pitch, SlotBase.Pitch).Named(nameof(Button_SlotHelp))
+            .At(Anchor.Right, -inset - SlotBase.Pitch / 2);
         Button_SlotHelp.Image_BgRt!.Fill((SlotBase.Pitch - SlotBase.CardSize) / 2).Color = Color.White.WithAlpha(0.25f);
         Kit.Icon(Button_SlotHelp.Face!, Glyphs.Plus, 44);
     }

@@ -74,7 +74,13 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     {
         FillStrip();
         Ref_All();
+        Canvas_MessageBase.inst.ToastsUnderTopBar = LobbyStandsOnTop;
     }
+
+    /// <summary>The lobby with nothing over it, whose foot is a row of buttons; a window over it keeps the foot for toasts.</summary>
+    bool LobbyStandsOnTop() =>
+        state == E_TopbarState.Lobby && ZevEsc.escs.Contains(GM.inst)
+        && ZevEsc.escs.SkipWhile(entry => entry != GM.inst).Skip(1).All(entry => entry == Canvas_MessageBase.inst);
 
     /// <summary>Takes the strip and the timer away, and brings them back a moment later dressed for the new mode.</summary>
     void ChangeMode(E_TopbarState mode, bool hasTimeLimit)
@@ -97,7 +103,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
 
     void ShowStripAndTimer(bool show)
     {
-        Scroll_View_Items.SetActive(show);
+        strip.SetActive(show);
         Button_RemainTime.SetActive(show);
     }
 

@@ -12,6 +12,6 @@ public sealed partial class Canvas_AllStageClear
         foreach (float size in (ReadOnlySpan<float>)[130, 190, 130])
             Kit.Icon(stars, Pictures.Star, size);
         Kit.Paragraph(Rt_Panel, "Name_AllStagesCleared", Theme.Heading);
-        ZevButton_Home = Kit.MainButton(Kit.ButtonRowBelow(Rt_Panel), "Name_Home", Glyphs.Home);
+        ZevButton_Home = Kit.MainButton(Kit.ButtonRow(Rt_Panel), "Name_Home", Glyphs.Home);
     }
 }

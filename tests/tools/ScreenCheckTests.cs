@@ -1,0 +1,87 @@
+namespace TwoTurns.Tests;
+
+/// <summary>The screens check names each misplaced or untranslated text that is planted, and passes the windows mended for it.</summary>
+public sealed class ScreenCheckTests : IDisposable
+{
+    const string Planted = "Planted";
+
+    // By what the check must say of the planted label.
+    static readonly Dictionary<string, Action<SceneObject>> plantings = new()
+    {
+        ["touches the edge of its box"] = layer =>
+        {
+            var label = Kit.Value(Well(layer, 240), Theme.Heading).Fill(0).Named(Planted);
+            (label.Text, label.Wraps) = ("Far too wide", false);
+        },
+        ["touches the picture"] = layer =>
+        {
+            var well = Well(layer, 520);
+            Kit.Icon(well, Pictures.Bell, 60).At(Anchor.Left, 40);
+            Kit.Value(well, Theme.Heading, TextAnchor.MiddleLeft).Fill(72, 0, 20, 0).Named(Planted).Text = "Beside";
+        },
+        ["leaves the screen"] = layer =>
+            Kit.Value(layer, Theme.Heading).Snug().At(Anchor.TopRight, 0, -600).Named(Planted).Text = "Off the edge",
+        ["breaks a line between a number and its word"] = layer =>
+            Kit.Value(Well(layer, 520), Theme.Heading).Sized(400, 140).Named(Planted).Text = "Every 12\nhours",
+        ["is wider than its button"] = layer =>
+            Kit.Tile(Kit.Row(layer, 300).At(0, 200), Pictures.Gift, null, size: 100).Caption.Named(Planted).Text = "Collection",
+    };
+
+    readonly GameDriver game = new();
+
+    public static TheoryData<string> Plantings => [.. plantings.Keys];
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Plantings))]
+    public void APlantedFaultIsNamedWithItsLabel(string fault)
+    {
+        game.StartInLobby();
+        Assert.Empty(PlantedFaults());
+
+        plantings[fault](Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page));
+        Assert.Contains(PlantedFaults(), said => said.Contains(fault, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EnglishInAnotherLanguagesPlaceIsNamedUnlessTheWordIsTheSameThere()
+    {
+        game.Host.Locale = "de";
+        game.StartInLobby();
+        var layer = Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page);
+        var label = Kit.Value(Well(layer, 520), Theme.Heading).Fill(Theme.Gap).Named(Planted);
+
+        label.Text = TextInfoSheet.GetText("Name_Help", Language.English);
+        Assert.Contains(PlantedFaults(), said => said.Contains("shows the English of Name_Help", StringComparison.Ordinal));
+        label.Text = TextInfoSheet.GetText("Name_Pause");
+        Assert.Empty(PlantedFaults());
+    }
+
+    [Theory]
+    [InlineData("German", nameof(Canvas_Help))]
+    [InlineData("Russian", nameof(Canvas_Setting))]
+    [InlineData("Japanese", nameof(Canvas_Lobby))]
+    [InlineData("English", nameof(Canvas_Lobby) + "-veteran")]
+    public void TheWindowsMendedForTheirWordsAndCountsPassTheCheck(string language, string screen)
+    {
+        game.Host.Locale = Enum.Parse<Language>(language) switch
+        {
+            Language.German => "de",
+            Language.Russian => "ru",
+            Language.Japanese => "ja",
+            _ => "en",
+        };
+        ScreenAttribute.All().Single(found => found.Name == screen).SetUp(game);
+
+        Assert.Empty(ScreenCheck.FaultsOf(game));
+    }
+
+    static SceneObject Well(SceneObject layer, float width) => Kit.Surface(layer, Art.Well).At(0, 0).Sized(width, 140).Object;
+
+    IEnumerable<string> PlantedFaults()
+    {
+        game.Host.Step();
+        return ScreenCheck.FaultsOf(game).Where(said => said.Contains($"/{Planted} ", StringComparison.Ordinal));
+    }
+}
