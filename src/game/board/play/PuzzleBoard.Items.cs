@@ -17,32 +17,38 @@ public sealed partial class PuzzleBoard
         return Announce(TextInfoSheet.Format(nameof(MsgCode.Msg_CardMatchCountable), count), ItemIds.PairFinder, out msg);
     }
 
+    /// <summary>Mixes the live cards among their slots. False while cards move, and then nothing is said.</summary>
     public bool GameEvent_spell_incantation(Picture? iconSprite, out string? msg)
     {
-        MixAndSaySo(IconOfItem(ItemIds.Spell));
         msg = null;
-        return true;
+        return MixAndSaySo(IconOfItem(ItemIds.Spell)) is not null;
     }
 
-    /// <summary>Shows one pair until it is gone or a mix moves it.</summary>
+    /// <summary>Shows one pair until it is gone or a mix moves it. With none to show, it mixes and shows one of the new board.</summary>
     public bool GameEvent_purple_portion(Picture? iconSprite, out string? msg)
     {
         msg = null;
-        if (GM.gs == E_GameState.Lobby || FindMatchOnePaire() is not { } pair)
+        if (GM.gs == E_GameState.Lobby)
             return false;
-        ClearSlectedItems();
-        StartRoutine(KeepShowing(pair));
-        return Announce(TextInfoSheet.GetText("Msg_FindItemSuccess"), ItemIds.Potion, out msg);
+        if (FindMatchOnePaire() is { } pair)
+        {
+            ShowPair(pair);
+            return Announce(TextInfoSheet.GetText("Msg_FindItemSuccess"), ItemIds.Potion, out msg);
+        }
+        if (MixAndSaySo(IconOfItem(ItemIds.Potion)) is not { } mix)
+            return false;
+        StartRoutine(ShowAPairAfter(mix));
+        return true;
     }
 
     /// <summary>Arms the hammer, which removes the next card touched together with a twin.</summary>
     public bool GameEvent_warrier_hammer(Picture? iconSprite, out string? msg)
     {
-        if (GM.gs != E_GameState.Lobby)
-        {
-            GameEvent_WarriorHammer = Smash;
-            hammerCursor.Prepare(IconOfItem(ItemIds.Hammer), new Rect(Vector2.Zero, new Vector2(width, height)));
-        }
+        msg = null;
+        if (GM.gs == E_GameState.Lobby)
+            return false;
+        GameEvent_WarriorHammer = Smash;
+        hammerCursor.Prepare(IconOfItem(ItemIds.Hammer), new Rect(Vector2.Zero, new Vector2(width, height)));
         return Announce(MsgCode.MSG_ClickForDeleteCard, ItemIds.Hammer, out msg);
     }
 
@@ -54,11 +60,15 @@ public sealed partial class PuzzleBoard
         return Announce(TextInfoSheet.Format(nameof(MsgCode.Msg_TimeAdded), added), ItemIds.ExtraTime, out msg);
     }
 
-    /// <summary>Drops rockets on a few pairs, whether or not they can be joined.</summary>
+    /// <summary>Drops rockets on a few pairs, whether or not they can be joined. False when there is no pair to aim at.</summary>
     public bool GameEvent_common_icon_missile(ItemInfo itemInfo, out string? msg)
     {
-        foreach (var targets in FindRandomPaire((int)FirstNumberOf(itemInfo)).Chunk(2))
-            LaunchRockets(targets[0], targets[1]);
+        msg = null;
+        var targets = FindRandomPaire((int)FirstNumberOf(itemInfo));
+        if (targets.Count == 0)
+            return false;
+        foreach (var pair in targets.Chunk(2))
+            LaunchRockets(pair[0], pair[1]);
         return Announce(MsgCode.Msg_MissleBombingCompleted, ItemIds.Rockets, out msg);
     }
 
@@ -72,6 +82,19 @@ public sealed partial class PuzzleBoard
         Toast(text, IconOfItem(itemId));
         msg = null;
         return true;
+    }
+
+    void ShowPair(CardPair pair)
+    {
+        ClearSlectedItems();
+        StartRoutine(KeepShowing(pair));
+    }
+
+    IEnumerator ShowAPairAfter(Routine mix)
+    {
+        yield return mix;
+        if (FindMatchOnePaire() is { } pair)
+            ShowPair(pair);
     }
 
     IEnumerator KeepShowing(CardPair pair)
