@@ -104,6 +104,7 @@ public sealed partial class PuzzleBoard : SceneSingletone<PuzzleBoard>, Iesc
         (callback, fallback, GameEvent_WarriorHammer, isClearingAll, awaitsEndingTap) = (null, null, null, false, false);
         CancelNoMatchCheck();
         CallOffRockets();
+        shownPairs.Clear();
     }
 
     public void SetCardBgColor(Color cardBgColor)

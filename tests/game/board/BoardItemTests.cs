@@ -155,6 +155,19 @@ public sealed class BoardItemTests : BoardTest
     }
 
     [Fact]
+    public void ASecondPotionShowsAnotherPairAndMixesWhenNoneIsLeftToShow()
+    {
+        Lay("aabb");
+        Game.UseItem(ItemIds.Potion);
+        Game.UseItem(ItemIds.Potion);
+        Assert.Equal(4, LiveCards.Count(card => card.Image_Bg.Picture == Art.HintedCard));
+
+        Game.UseItem(ItemIds.Potion);
+        Assert.Equal([TextInfoSheet.GetText("MixedCard")], Game.Toasts.TakeLast(1));
+        Assert.True(Board.mask);
+    }
+
+    [Fact]
     public void APotionOnAStuckBoardMixesItAndThenShowsAPair()
     {
         Lay("ab ba");

@@ -8,6 +8,9 @@ public sealed partial class PuzzleBoard
     /// <summary>Takes the next touch while the hammer is armed.</summary>
     public Action<BoardCard>? GameEvent_WarriorHammer;
 
+    /// <summary>The pairs that potions are showing now.</summary>
+    readonly List<CardPair> shownPairs = [];
+
     /// <summary>Says how many matches there are; with none, it mixes the cards.</summary>
     public bool GameEvent_search_allMatchs(Picture? iconSprite, out string? msg)
     {
@@ -24,13 +27,16 @@ public sealed partial class PuzzleBoard
         return MixAndSaySo(IconOfItem(ItemIds.Spell)) is not null;
     }
 
-    /// <summary>Shows one pair until it is gone or a mix moves it. With none to show, it mixes and shows one of the new board.</summary>
+    /// <summary>
+    /// Shows one pair until it is gone or a mix moves it, rather one that no other potion is showing. With none left to show,
+    /// it mixes the cards and shows a pair of the new board.
+    /// </summary>
     public bool GameEvent_purple_portion(Picture? iconSprite, out string? msg)
     {
         msg = null;
         if (GM.gs == E_GameState.Lobby)
             return false;
-        if (FindMatchOnePaire() is { } pair)
+        if (FindPairNotShown() is { } pair)
         {
             ShowPair(pair);
             return Announce(TextInfoSheet.GetText("Msg_FindItemSuccess"), ItemIds.Potion, out msg);
@@ -93,16 +99,28 @@ public sealed partial class PuzzleBoard
     IEnumerator ShowAPairAfter(Routine mix)
     {
         yield return mix;
-        if (FindMatchOnePaire() is { } pair)
+        if (FindPairNotShown() is { } pair)
             ShowPair(pair);
+    }
+
+    CardPair? FindPairNotShown()
+    {
+        if (mask)
+            return null;
+        List<int> slots = [.. allocatedIndex.Where(slot => !shownPairs.Exists(pair => IsOn(pair, slot))).Order()];
+        return FindMatchOnePaire(slots, out var first, out var second, out var path) ? new CardPair(first, second, path) : null;
+
+        static bool IsOn(CardPair pair, int slot) => pair.First.indexNumber == slot || pair.Second.indexNumber == slot;
     }
 
     IEnumerator KeepShowing(CardPair pair)
     {
         var slots = (pair.First.indexNumber, pair.Second.indexNumber);
         MarkAsHint(pair);
+        shownPairs.Add(pair);
         while (!IsOver())
             yield return DrawLine(pair.Path, isGenCoin: false, HintLineSpeed, IsOver);
+        shownPairs.Remove(pair);
         pair.First.HideHint();
         pair.Second.HideHint();
 
