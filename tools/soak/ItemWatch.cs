@@ -46,14 +46,15 @@ sealed class ItemWatch
         (player, playPassTime, liveCards, pairs) = (GM.inst.playerInfo, Board.playPassTime, LiveCards, PairsLeft());
     }
 
+    /// <summary>A tap on a card in the same frame may already have used what the item did: struck, or matched the pair shown.</summary>
     void ExpectEffectOf(string itemId)
     {
-        bool mixes = Board.watingCount > 0;
+        bool mixes = Board.watingCount > 0, removed = LiveCards <= liveCards - 2;
         bool acted = itemId switch
         {
             ItemIds.Spell => mixes,
-            ItemIds.Potion => mixes || Board.boardCards!.Any(card => card.IsAllocated && card.Image_Bg.Picture == Art.HintedCard),
-            ItemIds.Hammer => Board.GameEvent_WarriorHammer is not null,
+            ItemIds.Potion => mixes || removed || Board.boardCards!.Any(IsHinted),
+            ItemIds.Hammer => Board.GameEvent_WarriorHammer is not null || removed,
             ItemIds.ExtraTime => Board.playPassTime < playPassTime,
             ItemIds.Rockets => Launch(),
             _ => false,
@@ -61,6 +62,8 @@ sealed class ItemWatch
         if (!acted)
             throw new SoakFault($"an item spent without effect: {itemId}");
     }
+
+    static bool IsHinted(BoardCard card) => card.IsAllocated && card.Image_Bg.Picture == Art.HintedCard;
 
     bool Launch()
     {
