@@ -34,10 +34,29 @@ public sealed class SoakTests
             InAStage(game).callback = null;
             PuzzleBoard.inst.StageForceClear();
         },
+        ["an item spent without effect: spell_incantation"] = game =>
+        {
+            InAStage(game);
+            GM.inst.playerInfo.inventory.DelItem(ItemIds.Spell, 1, out _);
+        },
+        ["an item spent without effect: common_icon_missile took 0 cards"] = game =>
+        {
+            InAStage(game);
+            GM.inst.StartRoutineUnScaledTime(1, () =>
+            {
+                GM.inst.playerInfo.inventory.insts.First(stack => stack.itemInfo_id == ItemIds.Rockets).UseItem(out _);
+                foreach (var rocket in PuzzleBoard.inst._grid.Object.AllBelow<BoardCard>())
+                {
+                    if (rocket.state.v == E_BoardCardState.RocketAllocated)
+                        rocket.KillTweens();
+                }
+            });
+        },
         ["a negative balance"] = _ => GM.inst.playerInfo.curDia = -1,
         ["a reward that is never paid"] = _ => GM.inst.playerInfo.Owe(RewardClip.Of(E_RewardType.Gold, 1)),
         ["a save that does not load back equal"] = _ => GM.inst.playerInfo.runCount = -7,
-        ["\"unknown_item\":1"] = _ => GM.inst.playerInfo.inventory.insts[^1].itemInfo_id = "unknown_item",
+        ["\"unknown_item\":1"] = _ =>
+            GM.inst.playerInfo.inventory.insts.First(stack => stack.itemInfo_id == ItemIds.PairFinder).itemInfo_id = "unknown_item",
     };
 
     public static TheoryData<string> Faults => [.. faults.Keys];

@@ -7,6 +7,7 @@ sealed class Watchdog(GameDriver game)
     const float LongestLock = 8, Moment = 1;
 
     readonly Dictionary<string, double> trueSince = [];
+    readonly ItemWatch items = new();
     int cardsLeft;
 
     static PuzzleBoard Board => PuzzleBoard.inst;
@@ -25,6 +26,7 @@ sealed class Watchdog(GameDriver game)
         CheckBoard();
         CheckBalances(GM.inst.playerInfo);
         CheckRewards();
+        items.Check();
         CheckBackKey();
         CheckLog();
     }

@@ -101,8 +101,10 @@ public sealed partial class PuzzleBoard : SceneSingletone<PuzzleBoard>, Iesc
             line.PointCount = 0;
         allocatedIndex.Clear();
         (boardCards, selectedItem0, selectedItem1, watingCount) = (null, null, null, 0);
-        (callback, fallback, GameEvent_WarriorHammer) = (null, null, null);
+        (callback, fallback, GameEvent_WarriorHammer, isClearingAll, awaitsEndingTap) = (null, null, null, false, false);
         CancelNoMatchCheck();
+        CallOffRockets();
+        shownPairs.Clear();
     }
 
     public void SetCardBgColor(Color cardBgColor)

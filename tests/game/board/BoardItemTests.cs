@@ -103,27 +103,98 @@ public sealed class BoardItemTests : BoardTest
     }
 
     [Fact]
-    public void NoUnitIsSpentOnASecondHammerOnAMovingBoardOrOnTimeWithoutALimit()
+    public void ARefusedItemKeepsItsUnitAndSaysWhy()
     {
         Lay("aabbccdd");
+        Player.inventory.AddItem(Item(ItemIds.Armour), 1, out _, out _, out _, true, Canvas_TopBar.inst.AddItemSlot);
         Game.UseItem(ItemIds.Hammer);
-        AssertKept(ItemIds.Hammer);
-
-        Board.MixCardsInPosition();
-        AssertKept(ItemIds.Rockets);
-
-        Game.WaitUntil(() => !Board.mask);
-        GM.gs = E_GameState.IdleModePlaying;
-        AssertKept(ItemIds.ExtraTime);
-
-        static void AssertKept(string itemId)
+        (string Item, string? Reason, Action? Before)[] refusals =
+        [
+            (ItemIds.Hammer, MsgCode.MSG_ClickForDeleteCard, null),
+            (ItemIds.Armour, Item(ItemIds.Armour).GetExplain(), null),
+            (ItemIds.Rockets, MsgCode.EC_item_CanNotUseNow, Board.MixCardsInPosition),
+            (ItemIds.ExtraTime, TextInfoSheet.GetText("MsgIamIdleState"), () => GM.gs = E_GameState.IdleModePlaying),
+        ];
+        foreach (var (item, reason, before) in refusals)
         {
-            var stack = Player.inventory.insts.First(stack => stack.itemInfo_id == itemId);
-            (stack.time_remainCoolTime, GM.globalInputMaskTime) = (0, 0);
-            long held = stack.lot_cur;
-            Assert.False(stack.UseItem(out string? refusal));
-            Assert.Equal((held, null), (stack.lot_cur, refusal));
+            var slot = Canvas_TopBar.inst.ItemSlots.First(slot => slot.Stack.itemInfo_id == item);
+            Game.WaitUntil(() => !Game.Toasts.Any() && !Board.mask && slot.Stack.time_remainCoolTime <= 0);
+            before?.Invoke();
+            long held = Player.inventory.GetCount(item);
+            Game.Tap(slot.Button_Click);
+            Assert.Equal((item, held), (item, Player.inventory.GetCount(item)));
+            Assert.Equal([reason], Game.Toasts);
         }
+    }
+
+    [Fact]
+    public void AUseSpendsAUnitMasksInputAndCoolsItsGroupOnRealTime()
+    {
+        Lay("aabbccdd eeffgghh");
+        var (spell, potion) = (Stack(ItemIds.Spell), Stack(ItemIds.Potion));
+        (spell.lot_cur, spell.itemInfo.reuseCoolTime, spell.itemInfo.inputMaskTime) = (2, 2, 0.5f);
+        (spell.itemInfo.reuseCoolTimeGroup, potion.itemInfo.reuseCoolTimeGroup, potion.itemInfo.reuseCoolTime) = (77, 77, 3);
+        (float Rate, string? Text) shown = default;
+        spell.CoolTimeDisplayDelegate += (rate, text) => shown = (rate, text);
+        Clock.Scale = 0;
+
+        Assert.True(spell.UseItem(out _));
+        Assert.Equal((1, 0.5f), (spell.lot_cur, GM.globalInputMaskTime));
+        Assert.Equal((2, 3), (spell.time_remainCoolTime, potion.time_remainCoolTime));
+
+        Game.Wait(1.5f);
+        Assert.Equal(0.75f, shown.Rate, 0.01f);
+        Assert.Equal("0.5", shown.Text);
+        Assert.False(spell.UseItem(out _));
+
+        Game.Wait(0.6f);
+        Assert.Equal((1, null), shown);
+        Assert.True(spell.UseItem(out _));
+        Assert.False(Player.inventory.HasItem(ItemIds.Spell));
+        Assert.Equal(E_ItemInstExitsState.Destroy, spell.instState);
+    }
+
+    [Fact]
+    public void ASecondPotionShowsAnotherPairAndMixesWhenNoneIsLeftToShow()
+    {
+        Lay("aabb");
+        Game.UseItem(ItemIds.Potion);
+        Game.UseItem(ItemIds.Potion);
+        Assert.Equal(4, LiveCards.Count(card => card.Image_Bg.Picture == Art.HintedCard));
+
+        Game.UseItem(ItemIds.Potion);
+        Assert.Equal([TextInfoSheet.GetText("MixedCard")], Game.Toasts.TakeLast(1));
+        Assert.True(Board.mask);
+    }
+
+    [Fact]
+    public void APotionOnAStuckBoardMixesItAndThenShowsAPair()
+    {
+        Lay("ab ba");
+        long held = Player.inventory.GetCount(ItemIds.Potion);
+
+        Game.UseItem(ItemIds.Potion);
+        Assert.Contains(TextInfoSheet.GetText("MixedCard"), Game.Toasts);
+        Game.WaitUntil(() => Game.FindPair() is not null);
+        Game.Wait(seconds: 0.5f);
+
+        Assert.Equal(held - 1, Player.inventory.GetCount(ItemIds.Potion));
+        var pair = Game.FindPair()!.Value;
+        Assert.Equal([pair.First, pair.Second], LiveCards.Where(card => card.Image_Bg.Picture == Art.HintedCard).OrderBy(ByIndex));
+    }
+
+    [Fact]
+    public void AHammerThatLeavesNoMatchBringsTheNoMatchDialog()
+    {
+        Lay("abc bac");
+        Game.UseItem(ItemIds.Hammer);
+        Game.Tap(Card(0, 2));
+        Assert.Null(Game.TopDialog);
+
+        Game.Wait(seconds: 1.1f);
+
+        Assert.Equal(TextInfoSheet.GetText("Msg_NoMoreMatch"), Game.WaitForDialog().Text_Message.Text);
+        Assert.Equal(0, Clock.Delta);
     }
 
     [Fact]
@@ -170,6 +241,53 @@ public sealed class BoardItemTests : BoardTest
     }
 
     [Fact]
+    public void RocketsThatLandDuringAMixTakeTheirPairsWhenItEnds()
+    {
+        Lay("abcde edcba");
+
+        Game.UseItem(ItemIds.Rockets);
+        var rockets = Rockets().ToList();
+        Game.WaitUntil(() => rockets.Min(rocket => rocket.Object.Position.Y) < LiveCards.Max(card => card.Object.Position.Y) + 1);
+        Board.MixCardsInPosition();
+        Game.WaitUntil(() => !rockets.Any(rocket => rocket.IsLive));
+        Assert.Equal((10, true), (LiveCards.Count(), Board.mask));
+        WaitForRewards();
+
+        Assert.Equal((4, 6), (LiveCards.Count(), GoldEarned));
+        AssertBoardIsConsistent();
+    }
+
+    [Theory]
+    [InlineData("aaaaaaaa", 2)]
+    [InlineData("aaaabbcc", 2)]
+    [InlineData("aaaa", 0)]
+    public void RocketsTakeAsManyPairsAsTheirCountWhileAnyAreLeft(string cards, int left)
+    {
+        Lay(cards);
+
+        Game.UseItem(ItemIds.Rockets);
+        WaitForRewards();
+        Game.Wait(seconds: 2);
+
+        Assert.Equal(left, LiveCards.Count());
+        AssertBoardIsConsistent();
+    }
+
+    [Fact]
+    public void RocketsWhosePairThePlayerTookTakeAnotherPair()
+    {
+        Lay("aabbcc");
+        ItemInfoSheet.Find(ItemIds.Rockets)!.EventInfo!.doubles = [1];
+
+        Game.UseItem(ItemIds.Rockets);
+        var targets = LiveCards.Where(card => Rockets().Any(rocket => rocket.Object.Position.X == card.Object.Position.X)).ToList();
+        Join(targets[0], targets[1]);
+        Game.Wait(seconds: 2);
+
+        Assert.Equal(2, LiveCards.Count());
+    }
+
+    [Fact]
     public void RocketsFromAnEarlierBoardRemoveNothing()
     {
         Lay("aabb");
@@ -181,4 +299,13 @@ public sealed class BoardItemTests : BoardTest
 
         Assert.Equal((4, 0), (LiveCards.Count(), GoldEarned));
     }
+
+    static ItemInfo Item(string id) => ItemInfoSheet.Find(id)!;
+
+    static ItemInst Stack(string id) => Player.inventory.insts.First(stack => stack.itemInfo_id == id);
+
+    static int ByIndex(BoardCard card) => card.indexNumber;
+
+    static IEnumerable<BoardCard> Rockets() =>
+        Board._grid.Object.AllBelow<BoardCard>().Where(card => card.state.v == E_BoardCardState.RocketAllocated);
 }

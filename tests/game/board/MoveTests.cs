@@ -160,14 +160,17 @@ public sealed class MoveTests : BoardTest
     public void AfterTheTimeOutAPairIsShownUntilATapAndTheEndingIsReportedOnce()
     {
         Lay("aa", timeLimit: 1);
+        string request = TextInfoSheet.GetText("MsgFailLastCardConfirm")!;
 
-        Game.Wait(seconds: 4);
+        Game.Wait(seconds: 10);
         Assert.Equal(0, Endings);
-        Assert.Contains(TextInfoSheet.GetText("MsgFailLastCardConfirm"), Game.Toasts);
+        Assert.Contains(request, Game.VisibleTexts());
         Assert.All(LiveCards, card => Assert.Same(Art.HintedCard, card.Image_Bg.Picture));
 
         Game.Tap(Screen.Size / 2);
         Assert.Equal(1, Endings);
+        Game.Wait(seconds: 1);
+        Assert.DoesNotContain(request, Game.VisibleTexts());
 
         Card(0, 0).SetIconInfo(Icons[1]);
         Game.Wait(seconds: 4);

@@ -130,10 +130,17 @@ public sealed class PlayWindowTests : IDisposable
         Assert.Empty(heard);
         Assert.Equal((E_GameState.Lobby, null), (GM.gs, game.TopDialog));
 
-        Canvas_Root.HideAll!(null);
         game.Tap(target);
         Assert.Equal(["down", "up", "click"], heard);
         Assert.False(arrow.IsShown);
+
+        // Hiding all windows leaves the arrow up, until its target has gone from the screen.
+        arrow.Show();
+        arrow.SetPointingTarget(lobby.Button_Play_Idle.Object, null, null, null, isAutoClosed: true, null, flickingTime: 3);
+        Canvas_Root.HideAll!(null);
+        Assert.True(arrow.IsShown);
+        game.Wait(seconds: 1);
+        Assert.False(arrow.IsShown || lobby.Button_Play_Idle.Object.IsActiveInTree);
     }
 
     [Fact]

@@ -69,6 +69,18 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Fact]
+    public void TheRestBetweenTracksIsFiveSecondsWhateverHoldsGameTime()
+    {
+        sm.PlayBgmList([Steady(2)]);
+        Clock.Scale = 0;
+
+        host.Wait(6.8f);
+        Assert.False(sm.AudioSourceBgm.IsPlaying);
+        host.Wait(0.4f);
+        Assert.True(sm.AudioSourceBgm.IsPlaying);
+    }
+
+    [Fact]
     public void ATracksOwnVolumeCountsAgainFromTheNextTrack()
     {
         sm.PlayBgmList([Steady(0.1f, maxVolume: 0.8f)]);

@@ -60,6 +60,20 @@ public sealed class TestModeTests : IDisposable
     }
 
     [Fact]
+    public void TheArrowKeyInAPlayLeavesTheBoardAndTheBackKeyWorking()
+    {
+        game.Settings.Overlay("""{"IsTest": true}""");
+        game.StartInLobby().PlayStage();
+
+        Press(Key.K);
+        game.Wait(seconds: 0.5f);
+        Assert.False(Canvas_Arrow.inst.IsShown);
+        Assert.True(game.MatchPair());
+        game.Back();
+        Assert.True(Canvas_Pause.inst.IsShown);
+    }
+
+    [Fact]
     public void TheFrameCounterShowsTheFramesPerSecond()
     {
         game.Settings.Overlay("""{"_IsFrameTest": true}""");

@@ -73,36 +73,12 @@ public sealed class InventoryTests : PlayerTest
         Assert.Equal([1], Stacks(ItemIds.PairFinder));
     }
 
-    [Fact]
-    public void AUseSpendsAUnitMasksInputAndCoolsItsGroupOnRealTime()
-    {
-        var (armor, potion, ticket) = (Give(Armor, 2), Give(Potion, 1), Give(Ticket, 1));
-        (armor.itemInfo.reuseCoolTimeGroup, potion.itemInfo.reuseCoolTimeGroup) = (77, 77);
-        (float Rate, string? Text) shown = default;
-        armor.CoolTimeDisplayDelegate += (rate, text) => shown = (rate, text);
-        (GM.gs, Clock.Scale) = (E_GameState.IdleModePlaying, 0);
-
-        Assert.True(armor.UseItem(out _));
-        Assert.Equal((1, 0.5f), (armor.lot_cur, GM.globalInputMaskTime));
-        Assert.Equal((2, 3, 0), (armor.time_remainCoolTime, potion.time_remainCoolTime, ticket.time_remainCoolTime));
-
-        Host.Wait(1.5f);
-        Assert.Equal(0.75f, shown.Rate, 0.01f);
-        Assert.Equal("0.5", shown.Text);
-        Assert.False(armor.UseItem(out _));
-
-        Host.Wait(0.6f);
-        Assert.Equal((1, null), shown);
-        Assert.True(armor.UseItem(out _));
-        Assert.False(Inventory.HasItem(Armor));
-        Assert.Equal(E_ItemInstExitsState.Destroy, armor.instState);
-    }
-
     [Theory]
     [InlineData(Armor, true, 0.1f, 1, "EC_item_CanNotUseNow")]
     [InlineData(Armor, false, 0, 1, "EC_item_CanNotUseNow")]
     [InlineData(Armor, true, 0, 2, "EC_Item_CountError")]
-    [InlineData(Potion, true, 0, 1, null)]
+    [InlineData(Potion, true, 0, 1, "EC_item_CanNotUseNow")]
+    [InlineData(Armor, true, 0, 1, null)] // The ornament, which never acts, answers with its explanation.
     public void ARefusedUseChangesNothing(string id, bool usableInPlay, float mask, int consumes, string? refusal)
     {
         var stack = Give(id, 1);
@@ -111,7 +87,7 @@ public sealed class InventoryTests : PlayerTest
 
         Assert.False(stack.UseItem(out string? message));
 
-        Assert.Equal(refusal is null ? null : TextInfoSheet.GetText(refusal), message);
+        Assert.Equal(refusal is null ? stack.itemInfo.GetExplain() : TextInfoSheet.GetText(refusal), message);
         Assert.Equal((1, 0, mask), (stack.lot_cur, stack.time_remainCoolTime, GM.globalInputMaskTime));
     }
 

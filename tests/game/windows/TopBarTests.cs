@@ -8,6 +8,8 @@ public sealed class TopBarTests : IDisposable
 
     static PlayerInfo Player => GM.inst.playerInfo;
 
+    static ItemInfo Item(string id) => ItemInfoSheet.Find(id)!;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -116,6 +118,23 @@ public sealed class TopBarTests : IDisposable
         Assert.Contains(TextInfoSheet.GetText(toastKey), game.Toasts);
         Assert.Contains("9", game.VisibleTexts());
         Assert.Equal((isStage, 0.75f), (Bar.Image_TimeMask.IsLive, Bar.Image_TimeMask.FillAmount));
+    }
+
+    [Theory]
+    [InlineData(nameof(GameDriver.PlayStage), new string[0])]
+    [InlineData(nameof(GameDriver.PlayIdle), new[] { ItemIds.ExtraTime })]
+    [InlineData(nameof(GameDriver.PlayDungeon), new[] { ItemIds.ExtraTime })]
+    public void AnItemThatCantActInThePlayHasAFadedSlot(string play, string[] faded)
+    {
+        game.StartInLobby();
+        Assert.All(Bar.ItemSlots, slot => Assert.Equal(1, slot.Image_Icon.Alpha));
+
+        typeof(GameDriver).GetMethod(play)!.Invoke(game, null);
+        game.Wait(seconds: 1);
+        Assert.Equal(faded, Bar.ItemSlots.Where(slot => slot.Image_Icon.Alpha < 1).Select(slot => slot.Stack.itemInfo_id));
+
+        Player.inventory.AddItem(Item(ItemIds.Armour), 1, out _, out _, out _, true, Bar.AddItemSlot);
+        Assert.True(Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == ItemIds.Armour).Image_Icon.Alpha < 1);
     }
 
     [Fact]

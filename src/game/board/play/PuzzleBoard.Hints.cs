@@ -12,12 +12,13 @@ public sealed partial class PuzzleBoard
     public void EndingComfirm(Action? endingCallback)
     {
         CancelNoMatchCheck();
+        awaitsEndingTap = true;
         StartRoutine(ShowWhatWasLeft(StartRoutine(AnnounceLoss()), CallBackOnce));
 
         void CallBackOnce()
         {
             var action = endingCallback;
-            endingCallback = null;
+            (endingCallback, awaitsEndingTap) = (null, false);
             action?.Invoke();
         }
     }
@@ -30,11 +31,15 @@ public sealed partial class PuzzleBoard
 
     static bool IsGone(CardPair pair) => !pair.First.IsAllocated && !pair.Second.IsAllocated;
 
-    static IEnumerator AnnounceLoss()
+    /// <summary>The ending asks for a tap, and the board is still the one that it is about.</summary>
+    bool awaitsEndingTap;
+
+    /// <summary>The request to tap stays in view for as long as the tap is awaited: without it, a waiting board looks hung.</summary>
+    IEnumerator AnnounceLoss()
     {
         Toast(TextInfoSheet.GetText("MsgStageWasFail"), null);
         yield return ZevUtil.ws2s;
-        Toast(TextInfoSheet.GetText("MsgFailLastCardConfirm"), null);
+        Canvas_MessageBase.inst.CenterMsgWhile(TextInfoSheet.GetText("MsgFailLastCardConfirm"), () => awaitsEndingTap);
     }
 
     static IEnumerator AwaitTap(Action tapped)

@@ -13,6 +13,9 @@ public sealed partial class PuzzleBoard
 
     Tween? pendingNoMatchCheck;
 
+    /// <summary>Set while the forced clear empties a board that mixing could not mend, until the next deal.</summary>
+    bool isClearingAll;
+
     /// <summary>Tells the player when no match is left, and mixes the cards when the dialog is closed.</summary>
     public void MatchCountAutoCheck()
     {
@@ -23,11 +26,7 @@ public sealed partial class PuzzleBoard
         void Mix() => MixAndSaySo(IconInfoSheet.sprite_megaphone);
     }
 
-    public void MixCardsInPosition()
-    {
-        if (!mask)
-            StartRoutine(MixUntilPlayable());
-    }
+    public void MixCardsInPosition() => StartMix();
 
     /// <summary>Scatters the cards over all slots, once. Null while cards move or none is left.</summary>
     public Routine? MixCardsToRandomPosition()
@@ -44,11 +43,16 @@ public sealed partial class PuzzleBoard
             StartRoutine(RemoveAllCards());
     }
 
-    void MixAndSaySo(Picture? icon)
+    /// <summary>Null, and silent, while cards move or none is left.</summary>
+    Routine? MixAndSaySo(Picture? icon)
     {
-        MixCardsInPosition();
-        Toast(TextInfoSheet.GetText("MixedCard"), icon);
+        var mix = StartMix();
+        if (mix is not null)
+            Toast(TextInfoSheet.GetText("MixedCard"), icon);
+        return mix;
     }
+
+    Routine? StartMix() => mask ? null : StartRoutine(MixUntilPlayable());
 
     void ScheduleNoMatchCheck()
     {
@@ -110,6 +114,7 @@ public sealed partial class PuzzleBoard
 
     IEnumerator RemoveAllCards()
     {
+        isClearingAll = true;
         while (!IsSuccess)
         {
             yield return forcedClearStep;

@@ -42,7 +42,7 @@ public sealed partial class PuzzleBoard
             selectedItem0 = null;
         if (selectedItem1 == card)
             selectedItem1 = null;
-        CheckVictory();
+        CheckAfterRemoval();
     }
 
     /// <summary>Removes a card with its first twin, wherever that lies.</summary>
@@ -81,8 +81,6 @@ public sealed partial class PuzzleBoard
         second.SetSelect(true);
         CancelNoMatchCheck();
         yield return DeleteOnePaireWithLine(first, second, path);
-        if (!CheckVictory() && !IsSuccess && !GM.ConfirmGs(E_GameState.Done))
-            ScheduleNoMatchCheck();
     }
 
     IEnumerator RemovePair(BoardCard a, BoardCard b, List<BoardCoord> path)
@@ -102,6 +100,17 @@ public sealed partial class PuzzleBoard
         Vanish(a);
         Vanish(b);
         CountPair(a.iconInfo!);
+        CheckAfterRemoval();
+    }
+
+    /// <summary>
+    /// Whatever took the cards away, a board left empty is won, and one left without a match says so a moment later. The
+    /// forced clear empties the board on purpose, and the ending has no more play to mend.
+    /// </summary>
+    void CheckAfterRemoval()
+    {
+        if (!CheckVictory() && !IsSuccess && !isClearingAll && !GM.ConfirmGs(E_GameState.Done))
+            ScheduleNoMatchCheck();
     }
 
     void Vanish(BoardCard card)

@@ -42,6 +42,11 @@ public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTar
         if (pointingTargetUI is null)
             return;
         Clear();
+        if (!pointingTargetUI.IsActiveInTree)
+        {
+            LetGo();
+            return;
+        }
         this.pointingTargetUI = spotlight.Target = pointingTargetUI;
         (this.pointingDown, this.pointingUp, this.pointingClick) = (pointingDown, pointingUp, pointingClick);
         (this.isAutoClosed, this.msg, this.flickingTime) = (isAutoClosed, msg, flickingTime);
@@ -69,13 +74,23 @@ public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTar
         if (pointState is not (E_PointState.Down or E_PointState.Up))
             return;
         Relay(E_PointState.Click, pointingClick, touch);
-        if (!isAutoClosed)
-            return;
+        if (isAutoClosed)
+            LetGo();
+    }
+
+    /// <summary>A target that has left the screen can never be touched, so the arrow goes rather than hold every touch.</summary>
+    protected override void OnFrame()
+    {
+        if (pointingTargetUI is { IsActiveInTree: false })
+            LetGo();
+        FollowTarget();
+    }
+
+    void LetGo()
+    {
         Clear();
         HideAtOnce();
     }
-
-    protected override void OnFrame() => FollowTarget();
 
     void Relay(E_PointState state, Action<Touch>? action, Touch touch)
     {

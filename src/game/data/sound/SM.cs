@@ -95,7 +95,8 @@ public sealed partial class SM : SceneSingletone<SM>
         while (Shuffle.PickOne(tracks) is { } track)
         {
             PlayBgm(track, isLoop: false);
-            yield return Wait.Seconds(track.audioClip!.Length + SecondsBetweenTracks);
+            // Real time, as the track itself plays on while a dialog or a pause holds game time.
+            yield return Wait.RealSeconds(track.audioClip!.Length + SecondsBetweenTracks);
         }
     }
 }

@@ -24,13 +24,19 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
     /// <summary>Really hides the overlay, until it next has something to show.</summary>
     public void ForcedHide(Action? callback = null) => HideAtOnce();
 
-    public void CenterMsg(string? msg, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0)
+    public void CenterMsg(string? msg, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0) =>
+        CenterMsgWhile(msg, holds: null, liveTime, spr, sprCount);
+
+    /// <summary>A toast that stays for its time, and on for as long as <paramref name="holds"/> is true.</summary>
+    public void CenterMsgWhile(string? msg, Func<bool>? holds, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0)
     {
         if (msg is null)
             return;
         Show();
         PlaceToasts(ToastsUnderTopBar());
-        FloatingCenterMessageSample.Clone()._Msg(msg, liveTime, spr, sprCount);
+        var toast = FloatingCenterMessageSample.Clone();
+        toast.holds = holds;
+        toast._Msg(msg, liveTime, spr, sprCount);
     }
 
     public void CenterMsgByTextId(string? textInfoId, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0) =>

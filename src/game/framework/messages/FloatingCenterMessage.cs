@@ -38,6 +38,9 @@ public sealed class FloatingCenterMessage : Component
     public static void AllTransparent(float alpha = 0) =>
         FloatingCenterMessages.ForEach(toast => toast.CanvasGroup.Alpha = alpha);
 
+    /// <summary>While this holds, the toast stays past its time.</summary>
+    public Func<bool>? holds;
+
     public void _Msg(string? message, float lifeTime = 2.1f, Picture? sprite = null, long sprCount = 0)
     {
         Rt_Self.SetActive(true);
@@ -67,7 +70,7 @@ public sealed class FloatingCenterMessage : Component
             yield return null;
         }
         Unfold(1);
-        for (; lifeTime > 0; lifeTime -= GM.unScaledDeltaTime)
+        for (; lifeTime > 0 || holds?.Invoke() == true; lifeTime -= GM.unScaledDeltaTime)
         {
             age += GM.unScaledDeltaTime;
             FadeBackground(age);

@@ -5,25 +5,26 @@ public static class GameEvent
 {
     static bool IsBoardReady => PuzzleBoard.inst is { mask: false } && GM.ConfirmGs(E_GameState.Playing);
 
+    /// <summary>Whether the row's effect may run now; when not, <paramref name="msg"/> tells the player why.</summary>
     public static bool CanItemToEvent(ItemInfo itemInfo, out string? msg)
     {
-        msg = null;
-        return itemInfo.eventLinkId switch
-        {
-            nameof(GameEvent_search_allMatchs) or nameof(GameEvent_purple_portion) => IsBoardReady,
-            nameof(GameEvent_spell_incantation) or nameof(GameEvent_common_icon_missile) => IsBoardReady,
-            nameof(GameEvent_warrier_hammer) => IsBoardReady && PuzzleBoard.inst.GameEvent_WarriorHammer is null,
-            nameof(GameEvent_common_icon_timer) => IsBoardReady && GM.ConfirmGs(E_GameState.StageMode),
-            nameof(GameEvent_common_item_armor) => true,
-            _ => false,
-        };
+        msg = Refusal(itemInfo);
+        return msg is null;
     }
 
-    /// <summary>Always true: by now the item is spent, whatever the board makes of it.</summary>
+    /// <summary>Whether the item can ever act in a play of this kind, so that its slot can say so before it is tapped.</summary>
+    public static bool ActsInPlay(ItemInfo itemInfo, bool isTimed) => itemInfo.eventLinkId switch
+    {
+        nameof(GameEvent_common_icon_timer) => isTimed,
+        nameof(GameEvent_common_item_armor) => false,
+        _ => true,
+    };
+
+    /// <summary>Runs the row's effect. False when it could not act, so that nothing is spent on it.</summary>
     public static bool ItemToEvent(ItemInfo itemInfo, out string? msg)
     {
         var icon = itemInfo.GetIconSprite();
-        _ = itemInfo.eventLinkId switch
+        return itemInfo.eventLinkId switch
         {
             nameof(GameEvent_search_allMatchs) => GameEvent_search_allMatchs(icon, out msg),
             nameof(GameEvent_purple_portion) => GameEvent_purple_portion(icon, out msg),
@@ -31,9 +32,8 @@ public static class GameEvent
             nameof(GameEvent_warrier_hammer) => GameEvent_warrier_hammer(icon, out msg),
             nameof(GameEvent_common_icon_missile) => GameEvent_common_icon_missile(itemInfo, out msg),
             nameof(GameEvent_common_icon_timer) => GameEvent_common_icon_timer(itemInfo, out msg),
-            _ => Outcome.Accept(out msg),
+            _ => Outcome.Refuse(null, out msg),
         };
-        return true;
     }
 
     public static bool BuffToEvent(BuffInfo buffInfo, out string? msg) => Outcome.Accept(out msg);
@@ -57,6 +57,24 @@ public static class GameEvent
         HasBoard(out msg) && PuzzleBoard.inst.GameEvent_common_icon_timer(itemInfo, out msg);
 
     public static bool GameEvent_common_item_armor(out string? msg) => Outcome.Accept(out msg);
+
+    /// <summary>
+    /// Why the item can't act now, or null. The ornament never acts, and says so; extra time needs a clock; an armed hammer
+    /// waits for a card.
+    /// </summary>
+    static string? Refusal(ItemInfo itemInfo) => itemInfo.eventLinkId switch
+    {
+        nameof(GameEvent_common_item_armor) => itemInfo.GetExplain(),
+        _ when !IsKnown(itemInfo.eventLinkId) || !IsBoardReady => MsgCode.EC_item_CanNotUseNow,
+        nameof(GameEvent_warrier_hammer) when PuzzleBoard.inst.GameEvent_WarriorHammer is not null =>
+            MsgCode.MSG_ClickForDeleteCard,
+        nameof(GameEvent_common_icon_timer) when !ActsInPlay(itemInfo, GM.ConfirmGs(E_GameState.StageMode)) => TextInfoSheet.GetText("MsgIamIdleState"),
+        _ => null,
+    };
+
+    static bool IsKnown(string? eventLinkId) => eventLinkId is nameof(GameEvent_search_allMatchs)
+        or nameof(GameEvent_purple_portion) or nameof(GameEvent_spell_incantation) or nameof(GameEvent_warrier_hammer)
+        or nameof(GameEvent_common_icon_missile) or nameof(GameEvent_common_icon_timer);
 
     static bool HasBoard(out string? msg)
     {

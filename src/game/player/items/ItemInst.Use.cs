@@ -22,12 +22,14 @@ public sealed partial class ItemInst
             itemInfo.PopupExplainWindow();
             return Outcome.Refuse(null, out msg);
         }
-        if (!GameEvent.CanItemToEvent(itemInfo, out msg))
-            return false;
+        if (!GameEvent.CanItemToEvent(itemInfo, out string? refusal))
+            return RefuseAloud(refusal, out msg);
+
+        // The effect runs before the count is taken, so that one which could not act costs nothing.
+        if (!GameEvent.ItemToEvent(itemInfo, out string? failure))
+            return RefuseAloud(failure ?? MsgCode.EC_item_CanNotUseNow, out msg);
         if (!ChangeCount(-itemInfo.consume_count, out _))
             return Outcome.Refuse(MsgCode.EC_Item_UsedFail, out msg);
-
-        GameEvent.ItemToEvent(itemInfo, out _);
         StartGroupCoolTime();
         if (lot_cur <= 0)
             DelFromInven();

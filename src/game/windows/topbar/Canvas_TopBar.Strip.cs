@@ -14,7 +14,9 @@ public sealed partial class Canvas_TopBar
         if (!inst.itemInfo.isCanSlot)
             return;
         int index = ItemSlots.Count(slot => slot.Stack.itemInfo.uiArrageOrder > inst.itemInfo.uiArrageOrder);
-        AddSlot(slot_ItemOri, inst, index).Text_Count.SetActive(inst.itemInfo_id != ItemIds.PairFinder);
+        var slot = (SlotItem)AddSlot(slot_ItemOri, inst, index);
+        slot.Text_Count.SetActive(inst.itemInfo_id != ItemIds.PairFinder);
+        ShowWhetherItActs(slot);
         if (isBeRorceSlotUIRefresh)
             RefHorizontalItemSlot();
     }
@@ -31,6 +33,10 @@ public sealed partial class Canvas_TopBar
 
     /// <summary>Nothing gives debuffs a slot, so their group stays out of the strip.</summary>
     public void RefHorizontalItemSlot() => slot_DebuffParentTr.SetActive(false);
+
+    /// <summary>In a play, the slots of items that can't act in it look so. In the lobby every item has something to say.</summary>
+    void ShowWhetherItActs(SlotItem slot) =>
+        slot.ShowWhetherItActs(state != E_TopbarState.Play || GameEvent.ActsInPlay(slot.Stack.itemInfo, isTimedPlay));
 
     public void Ref_ItemSlots() => Player.inventory.insts.ForEach(stack => stack.RefreshCurrent());
 

@@ -22,6 +22,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     public Vector2 originalLocalPos;
 
     float _lastRemainRate = float.MinValue, _lastRemainTime = float.MinValue;
+    bool isTimedPlay;
     Tween? reveal;
 
     public override void Show(Action? callback = null)
@@ -85,7 +86,9 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     /// <summary>Takes the strip and the timer away, and brings them back a moment later dressed for the new mode.</summary>
     void ChangeMode(E_TopbarState mode, bool hasTimeLimit)
     {
-        state = mode;
+        (state, isTimedPlay) = (mode, hasTimeLimit);
+        foreach (var slot in ItemSlots)
+            ShowWhetherItActs(slot);
         ShowStripAndTimer(false);
         (_lastRemainRate, _lastRemainTime) = (float.MinValue, float.MinValue);
         ShowTimeLeft(1);
