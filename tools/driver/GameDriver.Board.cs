@@ -42,6 +42,20 @@ public sealed partial class GameDriver
     {
         var slot = Canvas_TopBar.inst.ItemSlots.First(slot => slot.Stack.itemInfo_id == itemId);
         WaitUntil(() => slot.Stack.time_remainCoolTime <= 0 && GM.globalInputMaskTime <= 0, what: $"{itemId} is ready");
+        TapInStrip(slot);
+    }
+
+    /// <summary>Drags the top bar's strip, as a hand would, until a slot is within its view, and taps it.</summary>
+    public void TapInStrip(SlotItem slot)
+    {
+        const int mostDrags = 10;
+        var strip = Canvas_TopBar.inst.Scroll_View_Items;
+        for (int drags = 0; drags < mostDrags && !strip.Object.WorldRect.Contains(slot.Object.WorldCentre); drags++)
+        {
+            var middle = PointOf(strip);
+            Host.Drag(middle, middle + new Vector2(slot.Object.WorldCentre.X < strip.Object.WorldCentre.X ? 240 : -240, 0));
+            WaitUntil(() => !strip.IsDragging && strip.Velocity == 0, what: "the strip rests");
+        }
         Tap(slot.Button_Click);
     }
 

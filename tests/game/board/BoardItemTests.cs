@@ -121,7 +121,7 @@ public sealed class BoardItemTests : BoardTest
             Game.WaitUntil(() => !Game.Toasts.Any() && !Board.mask && slot.Stack.time_remainCoolTime <= 0);
             before?.Invoke();
             long held = Player.inventory.GetCount(item);
-            Game.Tap(slot.Button_Click);
+            Game.TapInStrip(slot);
             Assert.Equal((item, held), (item, Player.inventory.GetCount(item)));
             Assert.Equal([reason], Game.Toasts);
         }
