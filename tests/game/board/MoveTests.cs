@@ -156,13 +156,15 @@ public sealed class MoveTests : BoardTest
         Assert.Equal((1, E_GameState.StageModePlaying), (Wins, GM.gs));
     }
 
-    [Fact]
-    public void AfterTheTimeOutAPairIsShownUntilATapAndTheEndingIsReportedOnce()
+    [Theory]
+    [InlineData(10)]
+    [InlineData(3.5f)]
+    public void AfterTheTimeOutAPairIsShownUntilATapAndTheEndingIsReportedOnce(float secondsBeforeTheTap)
     {
         Lay("aa", timeLimit: 1);
         string request = TextInfoSheet.GetText("MsgFailLastCardConfirm")!;
 
-        Game.Wait(seconds: 10);
+        Game.Wait(seconds: secondsBeforeTheTap);
         Assert.Equal(0, Endings);
         Assert.Contains(request, Game.VisibleTexts());
         Assert.All(LiveCards, card => Assert.Same(Art.HintedCard, card.Image_Bg.Picture));

@@ -38,7 +38,7 @@ public sealed class FloatingCenterMessage : Component
     public static void AllTransparent(float alpha = 0) =>
         FloatingCenterMessages.ForEach(toast => toast.CanvasGroup.Alpha = alpha);
 
-    /// <summary>While this holds, the toast stays past its time.</summary>
+    /// <summary>When given, the toast stays for as long as this holds, and goes as soon as it no longer does.</summary>
     public Func<bool>? holds;
 
     public void _Msg(string? message, float lifeTime = 2.1f, Picture? sprite = null, long sprCount = 0)
@@ -70,7 +70,7 @@ public sealed class FloatingCenterMessage : Component
             yield return null;
         }
         Unfold(1);
-        for (; lifeTime > 0 || holds?.Invoke() == true; lifeTime -= GM.unScaledDeltaTime)
+        for (; holds?.Invoke() ?? lifeTime > 0; lifeTime -= GM.unScaledDeltaTime)
         {
             age += GM.unScaledDeltaTime;
             FadeBackground(age);
