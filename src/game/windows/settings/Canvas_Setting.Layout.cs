@@ -87,7 +87,7 @@ public sealed partial class Canvas_Setting
         var button = Kit.BareButton(grid, Theme.Blue.Slab, grid.CellSize.X, grid.CellSize.Y);
         // The caption keeps clear of its picture and of the button's edge, and shrinks for a long word.
         Kit.Icon(button.Face!, picture, 48).At(Anchor.Left, 34, 5);
-        Kit.Text(button.Face!, key, Theme.Blue.Text(34)).Fill(76, 8, 22, 8 + Art.LipHeight).Wraps = false;
+        Kit.Text(button.Face!, key, Theme.Blue.Text(34)).Fill(68, 8, 16, 8 + Art.LipHeight).Wraps = false;
         return button;
     }
 
