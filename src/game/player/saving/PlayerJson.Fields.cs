@@ -1,15 +1,16 @@
 namespace TwoTurns.Game;
 
-// The saved form: every key in its order, with the range outside which a loaded number falls back to its default.
+// The saved form: every key in its order, with the range that a loaded number is held within.
 // The keys are the fields' names, so renaming a field listed here loses its value in existing saves.
 public static partial class PlayerJson
 {
-    /// <summary>The most that a loaded count may be; a larger one falls back to its default.</summary>
+    /// <summary>The most that a loaded count may be; a larger one is loaded as this.</summary>
     public const long MostCount = 2_000_000_000;
 
     // These end well short of their types' limits, so that counting on and adding a wait can't overflow.
     static readonly Limits Count = new(0, MostCount);
     static readonly Limits Stage = Count with { Min = 1 };
+    static readonly Limits Currency = new(0, PlayerInfo.MostCurrency);
     static readonly Limits Stamp = new(0, new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc());
     static readonly Limits LocalTicks = new(0, DateTime.MaxValue.Ticks);
     static readonly Limits IdleLevel = new(1, PlayerInfo.LastIdleLevel);
@@ -24,7 +25,7 @@ public static partial class PlayerJson
         map.Flag(ref player.isNeedFirstTutorial);
         map.Flag(ref player.isNeedFirstStageReward);
         map.Member(ref player.openedWindowCheck);
-        map.Whole(ref player.score, Limits.Any);
+        map.Whole(ref player.score, Limits.Any with { Min = 0 });
         map.Flag(ref player.score_IsNeedServerUpdate);
         map.Whole(ref player.curIdleLevelNumber, IdleLevel);
         map.Whole(ref player.maxIdleLevelNumber, IdleLevel);
@@ -35,9 +36,9 @@ public static partial class PlayerJson
         map.Flag(ref player.needMaxStageServerSave);
         map.Whole(ref player.mob_curIndex, Limits.Any);
         map.Whole(ref player.fame, Limits.Any);
-        map.Whole(ref player.curCoin, Limits.Any);
-        map.Whole(ref player.curDia, Limits.Any);
-        map.Whole(ref player.curRune, Limits.Any);
+        map.Whole(ref player.curCoin, Currency);
+        map.Whole(ref player.curDia, Currency);
+        map.Whole(ref player.curRune, Currency);
         map.Whole(ref player.curCash, Limits.Any);
         map.Whole(ref player.dayReward_lastRewardTime, Stamp);
         map.Whole(ref player.dayReward_curDayIndex, Count);
