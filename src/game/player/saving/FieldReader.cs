@@ -18,7 +18,7 @@ sealed class FieldReader(JsonElement source) : FieldMap
     public override void Real(ref float field, float min = float.MinValue, float max = float.MaxValue, string name = "")
     {
         if (Find(name) is { } value)
-            field = (float)Math.Clamp(value.GetDouble(), min, max);
+            field = Math.Clamp(value.GetSingle(), min, max);
     }
 
     public override void Real(ref double field, string name = "")

@@ -12,6 +12,8 @@ public static partial class PlayerJson
     static readonly Limits Stage = Count with { Min = 1 };
     static readonly Limits Currency = new(0, PlayerInfo.MostCurrency);
     static readonly Limits Stamp = new(0, new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc());
+    // A roulette that has never drawn has the smallest stamp.
+    static readonly Limits DrawStamp = Stamp with { Min = long.MinValue };
     static readonly Limits LocalTicks = new(0, DateTime.MaxValue.Ticks);
     static readonly Limits IdleLevel = new(1, PlayerInfo.LastIdleLevel);
     static readonly Limits Places = new(1, HeldList<HeldInst>.MostPlaces);
@@ -40,6 +42,7 @@ public static partial class PlayerJson
         map.Whole(ref player.curDia, Currency);
         map.Whole(ref player.curRune, Currency);
         map.Whole(ref player.curCash, Limits.Any);
+        map.Whole(ref player.latestMoment, Stamp);
         map.Whole(ref player.dayReward_lastRewardTime, Stamp);
         map.Whole(ref player.dayReward_curDayIndex, Count);
         map.Whole(ref player.lastInterstitalTick, LocalTicks);
@@ -53,7 +56,7 @@ public static partial class PlayerJson
         map.Records(ref player.legendIconCollectionDatas, Fields);
         map.Texts(ref player.gachaRowRewardIds);
         map.Flag(ref player.IsNeedRoulletResetReward);
-        map.Whole(ref player.lastRoulletItemChangedTime, Stamp);
+        map.Whole(ref player.lastRoulletItemChangedTime, DrawStamp);
         map.Records(ref player.roulletRewardClips, Fields);
         map.Records(ref player.simpleQuestInsts, Fields, GV.simpleRandomQuestMaxHaveCount);
         map.Flag(ref player.IsViewQuestProgress);
