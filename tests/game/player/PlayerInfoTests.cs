@@ -128,6 +128,7 @@ public sealed class PlayerInfoTests : PlayerTest
     [InlineData(E_RewardType.RewardInfoId, "row_diamonds", 1, false, "")]
     public void ARewardIsCreditedOrReportedAsRefused(E_RewardType type, string? subId, float amount, bool answer, string gained)
     {
+        Assert.Equal(answer, Player.CanCredit(new RewardClip { rewardType = type, subId = subId, countOrIndex = amount }));
         Assert.Equal(answer, Player.GetReward(type, subId, amount, true, true));
 
         (string Name, long Count)[] holdings =
