@@ -21,44 +21,31 @@ public sealed partial class PlayerInfo
     /// </summary>
     Func<bool, bool, bool>? CreditOf(E_RewardType rewardType, string? subId, long amount) => (rewardType, subId) switch
     {
-        (E_RewardType.Dia, _) or (E_RewardType.Item, ItemIds.Diamonds) => (refresh, announce) =>
-        {
-            AddDia(amount);
-            if (refresh)
-                Canvas_TopBar.inst?.Ref_Diamond(amount, true);
-            if (announce)
-                AnnounceReward(IconInfoSheet.sprite_diamond, amount);
-            return true;
-        }
-        ,
-        (E_RewardType.Gold, _) or (E_RewardType.Item, ItemIds.Gold) => (refresh, announce) =>
-        {
-            AddGold(amount);
-            if (refresh)
-                Canvas_TopBar.inst?.Ref_Gold(amount, true);
-            if (announce)
-                AnnounceReward(IconInfoSheet.sprite_gold, amount);
-            return true;
-        }
-        ,
-        (E_RewardType.Rune, _) or (E_RewardType.Item, ItemIds.Runes) => (_, _) =>
-        {
-            AddRune(amount);
-            return true;
-        }
-        ,
-        (E_RewardType.Score, _) => (refresh, _) =>
-        {
-            Score_Add(amount);
-            if (refresh)
-                Canvas_TopBar.inst?.Ref_Score(amount, true);
-            return true;
-        }
-        ,
+        (E_RewardType.Dia, _) or (E_RewardType.Item, ItemIds.Diamonds) => Adding(
+            () => curDia, AddDia, amount, gain => Canvas_TopBar.inst?.Ref_Diamond(gain, true),
+            gain => AnnounceReward(IconInfoSheet.sprite_diamond, gain)),
+        (E_RewardType.Gold, _) or (E_RewardType.Item, ItemIds.Gold) => Adding(
+            () => curCoin, AddGold, amount, gain => Canvas_TopBar.inst?.Ref_Gold(gain, true),
+            gain => AnnounceReward(IconInfoSheet.sprite_gold, gain)),
+        (E_RewardType.Rune, _) or (E_RewardType.Item, ItemIds.Runes) => Adding(() => curRune, AddRune, amount),
+        (E_RewardType.Score, _) => Adding(() => score, Score_Add, amount, gain => Canvas_TopBar.inst?.Ref_Score(gain, true)),
         (E_RewardType.Item, _) when ItemInfoSheet.Find(subId) is { } item && (amount == 0 || inventory.IsCanAdd(item, amount, out _, out _)) =>
             (refresh, _) => amount == 0 || GiveItem(item, amount, refresh),
         _ => null,
     };
+
+    /// <summary>What is shown is what was gained, which the ceiling may make less than the amount.</summary>
+    static Func<bool, bool, bool> Adding(
+        Func<long> held, Func<long, long> add, long amount, Action<long>? redraw = null, Action<long>? announce = null) =>
+        (refresh, announces) =>
+        {
+            long before = held(), gain = add(amount) - before;
+            if (refresh)
+                redraw?.Invoke(gain);
+            if (announces)
+                announce?.Invoke(gain);
+            return true;
+        };
 
     public bool GetRewardFromRewardClip(RewardClip rewardClip, bool IsTopbarRefresh, bool IsCenterMsgView) =>
         GetReward(rewardClip.rewardType, rewardClip.subId, rewardClip.countOrIndex, IsTopbarRefresh, IsCenterMsgView);
