@@ -67,7 +67,13 @@ public sealed class FolderStorage : IStorage, IDisposable
             if (bytes.Length > IStorage.LongestFile)
                 throw new IOException($"{name} would be longer than {IStorage.LongestFile} bytes");
             draft = WriteDraft(path, bytes);
-            if (keepOldAs is not null && File.Exists(path))
+            if (keepOldAs is not null && Directory.Exists(path))
+            {
+                // A folder in the file's place can't be replaced as a file is; it is moved aside whole.
+                Directory.Move(path, PathOf(keepOldAs));
+                File.Move(draft, path);
+            }
+            else if (keepOldAs is not null && File.Exists(path))
                 File.Replace(draft, path, PathOf(keepOldAs));
             else
                 File.Move(draft, path, overwrite: true);

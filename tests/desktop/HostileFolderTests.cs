@@ -41,6 +41,32 @@ public sealed class HostileFolderTests : IDisposable
         Assert.InRange(new FileInfo(DataFile(Main)).Length, 1, 100_000);
     }
 
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link loop")]
+    public void ASaveNameTakenByWhatIsNoFileIsSetAsideAndTheLastGoodOneLoaded(string taker)
+    {
+        game.StartInLobby(player => player.curCoin = 1234);
+        GM.inst.playerInfo.AddGold(1);
+        GM.inst.SavePlayerData(GM.inst.playerInfo);
+        File.Delete(DataFile(Main));
+        if (taker == "folder")
+            Directory.CreateDirectory(Path.Combine(DataFile(Main), "inside"));
+        else
+        {
+            File.CreateSymbolicLink(DataFile(Main), DataFile("loop"));
+            File.CreateSymbolicLink(DataFile("loop"), DataFile(Main));
+        }
+
+        game.Restart(orderly: false);
+
+        Assert.Equal(TextInfoSheet.GetText("Msg_SaveRestored"), game.WaitForDialog().Text_Message.Text);
+        Assert.Equal((Recovery.LastGoodLoaded, 1234), (GM.inst.SaveRecovery, GM.inst.playerInfo.curCoin));
+        string setAside = DataFile("preferences.damaged-1.json");
+        Assert.True(taker == "folder" ? Directory.Exists(setAside) : new FileInfo(setAside).LinkTarget is not null);
+        Assert.Equal(1234, (long)System.Text.Json.Nodes.JsonNode.Parse(new Preferences(storage).Get(PlayerInfo.saveKey)!)!["curCoin"]!);
+    }
+
     [Fact]
     public void ASaveThatFailsNamesItsCauseAndTheExitSaysSo()
     {

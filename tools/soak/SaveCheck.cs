@@ -24,25 +24,27 @@ public static class SaveCheck
         var saved = new PlayerInfo();
         PlayerJson.Overwrite(stored, saved);
         RequireEqual(stored, PlayerJson.Write(saved));
-        AcceptWaitsStartedAgain(saved, loaded);
+        AcceptTimeMovedOn(saved, loaded);
         RequireEqual(Comparable(saved), Comparable(loaded));
     }
 
     /// <summary>
-    /// A wait whose stamp lies ahead of the clock, as it does once the clock is set back, starts again from now when it is
-    /// read. That is the one change of a stamp that a load may make: to an earlier time that is not ahead of the clock.
+    /// A load's moment is the later of the saved one and the clock, and a wait's stamp that lies ahead of it by more than the
+    /// wait's interval, which no clock could have written, is taken as that moment when it is read. Those are the only changes
+    /// of time that a load may make.
     /// </summary>
-    static void AcceptWaitsStartedAgain(PlayerInfo saved, PlayerInfo loaded)
+    static void AcceptTimeMovedOn(PlayerInfo saved, PlayerInfo loaded)
     {
-        saved.dayReward_lastRewardTime = Restarted(saved.dayReward_lastRewardTime, loaded.dayReward_lastRewardTime);
-        saved.lastRewardVideoTime = Restarted(saved.lastRewardVideoTime, loaded.lastRewardVideoTime);
-        saved.lastRoulletItemChangedTime = Restarted(saved.lastRoulletItemChangedTime, loaded.lastRoulletItemChangedTime);
+        long moment = loaded.latestMoment;
+        saved.latestMoment = Math.Max(saved.latestMoment, moment);
+        saved.dayReward_lastRewardTime = Taken(saved.dayReward_lastRewardTime, loaded.dayReward_lastRewardTime);
+        saved.lastRewardVideoTime = Taken(saved.lastRewardVideoTime, loaded.lastRewardVideoTime);
+        saved.lastRoulletItemChangedTime = Taken(saved.lastRoulletItemChangedTime, loaded.lastRoulletItemChangedTime);
         if (saved.rewardVideoTimes.Count == loaded.rewardVideoTimes.Count)
             for (int i = 0; i < saved.rewardVideoTimes.Count; i++)
-                saved.rewardVideoTimes[i] = Restarted(saved.rewardVideoTimes[i], loaded.rewardVideoTimes[i]);
+                saved.rewardVideoTimes[i] = Taken(saved.rewardVideoTimes[i], loaded.rewardVideoTimes[i]);
 
-        static long Restarted(long stored, long read) =>
-            FileTime.SecondsSince(stored) < 0 && FileTime.SecondsSince(read) >= 0 ? read : stored;
+        long Taken(long stored, long read) => unchecked(stored - read) > 0 && read <= moment ? read : stored;
     }
 
     /// <summary>How much the player has, or is owed, of each currency and item.</summary>

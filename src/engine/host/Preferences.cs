@@ -103,15 +103,19 @@ public sealed class Preferences(IStorage storage, string name = "preferences")
     string FreeDamagedFileName() =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}.json").First(file => !storage.Exists(file));
 
-    /// <summary>Null when the file is missing, too long or no object of texts.</summary>
+    /// <summary>
+    /// Null when the file is missing, too long, can't be read (a folder or a loop of links in its place, say) or is no object of
+    /// texts. Each of those but the first is damage, which the next write sets aside.
+    /// </summary>
     Dictionary<string, string>? ReadTexts(string file)
     {
         try
         {
             return storage.Read(file) is { } json ? Parse(json) : null;
         }
-        catch (FileTooLongException)
+        catch (Exception e) when (e is FileTooLongException or FatalException)
         {
+            Log.Warning(e.Message);
             return null;
         }
     }

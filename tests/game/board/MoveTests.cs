@@ -180,6 +180,23 @@ public sealed class MoveTests : BoardTest
     }
 
     [Fact]
+    public void ATapWhileTheLossIsToldLeavesNoRequestToTap()
+    {
+        Lay("aa", timeLimit: 1);
+        string request = TextInfoSheet.GetText("MsgFailLastCardConfirm")!;
+
+        Game.Wait(seconds: 2.5f);
+        Game.Tap(Screen.Size / 2);
+        Assert.Equal(1, Endings);
+
+        for (float waited = 0; waited < 3; waited += HeadlessHost.FrameTime)
+        {
+            Game.Host.Step();
+            Assert.DoesNotContain(request, Game.Toasts);
+        }
+    }
+
+    [Fact]
     public void TheEndingOfAStuckBoardNeedsNoTap()
     {
         Lay("ab ba", timeLimit: 1);

@@ -105,6 +105,21 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal(shown, GM.inst.playerInfo.lastInterstitalTick == Clock.LocalNow.Ticks);
     }
 
+    [Fact]
+    public void AClockSetBackHoldsTheNextInterstitialBackOnlyItsInterval()
+    {
+        game.Switch(on: true, nameof(GM.IsInterstitialInit)).StartInLobby().Wait(1);
+        var player = GM.inst.playerInfo;
+        game.Host.Time.Now += TimeSpan.FromDays(1);
+        Assert.True(player.TakeInterstitialTurn(400));
+
+        game.Host.Time.Now -= TimeSpan.FromDays(1);
+        game.Wait(seconds: 399);
+        Assert.False(player.TakeInterstitialTurn(400));
+        game.Wait(seconds: 2);
+        Assert.True(player.TakeInterstitialTurn(400));
+    }
+
     [Theory]
     [InlineData(true, 700, 750)]
     [InlineData(false, 0, 0)]

@@ -48,8 +48,10 @@ public sealed class NewPlayerTests : IDisposable
         Assert.False(Canvas_Arrow.inst.IsShown || game.TopDialog is not null);
     }
 
-    [Fact]
-    public void ClosingTheWindowOnTheTutorialsPrizeKeepsTheGold()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ClosingTheWindowOrAKillOnTheTutorialsPrizeKeepsTheGold(bool orderly)
     {
         game.Start();
         PassFirstRunPage();
@@ -57,9 +59,10 @@ public sealed class NewPlayerTests : IDisposable
         ClearBoard();
         game.WaitForDialog();
 
-        game.Restart();
+        game.Restart(orderly);
 
         Assert.Equal((false, 1000 + 3 + lineGold), (Player.isNeedFirstTutorial, Player.curCoin));
+        Assert.Equal((2, 20L), (Player.maxIdleLevelNumber, Player.score));
     }
 
     static (long Gold, long Diamonds, long Score) Wealth() => (Player.curCoin, Player.curDia, Player.score);

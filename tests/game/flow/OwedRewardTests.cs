@@ -49,6 +49,35 @@ public sealed class OwedRewardTests
         }
     }
 
+    /// <summary>What the board paid, the progress and the prizes are on the disk before any dialog or count-up waits.</summary>
+    [Theory]
+    [InlineData(Earning.FirstStage)]
+    [InlineData(Earning.NewStage)]
+    [InlineData(Earning.OldStage)]
+    [InlineData(Earning.NewIdleLevel)]
+    [InlineData(Earning.LastIdleLevel)]
+    [InlineData(Earning.Dungeon)]
+    public void AKillAtAnyMomentAfterAWinNeitherLosesNorDoublesIt(Earning earning)
+    {
+        string expected;
+        using (var undisturbed = Earn(earning))
+        {
+            Collect(undisturbed, meanwhile: () => { });
+            expected = Standing();
+        }
+
+        using var game = Earn(earning);
+        var stored = new HashSet<string>();
+        Collect(game, meanwhile: () => stored.Add(SaveCheck.Stored(game)!));
+
+        foreach (string save in stored)
+        {
+            World.Current.Preferences.Set(PlayerInfo.saveKey, save);
+            game.Restart(orderly: false);
+            Assert.Equal(expected, Standing());
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Claims))]
     public void AKillAfterASaveAtAnyFrameOfTheFlightPaysTheClaimOnce(Claim claim)

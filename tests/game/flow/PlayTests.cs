@@ -113,6 +113,21 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void AKillWhileALostStageWaitsForItsTapKeepsWhatThePlayPaid()
+    {
+        game.Begin(PlayKind.NewStage);
+        game.MatchPair();
+        game.WaitForFlights();
+        var held = SaveCheck.Holdings(Player);
+
+        PuzzleBoard.inst.AddTime(-PuzzleBoard.inst.clearTime);
+        game.Wait(seconds: 1);
+        game.Restart(orderly: false).WaitForLobby();
+
+        Assert.Equal(held, SaveCheck.Holdings(Player));
+    }
+
+    [Fact]
     public void ATimeOutUnderThePauseWindowLeavesOnlyTheWayToTheLoseWindow()
     {
         game.Settings.Overlay("""{"_isStageClearTimeTest": true, "_TestStageClearTime": 3}""");

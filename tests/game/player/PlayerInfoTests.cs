@@ -70,15 +70,44 @@ public sealed class PlayerInfoTests : PlayerTest
     [InlineData("daily gift", 43200, 60_000_000.0)]
     [InlineData("roulette", 600, 1.0)]
     [InlineData("roulette", 600, 60_000_000.0)]
-    public void AStampAheadOfTheClockHoldsNothingBackLongerThanItsInterval(string wait, int interval, double hoursAhead)
+    public void AStampAheadOfTheClockWaitsTheTrueWaitAndAtMostItsIntervalWhenNoClockCouldHaveWrittenIt(
+        string wait, int interval, double hoursAhead)
     {
         long ahead = (Host.Time.Now + TimeSpan.FromHours(hoursAhead)).UtcDateTime.ToFileTimeUtc();
         (Action stamp, Func<double> left) = Timer(wait, ahead);
         stamp();
+        double trueWait = hoursAhead * 3600 > interval ? interval : interval + hoursAhead * 3600;
 
-        Assert.InRange(left(), interval - 1, interval);
-        PassSeconds(interval - 1);
+        Assert.InRange(left(), trueWait - 1, trueWait);
+        PassSeconds((int)trueWait - 1);
         Assert.InRange(left(), 0.5, 1);
+        PassSeconds(1);
+        Assert.Equal(0, Math.Max(left(), 0));
+    }
+
+    [Theory]
+    [InlineData("video pause", 300)]
+    [InlineData("videos of a day", 86400)]
+    [InlineData("daily gift", 43200)]
+    [InlineData("roulette", 600)]
+    public void TimeIsCountedOnceAndNeverBackwards(string wait, int interval)
+    {
+        (Action stamp, Func<double> left) = Timer(wait, Player.Moment());
+        stamp();
+        PassSeconds(100);
+        Assert.InRange(left(), interval - 101, interval - 99);
+
+        Host.Time.Now -= TimeSpan.FromSeconds(3 * interval);
+        Assert.InRange(left(), interval - 101, interval - 99);
+        SaveAndRestart();
+        PassSeconds(50);
+        Player.PassRealTime(50);
+        Assert.InRange(left(), interval - 151, interval - 149);
+        Host.Time.Now += TimeSpan.FromSeconds(3 * interval);
+        Assert.InRange(left(), interval - 151, interval - 149);
+
+        PassSeconds(interval - 151);
+        Assert.InRange(left(), 0.5, 1.5);
         PassSeconds(1);
         Assert.Equal(0, Math.Max(left(), 0));
     }
@@ -99,6 +128,7 @@ public sealed class PlayerInfoTests : PlayerTest
     [InlineData(E_RewardType.RewardInfoId, "row_diamonds", 1, false, "")]
     public void ARewardIsCreditedOrReportedAsRefused(E_RewardType type, string? subId, float amount, bool answer, string gained)
     {
+        Assert.Equal(answer, Player.CanCredit(new RewardClip { rewardType = type, subId = subId, countOrIndex = amount }));
         Assert.Equal(answer, Player.GetReward(type, subId, amount, true, true));
 
         (string Name, long Count)[] holdings =

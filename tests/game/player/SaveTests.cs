@@ -10,7 +10,7 @@ public sealed class SaveTests : PlayerTest
         "openedWindowCheck":21,"score":9007199254740993,"score_IsNeedServerUpdate":true,"curIdleLevelNumber":20,
         "maxIdleLevelNumber":21,"IsFistIdleLastLevel":true,"curStageNumber":30,"curLegendaryDungeonNumber":4,"maxStageNumber":50,
         "needMaxStageServerSave":true,"mob_curIndex":2,"fame":3,"curCoin":1200,"curDia":340,"curRune":5,"curCash":6,
-        "dayReward_lastRewardTime":135000000000000001,"dayReward_curDayIndex":9,"lastInterstitalTick":640000000000000002,
+        "latestMoment":135000000000000010,"dayReward_lastRewardTime":135000000000000001,"dayReward_curDayIndex":9,"lastInterstitalTick":640000000000000002,
         "totalRewardMovieCount":11,"rewardVideoTimes":[135000000000000003],"lastRewardVideoTime":135000000000000004,
         "questSystem":{"questInstList":[
         {"instId":1,"questId":"collect_fox","generatedTime":135000000000000005,"passTime":0.5,"cnt0":1,"cnt1":2,"cnt2":3.5,
@@ -59,9 +59,7 @@ public sealed class SaveTests : PlayerTest
     [Theory]
     [InlineData("""{"unknown":[1,{}]}""")]
     [InlineData("""{"version":null,"inventory":null,"rewardVideoTimes":[null],"simpleQuestInsts":null,"curCoin":null}""")]
-    [InlineData("""{"curStageNumber":0,"maxStageNumber":2147483647,"curIdleLevelNumber":22,"dayReward_curDayIndex":-1}""")]
-    [InlineData("""{"volBgm":1.5,"volSfx":-1e999,"curCoin":1e30,"runCount":0.5,"openedWindowCheck":4294967297}""")]
-    [InlineData("""{"dayReward_lastRewardTime":9223372036854775807,"lastRewardVideoTime":-5,"rewardVideoTimes":[-1]}""")]
+    [InlineData("""{"curStageNumber":0,"dayReward_curDayIndex":-1,"lastRewardVideoTime":-5}""")]
     [InlineData("""{"roulletRewardClips":[{"rewardType":4,"countOrIndex":1},{"rewardType":16,"subId":"gone"}]}""")]
     [InlineData("""{"simpleQuestInsts":[{"simpleQuestInfoId":"gone"},{"simpleQuestInfoId":"treasure_hunt"}]}""")]
     [InlineData("""{"inventory":{"insts":[{"itemInfo_id":"gone","lot_cur":1},{"itemInfo_id":"Bomb0","lot_cur":-1}]}}""")]
@@ -82,6 +80,44 @@ public sealed class SaveTests : PlayerTest
             json.Remove("gachaRowRewardIds");
             return json.ToJsonString();
         }
+    }
+
+    [Theory]
+    [InlineData("curCoin", "100000.0", "100000")]
+    [InlineData("curCoin", "1e5", "100000")]
+    [InlineData("curCoin", "-0.0", "0")]
+    [InlineData("maxStageNumber", "2.0", "2")]
+    [InlineData("curCoin", "9223372036854775808", "999999999999")]
+    [InlineData("curCoin", "1e999", "999999999999")]
+    [InlineData("curCoin", "-500", "0")]
+    [InlineData("curDia", "-9223372036854775808", "0")]
+    [InlineData("curRune", "1e30", "999999999999")]
+    [InlineData("score", "-1e999", "0")]
+    [InlineData("score", "1e999", "9223372036854775807")]
+    [InlineData("maxStageNumber", "2147483647", "2000000000")]
+    [InlineData("curIdleLevelNumber", "22", "21")]
+    [InlineData("openedWindowCheck", "4294967297", "2147483647")]
+    [InlineData("totalRewardMovieCount", "12e8", "1200000000")]
+    [InlineData("volBgm", "1.5", "1")]
+    [InlineData("volSfx", "-1e999", "0")]
+    public void ANumberIsReadHoweverWrittenAndOneBeyondItsFieldStandsAtItsLimit(string key, string written, string read)
+    {
+        RestartWith($$"""{"{{key}}":{{written}}}""");
+
+        Assert.Equal(read, JsonNode.Parse(PlayerJson.Write(Player))![key]!.ToJsonString());
+        Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
+    }
+
+    [Theory]
+    [InlineData(1000, 150, 1150)]
+    [InlineData(PlayerInfo.MostCurrency - 100, 150, PlayerInfo.MostCurrency)]
+    [InlineData(100, -500, 0)]
+    public void GoldAndDiamondsStopAtTheirCeilingAndAtZero(long held, long added, long total)
+    {
+        (Player.curCoin, Player.curDia) = (held, held);
+        Assert.True(Player.GetReward(E_RewardType.Gold, null, added, true, false));
+        Player.AddDia(added);
+        Assert.Equal((total, total), (Player.curCoin, Player.curDia));
     }
 
     // More than the places, or a second quest of one row: none of it could be the player's, and each would tick every frame.
@@ -111,12 +147,16 @@ public sealed class SaveTests : PlayerTest
         Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
     }
 
-    [Fact]
-    public void ADamagedRecordGivesWayToTheLastGoodOneWithoutATrace()
+    [Theory]
+    [InlineData("""{"curDia":99,"inventory":"oops"}""")]
+    [InlineData("""{"curDia":99,"curCoin":100.5}""")]
+    [InlineData("""{"curDia":99,"maxStageNumber":1e-1}""")]
+    [InlineData("")]
+    public void ADamagedRecordGivesWayToTheLastGoodOneWithoutATrace(string damaged)
     {
         Player.AddGold(5);
         GM.inst.SavePlayerData(Player);
-        Host.World.Preferences.Set(PlayerInfo.saveKey, """{"curDia":99,"inventory":"oops"}""");
+        Host.World.Preferences.Set(PlayerInfo.saveKey, damaged);
 
         Restart();
 

@@ -34,6 +34,34 @@ public sealed class DailyRewardTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AClockSetBackAndRightAgainHandsOutNoGiftEarly()
+    {
+        for (int day = 0; day < 2; day++)
+        {
+            game.Host.Time.Now += interval;
+            game.Tap(Canvas_Lobby.inst.Button_DayPresent);
+            game.Tap(Days[day].Button_Reward);
+            game.Back();
+            game.WaitForFlights();
+        }
+        game.Host.Time.Now -= interval + TimeSpan.FromHours(1);
+        game.Tap(Canvas_Lobby.inst.Button_DayPresent);
+        game.Wait(seconds: 60);
+        game.Back();
+        game.Restart().WaitForLobby();
+        game.Host.Time.Now += interval + TimeSpan.FromHours(1);
+        game.Tap(Canvas_Lobby.inst.Button_DayPresent);
+
+        game.Tap(Days[2].Button_Reward);
+        Assert.Equal([TextInfoSheet.GetText("Msg_RewardNeedMoreTime")], game.Toasts);
+        Assert.StartsWith("11:5", Days[2].Text_RemainTime.Text);
+        game.Host.Time.Now += Player.DayReward_RemainTime();
+        game.Wait(seconds: 1.1f);
+        game.Tap(Days[2].Button_Reward);
+        Assert.Equal(3, Player.dayReward_curDayIndex);
+    }
+
     [Theory]
     [InlineData(0, "+150")]
     [InlineData(1, "+30")]

@@ -34,11 +34,16 @@ public sealed partial class PuzzleBoard
     /// <summary>The ending asks for a tap, and the board is still the one that it is about.</summary>
     bool awaitsEndingTap;
 
-    /// <summary>The request to tap stays in view for as long as the tap is awaited: without it, a waiting board looks hung.</summary>
+    /// <summary>
+    /// The request to tap stays in view for as long as the tap is awaited: without it, a waiting board looks hung. A tap in the
+    /// first seconds, while the loss is told, leaves nothing to ask for.
+    /// </summary>
     IEnumerator AnnounceLoss()
     {
         Toast(TextInfoSheet.GetText("MsgStageWasFail"), null);
         yield return ZevUtil.ws2s;
+        if (!awaitsEndingTap)
+            yield break;
         Canvas_MessageBase.inst.CenterMsgWhile(TextInfoSheet.GetText("MsgFailLastCardConfirm"), () => awaitsEndingTap);
     }
 

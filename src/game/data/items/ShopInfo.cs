@@ -37,8 +37,11 @@ public sealed partial class ShopInfo : DescribedRecord, IUserDataSheet<ShopInfo>
     /// <summary>Shown by the shop window.</summary>
     public bool IsInShopWindow => isRealSale && storeCategory == E_ShopStoreCategory.myFirstShop;
 
-    /// <summary>The column and amount that a purchase costs; no column for a trade that the till refuses.</summary>
-    (string? Column, long Amount) Price => tradeType switch
+    /// <summary>
+    /// The one place that says what a purchase costs: the column and the amount in the row's own trade type; no column for a
+    /// trade that the till refuses.
+    /// </summary>
+    public (string? Column, long Amount) Price => tradeType switch
     {
         E_StoreTradeType.gold => (nameof(price_buy_gold), price_buy_gold),
         E_StoreTradeType.diamond => (nameof(price_buy_diamond), price_buy_diamond),

@@ -84,10 +84,10 @@ public sealed partial class GM
 
     void ReadStoredRecord(PlayerInfo player)
     {
-        string? stored = World.Current.Preferences.Load(
-            PlayerInfo.saveKey, text => text.Length == 0 || PlayerJson.IsRecord(text), out var recovery);
+        // The game never writes an empty record, so one is damage like any other text that is no record.
+        string? stored = World.Current.Preferences.Load(PlayerInfo.saveKey, PlayerJson.IsRecord, out var recovery);
         SaveRecovery = recovery;
-        if (string.IsNullOrEmpty(stored))
+        if (stored is null)
             Log.Info("Data가 없습니다");
         else
             PlayerJson.Overwrite(stored, player);

@@ -77,6 +77,7 @@ public sealed partial class GM : SceneSingletone<GM>, Iesc
     {
         unScaledDeltaTime = Clock.RealDelta;
         globalInputMaskTime -= unScaledDeltaTime;
+        playerInfo.PassRealTime(unScaledDeltaTime);
     }
 
     public void DispatchEsc()

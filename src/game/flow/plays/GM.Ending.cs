@@ -33,34 +33,44 @@ public sealed partial class GM
         return clips;
     }
 
-    /// <summary>A dialog that shows a prize of gold or diamonds. Any answer sends it off from its picture.</summary>
+    /// <summary>Owes a prize of gold or diamonds, and gives the dialog that shows it, to be opened once the record is saved.</summary>
     /// <param name="explainedItemId">The item that a press on the picture explains.</param>
     /// <param name="holdsTime">Also gives it a close button.</param>
-    Wait OfferPrize(E_RewardType currency, long amount, string? message, string? explainedItemId = null, bool holdsTime = false)
+    Func<Wait> OwePrize(E_RewardType currency, long amount, string? message, string? explainedItemId = null, bool holdsTime = false)
     {
         var prize = playerInfo.Owe(RewardClip.Of(currency, amount));
         var picture = currency == E_RewardType.Dia ? IconInfoSheet.sprite_diamond : IconInfoSheet.sprite_gold;
-        Canvas_PopUpIconHelpSimple dialog = null!;
-        dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
-            picture, amount, TextInfoSheet.GetText("Name_Complete"), message, Collect, TextInfoSheet.GetTextConfirm,
-            closeAction: Collect, isShowCloseButton: holdsTime, isLockTimeScale: holdsTime,
-            iconClickAction: explainedItemId is null ? null : () => ItemInfoSheet.PopupExplainWindow(explainedItemId));
-        return dialog.UntilClosed();
+        return () =>
+        {
+            Canvas_PopUpIconHelpSimple dialog = null!;
+            dialog = Canvas_PopUpIconHelpSimple.GetNewWindow(
+                picture, amount, TextInfoSheet.GetText("Name_Complete"), message, Collect, TextInfoSheet.GetTextConfirm,
+                closeAction: Collect, isShowCloseButton: holdsTime, isLockTimeScale: holdsTime,
+                iconClickAction: explainedItemId is null ? null : () => ItemInfoSheet.PopupExplainWindow(explainedItemId));
+            return dialog.UntilClosed();
 
-        void Collect() => RewardFlight.Pay(prize, dialog.Image_Icon, seconds: PrizeFlightTime);
+            void Collect() => RewardFlight.Pay(prize, dialog.Image_Icon, seconds: PrizeFlightTime);
+        };
     }
 
-    /// <summary>Runs the dialogs that come before a result window, owing meanwhile what that window is going to owe.</summary>
-    IEnumerator BeforeResult(IEnumerator dialogs, int score, IEnumerable<RewardClip> rewards)
+    /// <summary>
+    /// Saves the record, which has moved on already, owing what the result window is going to owe; only then runs the dialogs
+    /// that come before that window, one after another. A kill under any of them thus loses nothing that the board paid.
+    /// </summary>
+    IEnumerator BeforeResult(IEnumerable<Func<Wait>> dialogs, int score, IEnumerable<RewardClip> rewards)
     {
         RewardClip[] promised = [RewardClip.Of(E_RewardType.Score, score), .. rewards];
         playerInfo.owedRewards.AddRange(promised);
-        yield return dialogs;
+        SavePlayerData(playerInfo);
+        foreach (var dialog in dialogs)
+            yield return dialog();
         playerInfo.owedRewards.RemoveAll(promised.Contains);
     }
 
+    /// <summary>The result window owes from the start of its show, so the record is saved then, and again once it is paid.</summary>
     IEnumerator SaveWhenCountedUp(Routine countUp, IWindow result)
     {
+        SavePlayerData(playerInfo);
         yield return countUp;
         SavePlayerData(playerInfo);
         yield return Wait.While(() => result.IsShown);

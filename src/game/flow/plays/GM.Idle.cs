@@ -69,20 +69,22 @@ public sealed partial class GM
             StackMaxIdleClearCount?.Invoke(playerInfo.curIdleLevelNumber, 1, null);
     }
 
-    /// <summary>The record moves on before a dialog opens, so that a save under the dialog can't earn its prize again.</summary>
-    IEnumerator CelebrateIdleWin(LevelInfo level, bool isFirstFinish)
+    /// <summary>Moves the record on for a first-time prize, and gives the dialogs that tell of it.</summary>
+    List<Func<Wait>> CelebrateIdleWin(LevelInfo level, bool isFirstFinish)
     {
+        List<Func<Wait>> dialogs = [];
         if (playerInfo.isNewBestLevel)
         {
             playerInfo.IncressMaxLevel(1);
             string message = TextInfoSheet.Format("MsgFirstIdleLevel", playerInfo.curIdleLevelNumber);
-            yield return OfferPrize(E_RewardType.Dia, level.cardCount, message, ItemIds.Diamonds, holdsTime: true);
+            dialogs.Add(OwePrize(E_RewardType.Dia, level.cardCount, message, ItemIds.Diamonds, holdsTime: true));
         }
         if (isFirstFinish)
         {
             playerInfo.IsFistIdleLastLevel = true;
-            yield return Tell("Name_CongraturationLong", "MsgClearAllIdleLevels");
+            dialogs.Add(() => Tell("Name_CongraturationLong", "MsgClearAllIdleLevels"));
         }
+        return dialogs;
     }
 
     Routine ShowIdleResult(LevelInfo level, int gold, int score, bool isTutorial)

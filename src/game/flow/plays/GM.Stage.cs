@@ -77,18 +77,17 @@ public sealed partial class GM
         StackStageClearCount?.Invoke(stage, 1, null);
     }
 
-    IEnumerator CelebrateFirstStage()
+    List<Func<Wait>> CelebrateFirstStage()
     {
         playerInfo.isNeedFirstStageReward = false;
-        var gold = OfferPrize(E_RewardType.Gold, GV.firstStageRewardGold, TextInfoSheet.GetText("MsgFirstStageCleared"));
-        SavePlayerData(playerInfo);
-        yield return gold;
-
-        yield return Canvas_PopUpIconHelpSimple.GetNewWindow(
-            IconInfoSheet.GetIconSprite("male_blue"), 0, TextInfoSheet.GetText("Tuto_Complete"),
-            TextInfoSheet.GetText("Tuto_EndNextGoodGame"), Canvas_PopUp.JustClose, TextInfoSheet.GetTextConfirm,
-            closeAction: Canvas_PopUp.JustClose, isShowCloseButton: false, isLockTimeScale: false).UntilClosed();
-        SavePlayerData(playerInfo);
+        return
+        [
+            OwePrize(E_RewardType.Gold, GV.firstStageRewardGold, TextInfoSheet.GetText("MsgFirstStageCleared")),
+            () => Canvas_PopUpIconHelpSimple.GetNewWindow(
+                IconInfoSheet.GetIconSprite("male_blue"), 0, TextInfoSheet.GetText("Tuto_Complete"),
+                TextInfoSheet.GetText("Tuto_EndNextGoodGame"), Canvas_PopUp.JustClose, TextInfoSheet.GetTextConfirm,
+                closeAction: Canvas_PopUp.JustClose, isShowCloseButton: false, isLockTimeScale: false).UntilClosed(),
+        ];
     }
 
     static List<RewardClip> NewBestRewards(int stage, LevelInfo level)
@@ -118,9 +117,11 @@ public sealed partial class GM
     static List<RewardClip> StageRewards(int gold, int cardBoxes) =>
         Rewards((ItemIds.Gold, gold), (ItemIds.Diamonds, LevelInfo.GetStageFirstClearRewardDia()), (ItemIds.CardBox, cardBoxes));
 
+    /// <summary>The coins of the last pairs may be owed still; the tap that the ending waits for may never come.</summary>
     void RunOutOfTime()
     {
         EndPlay(E_GameState.StageModeDone);
+        SavePlayerData(playerInfo);
         PuzzleBoard.inst.EndingComfirm(ShowDefeat);
     }
 

@@ -41,16 +41,15 @@ public sealed partial class GM
         (int gold, int score) = (GoldFor(level), level.cardCount);
         if (playerInfo.isNeedFirstTutorial)
             yield return BeforeResult(CelebrateFirstTutorial(), score, Rewards((ItemIds.Gold, gold)));
-        ShowIdleResult(level, gold, score, isTutorial: true);
-        SavePlayerData(playerInfo);
+        yield return SaveWhenCountedUp(ShowIdleResult(level, gold, score, isTutorial: true), Canvas_IdleStageSuccess.inst);
     }
 
-    IEnumerator CelebrateFirstTutorial()
+    List<Func<Wait>> CelebrateFirstTutorial()
     {
         if (playerInfo.isNewBestLevel)
             playerInfo.IncressMaxLevel(1);
         playerInfo.isNeedFirstTutorial = false;
         string? message = TextInfoSheet.GetText("Tuto_Success");
-        yield return OfferPrize(E_RewardType.Gold, GV.firstTutorialRewardGold, message, explainedItemId: ItemIds.Gold);
+        return [OwePrize(E_RewardType.Gold, GV.firstTutorialRewardGold, message, explainedItemId: ItemIds.Gold)];
     }
 }

@@ -27,10 +27,13 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
     public void CenterMsg(string? msg, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0) =>
         CenterMsgWhile(msg, holds: null, liveTime, spr, sprCount);
 
-    /// <summary>A toast that stays for its time, or, when <paramref name="holds"/> is given, for as long as that is true.</summary>
+    /// <summary>
+    /// A toast that stays for its time, or, when <paramref name="holds"/> is given, for as long as that is true: not at all when
+    /// it is false already.
+    /// </summary>
     public void CenterMsgWhile(string? msg, Func<bool>? holds, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0)
     {
-        if (msg is null)
+        if (msg is null || holds?.Invoke() == false)
             return;
         Show();
         PlaceToasts(ToastsUnderTopBar());

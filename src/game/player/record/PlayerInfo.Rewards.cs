@@ -6,55 +6,46 @@ public sealed partial class PlayerInfo
     /// <summary>False when nothing could be credited. The amount is cut to a whole number.</summary>
     public bool GetReward(E_RewardType rewardType, string? subId, float countOrIndex, bool IsTopbarRefresh, bool IsCenterMsgView)
     {
-        long amount = (long)countOrIndex;
-        switch (rewardType, subId)
-        {
-            case (E_RewardType.Dia, _) or (E_RewardType.Item, ItemIds.Diamonds):
-                AddDia(amount);
-                if (IsTopbarRefresh)
-                    Canvas_TopBar.inst?.Ref_Diamond(amount, true);
-                if (IsCenterMsgView)
-                    AnnounceReward(IconInfoSheet.sprite_diamond, amount);
-                return true;
-            case (E_RewardType.Gold, _) or (E_RewardType.Item, ItemIds.Gold):
-                AddGold(amount);
-                if (IsTopbarRefresh)
-                    Canvas_TopBar.inst?.Ref_Gold(amount, true);
-                if (IsCenterMsgView)
-                    AnnounceReward(IconInfoSheet.sprite_gold, amount);
-                return true;
-            case (E_RewardType.Rune, _) or (E_RewardType.Item, ItemIds.Runes):
-                AddRune(amount);
-                return true;
-            case (E_RewardType.Score, _):
-                Score_Add(amount);
-                if (IsTopbarRefresh)
-                    Canvas_TopBar.inst?.Ref_Score(amount, true);
-                return true;
-            case (E_RewardType.Item, _):
-                return ItemInfoSheet.Find(subId) is { } item && (amount == 0 || GiveItem(item, amount, IsTopbarRefresh));
-            case (E_RewardType.Buff or E_RewardType.ExpPercent, _):
-                Log.Info($"{rewardType} : GetREward 현재 작업 대기중입니다.");
-                return false;
-            default:
-                Log.Error($"{rewardType} : GetREward 알수 없는 보상 탑입입니다.");
-                return false;
-        }
+        if (CreditOf(rewardType, subId, (long)countOrIndex) is { } credit)
+            return credit(IsTopbarRefresh, IsCenterMsgView);
+        Log.Info($"{rewardType} : {subId} : can't be credited");
+        return false;
     }
 
     /// <summary>Whether <see cref="GetReward"/> would credit the clip now, all of it.</summary>
-    public bool CanCredit(RewardClip clip)
+    public bool CanCredit(RewardClip clip) => CreditOf(clip.rewardType, clip.subId, (long)clip.countOrIndex) is not null;
+
+    /// <summary>
+    /// The one list of what can be credited: how to credit an amount of a kind, given whether to redraw the top bar and whether
+    /// to announce it; null for what can't be, whole, now.
+    /// </summary>
+    Func<bool, bool, bool>? CreditOf(E_RewardType rewardType, string? subId, long amount) => (rewardType, subId) switch
     {
-        long amount = (long)clip.countOrIndex;
-        return (clip.rewardType, clip.subId) switch
+        (E_RewardType.Dia, _) or (E_RewardType.Item, ItemIds.Diamonds) => Adding(
+            () => curDia, AddDia, amount, gain => Canvas_TopBar.inst?.Ref_Diamond(gain, true),
+            gain => AnnounceReward(IconInfoSheet.sprite_diamond, gain)),
+        (E_RewardType.Gold, _) or (E_RewardType.Item, ItemIds.Gold) => Adding(
+            () => curCoin, AddGold, amount, gain => Canvas_TopBar.inst?.Ref_Gold(gain, true),
+            gain => AnnounceReward(IconInfoSheet.sprite_gold, gain)),
+        (E_RewardType.Rune, _) or (E_RewardType.Item, ItemIds.Runes) => Adding(() => curRune, AddRune, amount),
+        (E_RewardType.Score, _) => Adding(() => score, Score_Add, amount, gain => Canvas_TopBar.inst?.Ref_Score(gain, true)),
+        (E_RewardType.Item, _) when ItemInfoSheet.Find(subId) is { } item && (amount == 0 || inventory.IsCanAdd(item, amount, out _, out _)) =>
+            (refresh, _) => amount == 0 || GiveItem(item, amount, refresh),
+        _ => null,
+    };
+
+    /// <summary>What is shown is what was gained, which the ceiling may make less than the amount.</summary>
+    static Func<bool, bool, bool> Adding(
+        Func<long> held, Func<long, long> add, long amount, Action<long>? redraw = null, Action<long>? announce = null) =>
+        (refresh, announces) =>
         {
-            (E_RewardType.Dia or E_RewardType.Gold or E_RewardType.Rune or E_RewardType.Score, _) => true,
-            (E_RewardType.Item, ItemIds.Diamonds or ItemIds.Gold or ItemIds.Runes) => true,
-            (E_RewardType.Item, _) => ItemInfoSheet.Find(clip.subId) is { } item
-                && (amount == 0 || inventory.IsCanAdd(item, amount, out _, out _)),
-            _ => false,
+            long before = held(), gain = add(amount) - before;
+            if (refresh)
+                redraw?.Invoke(gain);
+            if (announces)
+                announce?.Invoke(gain);
+            return true;
         };
-    }
 
     public bool GetRewardFromRewardClip(RewardClip rewardClip, bool IsTopbarRefresh, bool IsCenterMsgView) =>
         GetReward(rewardClip.rewardType, rewardClip.subId, rewardClip.countOrIndex, IsTopbarRefresh, IsCenterMsgView);

@@ -1,15 +1,30 @@
 namespace TwoTurns.Game;
 
-// The waits on the wall clock: rewarded videos, the daily reward and the roulette's new draw.
-// A stamp ahead of the clock means that the clock was set back. Its wait starts again from now, so that no wait
-// lasts longer than its own interval, however far ahead the stamp was.
+// The waits: rewarded videos, the daily reward, the roulette's new draw and the pacing of interstitials.
+// Time is counted once and never backwards. The record keeps the latest moment that the game has seen: while the game runs it
+// moves on by the real time that frames run on, and it jumps to the wall clock whenever that is later. Every wait is measured
+// against it, and a claim keeps the stamp it was given, so a clock set back and then right again hands out nothing early.
 public sealed partial class PlayerInfo
 {
+    /// <summary>The file time of <see cref="Moment"/>, as last seen.</summary>
+    public long latestMoment;
+
+    /// <summary>The latest moment that the game has seen, as a file time: never before the wall clock, and never going back.</summary>
+    public long Moment() => latestMoment = Math.Max(latestMoment, FileTime.Now);
+
+    /// <summary>Moves the moment on by a frame's real time, which a change of the wall clock doesn't touch.</summary>
+    public void PassRealTime(float seconds) =>
+        latestMoment = Math.Max(latestMoment + (long)(seconds * TimeSpan.TicksPerSecond), FileTime.Now);
+
+    /// <summary><see cref="Moment"/> on the local wall clock, in its ticks.</summary>
+    public long LocalTicksNow() => FileTime.ToLocal(Moment()).Ticks;
+
     public void CleanUpRewardVideoTimes()
     {
+        float day = GV.MaxRewardVideoDayIntervalToSeconds;
         for (int i = 0; i < rewardVideoTimes.Count; i++)
-            rewardVideoTimes[i] = NotAhead(rewardVideoTimes[i]);
-        rewardVideoTimes.RemoveAll(static time => FileTime.SecondsSince(time) >= GV.MaxRewardVideoDayIntervalToSeconds);
+            rewardVideoTimes[i] = Trusted(rewardVideoTimes[i], Moment(), day);
+        rewardVideoTimes.RemoveAll(time => SecondsSince(time) >= day);
     }
 
     /// <summary>Seconds until the day's limit allows another video.</summary>
@@ -18,7 +33,7 @@ public sealed partial class PlayerInfo
         CleanUpRewardVideoTimes();
         return rewardVideoTimes.Count < GV.MaxRewardVidoeCountIn24Hour
             ? 0
-            : GV.MaxRewardVideoDayIntervalToSeconds - FileTime.SecondsSince(rewardVideoTimes[0]);
+            : GV.MaxRewardVideoDayIntervalToSeconds - SecondsSince(rewardVideoTimes[0]);
     }
 
     public bool IsCanRewardVideo() => RemainRewardVideoTimeCheck() == 0;
@@ -26,7 +41,7 @@ public sealed partial class PlayerInfo
     public void RecordLastVideoTime(long ToFileTimeUtc)
     {
         totalRewardMovieCount++;
-        lastRewardVideoTime = FileTime.Now;
+        lastRewardVideoTime = Moment();
         rewardVideoTimes.Add(ToFileTimeUtc);
     }
 
@@ -38,8 +53,9 @@ public sealed partial class PlayerInfo
     /// <summary>Zero or negative once the reward is due.</summary>
     public TimeSpan DayReward_RemainTime()
     {
-        dayReward_lastRewardTime = NotAhead(dayReward_lastRewardTime);
-        return FileTime.ToLocal(dayReward_lastRewardTime) - Clock.LocalNow + TimeSpan.FromSeconds(GV.DayReward_IntervalSeconds);
+        var interval = TimeSpan.FromSeconds(GV.DayReward_IntervalSeconds);
+        dayReward_lastRewardTime = Trusted(dayReward_lastRewardTime, Moment(), (float)interval.TotalSeconds);
+        return FileTime.ToLocal(dayReward_lastRewardTime) + interval - FileTime.ToLocal(Moment());
     }
 
     public bool DayReward_CanReward() => DayReward_RemainTime() <= TimeSpan.Zero;
@@ -48,19 +64,37 @@ public sealed partial class PlayerInfo
     public void DayReward_Now()
     {
         dayReward_curDayIndex++;
-        dayReward_lastRewardTime = FileTime.Now;
+        dayReward_lastRewardTime = Moment();
     }
 
     public float GetRemainRoulletResetTime() => SecondsLeft(GV.RourlletRewardClipChangeInterval, ref lastRoulletItemChangedTime);
 
     public bool IsPassedRoulletResetTime() => GetRemainRoulletResetTime() <= 0;
 
-    static float SecondsLeft(float interval, ref long since)
+    /// <summary>Whether an interstitial may be shown now, at least the interval after the last one; if so, this is the last one.</summary>
+    public bool TakeInterstitialTurn(long intervalSeconds)
     {
-        since = NotAhead(since);
-        return Math.Max(interval - FileTime.SecondsSince(since), 0);
+        long now = LocalTicksNow();
+        lastInterstitalTick = Trusted(lastInterstitalTick, now, intervalSeconds);
+        if ((double)(now - lastInterstitalTick) / TimeSpan.TicksPerSecond <= intervalSeconds)
+            return false;
+        lastInterstitalTick = now;
+        return true;
     }
 
-    /// <summary>The smallest stamp, which a new record's roulette starts with, counts as ahead too: it waits a whole interval.</summary>
-    static long NotAhead(long stamp) => FileTime.SecondsSince(stamp) < 0 ? FileTime.Now : stamp;
+    float SecondsLeft(float interval, ref long since)
+    {
+        since = Trusted(since, Moment(), interval);
+        return Math.Max(interval - SecondsSince(since), 0);
+    }
+
+    float SecondsSince(long stamp) => (float)unchecked(Moment() - stamp) / TimeSpan.TicksPerSecond;
+
+    /// <summary>
+    /// A stamp later than the moment by more than a whole interval can't have been written by any clock; it is taken as the
+    /// moment, so that no wait blocks for ever. The difference wraps around, so the smallest stamp, which a new record's roulette
+    /// starts with, counts as far ahead: its first draw waits a whole interval.
+    /// </summary>
+    static long Trusted(long stamp, long moment, float interval) =>
+        unchecked(stamp - moment) > interval * TimeSpan.TicksPerSecond ? moment : stamp;
 }

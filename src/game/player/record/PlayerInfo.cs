@@ -6,6 +6,9 @@ public sealed partial class PlayerInfo
     public const string saveKey = "FreeVersion";
     public const int LastIdleLevel = 21;
 
+    /// <summary>The most gold, diamonds or runes that can be held, in twelve digits. What would go past it is not added.</summary>
+    public const long MostCurrency = 999_999_999_999;
+
     public string version = "-1";
     public int runCount;
     public float volBgm = 0.25f;
@@ -67,14 +70,16 @@ public sealed partial class PlayerInfo
 
     public int GetRandomDecress() => Chance.Next(-5, 0);
 
-    // A negative amount spends. Testing the balance first is the caller's business.
-    public long AddGold(long amount) => curCoin += amount;
+    // A negative amount spends. Testing the balance first is the caller's business; a total never goes below zero.
+    public long AddGold(long amount) => curCoin = Held(curCoin, amount, MostCurrency);
 
-    public long AddDia(long amount) => curDia += amount;
+    public long AddDia(long amount) => curDia = Held(curDia, amount, MostCurrency);
 
-    public long AddRune(long amount) => curRune += amount;
+    public long AddRune(long amount) => curRune = Held(curRune, amount, MostCurrency);
 
-    public long Score_Add(long amount) => score += amount;
+    public long Score_Add(long amount) => score = Held(score, amount, long.MaxValue);
+
+    static long Held(long total, long amount, long most) => (long)Int128.Clamp((Int128)total + amount, 0, most);
 
     public int IncressMaxLevel(int amount) => maxIdleLevelNumber = Math.Min(maxIdleLevelNumber + amount, LastIdleLevel);
 

@@ -60,5 +60,5 @@ readonly record struct Limits(long Min, long Max)
 {
     public static Limits Any => new(long.MinValue, long.MaxValue);
 
-    public bool Contains(long value) => value >= Min && value <= Max;
+    public long Clamp(long value) => Math.Clamp(value, Min, Max);
 }

@@ -3,8 +3,9 @@ using System.Text.Json;
 namespace TwoTurns.Game;
 
 /// <summary>
-/// Reads fields from a JSON object. A missing key, a null or a number out of range leaves its field as it is, and such an
-/// element is left out of its list. A value of the wrong kind throws <see cref="InvalidOperationException"/>.
+/// Reads fields from a JSON object. A missing key or a null leaves its field as it is, and such an element is left out of its
+/// list. A number is read however it is written, and one beyond its field's limits stands at the nearer limit. A value of the
+/// wrong kind, a fraction among whole numbers included, throws <see cref="InvalidOperationException"/>.
 /// </summary>
 sealed class FieldReader(JsonElement source) : FieldMap
 {
@@ -16,14 +17,14 @@ sealed class FieldReader(JsonElement source) : FieldMap
 
     public override void Real(ref float field, float min = float.MinValue, float max = float.MaxValue, string name = "")
     {
-        if (Find(name) is { } value && value.TryGetSingle(out float number) && number >= min && number <= max)
-            field = number;
+        if (Find(name) is { } value)
+            field = Math.Clamp(value.GetSingle(), min, max);
     }
 
     public override void Real(ref double field, string name = "")
     {
-        if (Find(name) is { } value && value.TryGetDouble(out double number) && double.IsFinite(number))
-            field = number;
+        if (Find(name) is { } value)
+            field = Math.Clamp(value.GetDouble(), double.MinValue, double.MaxValue);
     }
 
     public override void Texts(ref List<string> field, string name = "") =>
@@ -55,8 +56,23 @@ sealed class FieldReader(JsonElement source) : FieldMap
             return record;
         }).ToList() ?? field;
 
-    static long? WholeOf(JsonElement? value, Limits limits) =>
-        value is { } element && element.TryGetInt64(out long number) && limits.Contains(number) ? number : null;
+    static long? WholeOf(JsonElement? value, Limits limits) => value is { } element ? limits.Clamp(WholeNumber(element)) : null;
+
+    /// <summary>"2", "2.0" and "2e0" alike. Past the 64-bit range a number stands at the end on its side.</summary>
+    static long WholeNumber(JsonElement element)
+    {
+        if (element.TryGetInt64(out long number))
+            return number;
+        if (element.TryGetDecimal(out decimal exact))
+        {
+            return exact != decimal.Truncate(exact) ? throw new InvalidOperationException($"{element} is no whole number.")
+                : exact >= long.MaxValue ? long.MaxValue
+                : exact <= long.MinValue ? long.MinValue
+                : (long)exact;
+        }
+        // Too large even for a decimal, so whole, and far past the 64-bit range.
+        return element.GetDouble() > 0 ? long.MaxValue : long.MinValue;
+    }
 
     JsonElement? Find(string name) =>
         source.TryGetProperty(KeyOf(name), out var value) && value.ValueKind != JsonValueKind.Null ? value : null;

@@ -1,16 +1,19 @@
 namespace TwoTurns.Game;
 
-// The saved form: every key in its order, with the range outside which a loaded number falls back to its default.
+// The saved form: every key in its order, with the range that a loaded number is held within.
 // The keys are the fields' names, so renaming a field listed here loses its value in existing saves.
 public static partial class PlayerJson
 {
-    /// <summary>The most that a loaded count may be; a larger one falls back to its default.</summary>
+    /// <summary>The most that a loaded count may be; a larger one is loaded as this.</summary>
     public const long MostCount = 2_000_000_000;
 
     // These end well short of their types' limits, so that counting on and adding a wait can't overflow.
     static readonly Limits Count = new(0, MostCount);
     static readonly Limits Stage = Count with { Min = 1 };
+    static readonly Limits Currency = new(0, PlayerInfo.MostCurrency);
     static readonly Limits Stamp = new(0, new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc());
+    // A roulette that has never drawn has the smallest stamp.
+    static readonly Limits DrawStamp = Stamp with { Min = long.MinValue };
     static readonly Limits LocalTicks = new(0, DateTime.MaxValue.Ticks);
     static readonly Limits IdleLevel = new(1, PlayerInfo.LastIdleLevel);
     static readonly Limits Places = new(1, HeldList<HeldInst>.MostPlaces);
@@ -24,7 +27,7 @@ public static partial class PlayerJson
         map.Flag(ref player.isNeedFirstTutorial);
         map.Flag(ref player.isNeedFirstStageReward);
         map.Member(ref player.openedWindowCheck);
-        map.Whole(ref player.score, Limits.Any);
+        map.Whole(ref player.score, Limits.Any with { Min = 0 });
         map.Flag(ref player.score_IsNeedServerUpdate);
         map.Whole(ref player.curIdleLevelNumber, IdleLevel);
         map.Whole(ref player.maxIdleLevelNumber, IdleLevel);
@@ -35,10 +38,11 @@ public static partial class PlayerJson
         map.Flag(ref player.needMaxStageServerSave);
         map.Whole(ref player.mob_curIndex, Limits.Any);
         map.Whole(ref player.fame, Limits.Any);
-        map.Whole(ref player.curCoin, Limits.Any);
-        map.Whole(ref player.curDia, Limits.Any);
-        map.Whole(ref player.curRune, Limits.Any);
+        map.Whole(ref player.curCoin, Currency);
+        map.Whole(ref player.curDia, Currency);
+        map.Whole(ref player.curRune, Currency);
         map.Whole(ref player.curCash, Limits.Any);
+        map.Whole(ref player.latestMoment, Stamp);
         map.Whole(ref player.dayReward_lastRewardTime, Stamp);
         map.Whole(ref player.dayReward_curDayIndex, Count);
         map.Whole(ref player.lastInterstitalTick, LocalTicks);
@@ -52,7 +56,7 @@ public static partial class PlayerJson
         map.Records(ref player.legendIconCollectionDatas, Fields);
         map.Texts(ref player.gachaRowRewardIds);
         map.Flag(ref player.IsNeedRoulletResetReward);
-        map.Whole(ref player.lastRoulletItemChangedTime, Stamp);
+        map.Whole(ref player.lastRoulletItemChangedTime, DrawStamp);
         map.Records(ref player.roulletRewardClips, Fields);
         map.Records(ref player.simpleQuestInsts, Fields, GV.simpleRandomQuestMaxHaveCount);
         map.Flag(ref player.IsViewQuestProgress);

@@ -30,19 +30,19 @@ public sealed partial class Slot_ShopItem : Component
 
     void ShowPrice(ShopInfo offer)
     {
-        (Picture? Currency, long Amount)? price = offer.tradeType switch
+        Picture? currency = offer.tradeType switch
         {
-            E_StoreTradeType.cash => (IconInfoSheet.sprite_cash, offer.price_buy_cash),
-            E_StoreTradeType.diamond => (IconInfoSheet.sprite_diamond, offer.price_buy_diamond),
-            E_StoreTradeType.gold => (IconInfoSheet.sprite_gold, offer.price_buy_gold),
+            E_StoreTradeType.cash => IconInfoSheet.sprite_cash,
+            E_StoreTradeType.diamond => IconInfoSheet.sprite_diamond,
+            E_StoreTradeType.gold => IconInfoSheet.sprite_gold,
             _ => null,
         };
-        if (price is not var (currency, amount))
+        if (currency is null)
         {
             Log.Info($"{offer.id} : no price for the trade type {offer.tradeType}");
             return;
         }
         Image_PriceIcon.Picture = currency;
-        Text_PriceValue.SetNumber(amount);
+        Text_PriceValue.SetNumber(offer.Price.Amount);
     }
 }

@@ -42,11 +42,11 @@ public sealed partial class Canvas_Lobby
     }
 
     /// <summary>A video that failed or was left starts the pause too, but doesn't count towards the day's limit.</summary>
-    static void OnVideoFailed() => playerInfo.lastRewardVideoTime = FileTime.Now;
+    static void OnVideoFailed() => playerInfo.lastRewardVideoTime = playerInfo.Moment();
 
     void OnVideoWatched()
     {
-        playerInfo.RecordLastVideoTime(FileTime.Now);
+        playerInfo.RecordLastVideoTime(playerInfo.Moment());
         Ref_VideoCount();
         var diamonds = playerInfo.Owe(RewardClip.Of(E_RewardType.Dia, GV.RewardVideoDiaCount));
         Canvas_PopUpIconHelpSimple dialog = null!;

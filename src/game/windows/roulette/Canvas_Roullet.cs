@@ -23,7 +23,7 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
     public void ResetToRandomClip()
     {
         var drawn = RoulletInfoSheet.GetRandomRoulletRewards().SelectMany(row => row.rewardClips.Take(1));
-        Player.lastRoulletItemChangedTime = FileTime.Now;
+        Player.lastRoulletItemChangedTime = Player.Moment();
         SetResetDue(false);
         Prizes.Clear();
         Prizes.Add(new RewardClip { rewardType = E_RewardType.Item, subId = BlankId, countOrIndex = 1 });

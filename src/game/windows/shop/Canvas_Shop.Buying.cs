@@ -55,19 +55,19 @@ public sealed partial class Canvas_Shop
     public static bool BuySkillTry(PlayerInfo playerInfo, ShopInfo shopInfo, out string? resultMsg) =>
         Refuse(MsgCode.EC_Sill_NotFind, out resultMsg);
 
-    public static bool Check_HaveEnoughtMoney(PlayerInfo playerInfo, ShopInfo shopInfo, out string? resultMsg) =>
-        shopInfo.tradeType switch
+    public static bool Check_HaveEnoughtMoney(PlayerInfo playerInfo, ShopInfo shopInfo, out string? resultMsg)
+    {
+        long price = shopInfo.Price.Amount;
+        return shopInfo.tradeType switch
         {
-            E_StoreTradeType.gold when playerInfo.curCoin < shopInfo.price_buy_gold =>
-                Refuse(MsgCode.EC_Money_NotEnoughGold, out resultMsg),
-            E_StoreTradeType.diamond when playerInfo.curDia < shopInfo.price_buy_diamond =>
-                Refuse(MsgCode.EC_Money_NotEnoughDiamond, out resultMsg),
-            E_StoreTradeType.cash when playerInfo.curCash < shopInfo.price_buy_cash =>
-                Refuse(MsgCode.EC_Money_NotEnoughCash, out resultMsg),
+            E_StoreTradeType.gold when playerInfo.curCoin < price => Refuse(MsgCode.EC_Money_NotEnoughGold, out resultMsg),
+            E_StoreTradeType.diamond when playerInfo.curDia < price => Refuse(MsgCode.EC_Money_NotEnoughDiamond, out resultMsg),
+            E_StoreTradeType.cash when playerInfo.curCash < price => Refuse(MsgCode.EC_Money_NotEnoughCash, out resultMsg),
             E_StoreTradeType.otherItem =>
                 OtherItemBuyCheck(playerInfo, shopInfo.price_buy_other_itemId, shopInfo.price_buy_others, out resultMsg),
             _ => Accept(out resultMsg),
         };
+    }
 
     public static bool OtherItemBuyCheck(PlayerInfo playerInfo, string[] otherItems, long[] prices, out string? resultMsg)
     {
@@ -85,18 +85,19 @@ public sealed partial class Canvas_Shop
     {
         if (!CanPay(playerInfo, shopInfo, out msg))
             return false;
+        long price = shopInfo.Price.Amount;
         switch (shopInfo.tradeType)
         {
             case E_StoreTradeType.gold:
-                playerInfo.AddGold(-shopInfo.price_buy_gold);
-                Canvas_TopBar.inst.Ref_Gold(-shopInfo.price_buy_gold, true);
+                playerInfo.AddGold(-price);
+                Canvas_TopBar.inst.Ref_Gold(-price, true);
                 break;
             case E_StoreTradeType.diamond:
-                playerInfo.AddDia(-shopInfo.price_buy_diamond);
-                Canvas_TopBar.inst.Ref_Diamond(-shopInfo.price_buy_diamond, true);
+                playerInfo.AddDia(-price);
+                Canvas_TopBar.inst.Ref_Diamond(-price, true);
                 break;
             case E_StoreTradeType.cash:
-                playerInfo.curCash -= shopInfo.price_buy_cash;
+                playerInfo.curCash -= price;
                 break;
         }
         return true;

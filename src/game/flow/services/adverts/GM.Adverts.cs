@@ -15,11 +15,8 @@ public sealed partial class GM
             return;
         if (IsTest)
             instInterval = TestInterstitialInterval;
-        long now = Clock.LocalNow.Ticks;
-        if (GoogleAdsManager.TicksToSeconds(now - playerInfo.lastInterstitalTick) <= instInterval)
-            return;
-        playerInfo.lastInterstitalTick = now;
-        GoogleAdsManager.inst?.ShowInterstitial();
+        if (playerInfo.TakeInterstitialTurn(instInterval))
+            GoogleAdsManager.inst?.ShowInterstitial();
     }
 
     /// <summary>Runs one of the callbacks when the video has closed, or neither when there is none to show just now.</summary>
