@@ -7,7 +7,7 @@ static class DialogScreens
 
     static string? Yes => TextInfoSheet.GetTextOk;
 
-    static string? No => TextInfoSheet.GetTextNo;
+    static string? No => TextInfoSheet.GetTextCancel;
 
     [Screen(nameof(Canvas_PopUp))]
     static void Question(GameDriver game) =>

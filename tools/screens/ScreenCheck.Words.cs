@@ -8,7 +8,7 @@ public static partial class ScreenCheck
     [
         "Name_Confrim", "Name_Ok", "Name_No", "Name_Level", "Name_Shop", "Name_Tutorial", "Name_Score", "Name_Relax", "Name_Start",
         "Name_Pause", "Name_Collection", "Name_Roulette", "Name_Quests", "Name_Intro", "Name_Credits", "Name_Version",
-        "Name_QuestTitle", "Name_Tickets",
+        "Name_QuestTitle", "Name_Tickets", "Name_Items",
     ];
 
     /// <summary>A text of the English column, shown where the language has another, or where its own column repeats it.</summary>

@@ -96,7 +96,7 @@ public sealed partial class Canvas_SimpleQuest : CanvasWindow<Canvas_SimpleQuest
 
     static void AskToGiveUp(string questionKey, Action giveUp) => Canvas_PopUp.GetNewWindow(
         TextInfoSheet.GetText(questionKey), giveUp + (() => Toast("QuestGiveUp")), TextInfoSheet.GetTextOk,
-        Canvas_PopUp.JustClose, TextInfoSheet.GetTextNo, closeAction: Canvas_PopUp.JustClose);
+        Canvas_PopUp.JustClose, TextInfoSheet.GetTextCancel, closeAction: Canvas_PopUp.JustClose);
 
     Tween Punch() => Rt_MainPanel.Pop(vibrato: 1);
 
