@@ -103,14 +103,14 @@ public sealed class Preferences(IStorage storage, string name = "preferences")
     string FreeDamagedFileName() =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}.json").First(file => !storage.Exists(file));
 
-    /// <summary>Null when the file is missing, too long or no object of texts.</summary>
+    /// <summary>Null when the file is missing, refused or no object of texts.</summary>
     Dictionary<string, string>? ReadTexts(string file)
     {
         try
         {
             return storage.Read(file) is { } json ? Parse(json) : null;
         }
-        catch (FileTooLongException)
+        catch (RefusedFileException)
         {
             return null;
         }
