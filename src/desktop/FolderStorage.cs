@@ -20,6 +20,7 @@ public sealed class FolderStorage : IStorage, IDisposable
     public FolderStorage(string folder)
     {
         this.folder = folder;
+        bool isOurs;
         try
         {
             if (OperatingSystem.IsWindows())
@@ -31,12 +32,13 @@ public sealed class FolderStorage : IStorage, IDisposable
             CreateNew(probe).Dispose();
             File.Delete(probe);
             folderLock = OpenLockFile();
+            isOurs = LinuxFiles.TryLock(folderLock);
         }
         catch (Exception e) when (IsFileError(e) || e is ArgumentException)
         {
             throw new FatalException($"The data folder {folder} can't be written.");
         }
-        if (!LinuxFiles.TryLock(folderLock))
+        if (!isOurs)
         {
             folderLock.Dispose();
             throw new FatalException($"{TwoTurnsGame.Title} is already running with the data folder {folder}.");
