@@ -32,11 +32,10 @@ static unsafe class LinuxFiles
         if (!OperatingSystem.IsLinux())
             return File.Exists(path) ? File.OpenHandle(path, FileMode.Open, AccessOf(writable), ShareOf(writable)) : null;
         int flags = (writable ? ReadWrite : ReadOnly) | noFollow | NonBlocking | NoTerminal | CloseOnExec;
-        var file = new SafeFileHandle(open(path, flags, 0), ownsHandle: true);
-        if (file.IsInvalid)
+        int opened = open(path, flags, 0);
+        if (opened < 0)
         {
             int error = Marshal.GetLastPInvokeError();
-            file.Dispose();
             return error switch
             {
                 NoSuchFile or NotADirectory => null,
@@ -45,6 +44,7 @@ static unsafe class LinuxFiles
                 _ => throw Failure(error, path),
             };
         }
+        var file = new SafeFileHandle(opened, ownsHandle: true);
         if (!IsRegular(file, path))
         {
             file.Dispose();
@@ -68,11 +68,10 @@ static unsafe class LinuxFiles
                 return null;
             }
         }
-        var file = new SafeFileHandle(open(path, ReadWrite | Create | Exclusive | noFollow | CloseOnExec, PrivateFile), ownsHandle: true);
-        if (!file.IsInvalid)
-            return file;
+        int made = open(path, ReadWrite | Create | Exclusive | noFollow | CloseOnExec, PrivateFile);
+        if (made >= 0)
+            return new SafeFileHandle(made, ownsHandle: true);
         int error = Marshal.GetLastPInvokeError();
-        file.Dispose();
         return error == FileExists ? null : throw Failure(error, path);
     }
 
