@@ -1,25 +1,26 @@
-using System.Runtime.Versioning;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace TwoTurns.Desktop;
 
 /// <summary>
 /// The files of the data folder, which one running game has to itself until it is disposed or dies. What it makes, the
-/// folder included, only its user may read: a save says when its player plays.
+/// folder included, only its user may read: a save says when its player plays. Only regular files are read or written,
+/// and no link is followed, so the game neither waits on a pipe nor writes where a link points.
 /// </summary>
 public sealed class FolderStorage : IStorage, IDisposable
 {
     const string LockFileName = "game.lock", DraftEnding = ".tmp";
-    const UnixFileMode PrivateFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-    const UnixFileMode PrivateFolder = PrivateFile | UnixFileMode.UserExecute;
+    const UnixFileMode PrivateFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     readonly string folder;
-    readonly FileStream folderLock;
+    readonly SafeFileHandle folderLock;
 
     /// <exception cref="FatalException">The folder can't be written, or another game is using it.</exception>
     public FolderStorage(string folder)
     {
         this.folder = folder;
+        bool isOurs;
         try
         {
             if (OperatingSystem.IsWindows())
@@ -27,12 +28,20 @@ public sealed class FolderStorage : IStorage, IDisposable
             else
                 Directory.CreateDirectory(folder, PrivateFolder);
             // Only a new file proves that the folder can be written: the lock file may be left from an earlier run.
-            Open(PathOf(Path.GetRandomFileName()), FileMode.CreateNew, FileOptions.DeleteOnClose).Dispose();
-            folderLock = TakeLock();
+            string probe = PathOf(Path.GetRandomFileName());
+            CreateNew(probe).Dispose();
+            File.Delete(probe);
+            folderLock = OpenLockFile();
+            isOurs = LinuxFiles.TryLock(folderLock);
         }
         catch (Exception e) when (IsFileError(e) || e is ArgumentException)
         {
             throw new FatalException($"The data folder {folder} can't be written.");
+        }
+        if (!isOurs)
+        {
+            folderLock.Dispose();
+            throw new FatalException($"{TwoTurnsGame.Title} is already running with the data folder {folder}.");
         }
     }
 
@@ -44,12 +53,15 @@ public sealed class FolderStorage : IStorage, IDisposable
     {
         try
         {
-            using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
-            return ReadBounded(file, name);
+            using var handle = LinuxFiles.OpenExisting(PathOf(name), writable: false);
+            if (handle is null)
+                return null;
+            using var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
+            return BoundedText.Read(file, name);
         }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        catch (NotARegularFileException)
         {
-            return null;
+            throw new RefusedFileException($"The file {name} is not a regular file.");
         }
         catch (Exception e) when (IsFileError(e))
         {
@@ -66,7 +78,11 @@ public sealed class FolderStorage : IStorage, IDisposable
         {
             if (bytes.Length > IStorage.LongestFile)
                 throw new IOException($"{name} would be longer than {IStorage.LongestFile} bytes");
-            draft = WriteDraft(path, bytes);
+            using (var file = new FileStream(NewDraft(path, out draft), FileAccess.ReadWrite, bufferSize: 0))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
             if (keepOldAs is not null && Directory.Exists(path))
             {
                 // A folder in the file's place can't be replaced as a file is; it is moved aside whole.
@@ -82,8 +98,7 @@ public sealed class FolderStorage : IStorage, IDisposable
         }
         catch (Exception e) when (IsFileError(e))
         {
-            // The usual draft is written over by the next save; one of a name of its own would stay for good.
-            if (draft is not null && draft != path + DraftEnding)
+            if (draft is not null)
                 TryDelete(draft);
             // The player reads this, and the folder's path would only bury the cause.
             problem = e.Message.Replace(folder + Path.DirectorySeparatorChar, "").Replace(folder, "");
@@ -96,79 +111,21 @@ public sealed class FolderStorage : IStorage, IDisposable
 
     static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    /// <summary>Reads one byte past the bound, so that a file that grows or lies about its length is caught all the same.</summary>
-    static string ReadBounded(FileStream file, string name)
-    {
-        long told = file.CanSeek ? file.Length : 0;
-        if (told > IStorage.LongestFile)
-            throw new FileTooLongException(name);
-        var bytes = new byte[told + 1];
-        int length = 0;
-        while (file.Read(bytes, length, bytes.Length - length) is > 0 and int read)
-        {
-            length += read;
-            if (length > IStorage.LongestFile)
-                throw new FileTooLongException(name);
-            if (length == bytes.Length)
-                Array.Resize(ref bytes, (int)Math.Min(2L * bytes.Length, IStorage.LongestFile + 1L));
-        }
-        var content = bytes.AsSpan(0, length);
-        return Encoding.UTF8.GetString(content.StartsWith(Encoding.UTF8.Preamble) ? content[Encoding.UTF8.Preamble.Length..] : content);
-    }
-
-    static FileStream Open(string path, FileMode mode, FileOptions options = FileOptions.None)
-    {
-        var how = new FileStreamOptions
-        {
-            Mode = mode,
-            Access = FileAccess.ReadWrite,
-            Share = FileShare.None,
-            Options = options,
-            BufferSize = 0,
-        };
-        if (!OperatingSystem.IsWindows())
-            MakePrivate(how);
-        return new FileStream(path, how);
-    }
-
-    [UnsupportedOSPlatform("windows")]
-    static void MakePrivate(FileStreamOptions how) => how.UnixCreateMode = PrivateFile;
+    static SafeFileHandle CreateNew(string path) => LinuxFiles.CreateNew(path) ?? throw new IOException($"{path} is taken");
 
     /// <summary>
-    /// Writes the text beside its file and flushes it to the disk. When the usual draft's name is taken by something that
-    /// can't be written over (a folder, say), the draft takes a name of its own, so that no save is lost to it.
+    /// A new, empty file beside the one it is for. Whatever held the draft's name (a link, a pipe, a draft that a killed
+    /// game left) is removed first; a name that can't be freed (a folder, say) must not cost a save, so the draft then
+    /// takes a name of its own.
     /// </summary>
-    static string WriteDraft(string path, byte[] bytes)
+    static SafeFileHandle NewDraft(string path, out string draft)
     {
-        string draft = path + DraftEnding;
-        try
-        {
-            Write(draft, FileMode.Create, bytes);
-        }
-        catch (Exception e) when (IsFileError(e) && !File.Exists(draft) && Path.Exists(draft))
-        {
-            draft = $"{path}.{Path.GetRandomFileName()}{DraftEnding}";
-            try
-            {
-                Write(draft, FileMode.CreateNew, bytes);
-            }
-            catch (Exception again) when (IsFileError(again))
-            {
-                TryDelete(draft);
-                throw;
-            }
-        }
-        return draft;
-    }
-
-    static void Write(string path, FileMode mode, byte[] bytes)
-    {
-        using var file = Open(path, mode);
-        // A draft left by an earlier version may be readable by all, and it becomes the save.
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(file.SafeFileHandle, PrivateFile);
-        file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        draft = path + DraftEnding;
+        TryDelete(draft);
+        if (LinuxFiles.CreateNew(draft) is { } file)
+            return file;
+        draft = $"{path}.{Path.GetRandomFileName()}{DraftEnding}";
+        return CreateNew(draft);
     }
 
     static void TryDelete(string path)
@@ -185,15 +142,23 @@ public sealed class FolderStorage : IStorage, IDisposable
 
     string PathOf(string name) => Path.Combine(folder, name);
 
-    FileStream TakeLock()
+    /// <summary>
+    /// The lock file stays from one run to the next: removing it could free the hold of a game that is running. Anything
+    /// else under its name (a link, a pipe) is removed, and the file made anew.
+    /// </summary>
+    SafeFileHandle OpenLockFile()
     {
+        string path = PathOf(LockFileName);
         try
         {
-            return Open(PathOf(LockFileName), FileMode.OpenOrCreate);
+            if (LinuxFiles.OpenExisting(path, writable: true) is { } existing)
+                return existing;
         }
-        catch (IOException)
+        catch (NotARegularFileException)
         {
-            throw new FatalException($"{TwoTurnsGame.Title} is already running with the data folder {folder}.");
+            File.Delete(path);
         }
+        // Another game that starts at the same moment may make it first.
+        return LinuxFiles.CreateNew(path) ?? LinuxFiles.OpenExisting(path, writable: true) ?? throw new IOException($"{path} vanished");
     }
 }

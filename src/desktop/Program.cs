@@ -55,8 +55,10 @@ static class Program
     {
         using var quit = new QuitRequest();
         using var storage = new FolderStorage(folder ?? UserDataFolder());
+        World? playing = null;
+        X11Errors.DisplayLost = () => EndWithoutDisplay(playing);
         using var window = new GameWindow(painting);
-        using var world = new World(new DesktopHost(storage, quit));
+        using var world = playing = new World(new DesktopHost(storage, quit));
         TwoTurnsGame.Start(settings);
         FrameLoop.Run(world, window, quit);
         RequireSaved(world.Preferences);
@@ -68,6 +70,23 @@ static class Program
     {
         if (preferences.WriteProblem is { } problem)
             throw new FatalException($"The game could not be saved at the exit ({problem}). The save before it is kept.");
+    }
+
+    /// <summary>Saves as every other ending does, though the window can no longer be closed, and ends the process.</summary>
+    static void EndWithoutDisplay(World? world)
+    {
+        string message = $"{TwoTurnsGame.Title} lost its display and has ended.";
+        try
+        {
+            world?.AnnounceQuit();
+            if (world is not null)
+                RequireSaved(world.Preferences);
+        }
+        catch (FatalException e)
+        {
+            message = $"{TwoTurnsGame.Title} lost its display. {e.Message}";
+        }
+        Environment.Exit(Fail(Failed, message));
     }
 
     /// <summary>On Linux, as the XDG rules say: an XDG_DATA_HOME that is empty or relative counts as none.</summary>

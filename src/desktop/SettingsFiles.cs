@@ -19,8 +19,13 @@ static class SettingsFiles
     {
         try
         {
-            settings.Overlay(File.ReadAllText(path));
+            using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
+                settings.Overlay(BoundedText.Read(file, path));
             return null;
+        }
+        catch (FileTooLongException)
+        {
+            return $"The settings file {path} is longer than {IStorage.LongestFile >> 20} MiB.";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -1,10 +1,89 @@
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+
 namespace TwoTurns.Tests;
 
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class FolderStorageTests : IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("two-turns-").FullName;
+    const string TheirText = "theirs";
+    const UnixFileMode TheirMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    readonly string folder = Directory.CreateTempSubdirectory("two-turns-").FullName;
+    readonly string outside = Directory.CreateTempSubdirectory("two-turns-outside-").FullName;
+
+    public FolderStorageTests()
+    {
+        File.WriteAllText(Path.Combine(outside, "file"), TheirText);
+        File.SetUnixFileMode(Path.Combine(outside, "file"), TheirMode);
+    }
+
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        Directory.Delete(outside, recursive: true);
+    }
+
+    /// <summary>Puts something other than a file of the game's own under the name. What it returns lets go of it.</summary>
+    IDisposable? Hold(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "a folder":
+                Directory.CreateDirectory(path);
+                return null;
+            case "a pipe":
+                MakePipe(path);
+                // Held open, the pipe ends only when this lets go, which reading it as a file would wait for.
+                var writer = new FileStream(path, FileMode.Open, FileAccess.ReadWrite);
+                writer.Write("""{"key": "text"}"""u8);
+                writer.Flush();
+                var letGo = new Timer(_ => writer.Dispose(), null, TimeSpan.FromSeconds(2), Timeout.InfiniteTimeSpan);
+                return new Both(letGo, writer);
+            case "a socket":
+                var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+                socket.Bind(new UnixDomainSocketEndPoint(path));
+                return socket;
+            default:
+                File.CreateSymbolicLink(path, kind switch
+                {
+                    "a link to a file" => Path.Combine(outside, "file"),
+                    "a link to nowhere" => Path.Combine(outside, "nowhere"),
+                    _ => kind["a link to ".Length..],
+                });
+                return null;
+        }
+    }
+
+    void AssertOutsideUntouched()
+    {
+        Assert.Equal(["file"], Directory.GetFiles(outside).Select(Path.GetFileName));
+        Assert.Equal(TheirText, File.ReadAllText(Path.Combine(outside, "file")));
+        Assert.Equal(TheirMode, File.GetUnixFileMode(Path.Combine(outside, "file")));
+    }
+
+    /// <summary>Opened both ways, a pipe doesn't wait, and it can't seek.</summary>
+    static bool IsPlainFile(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null)
+            return false;
+        using var file = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+        return file.CanSeek;
+    }
+
+    static void MakePipe(string path) => Assert.Equal(0, mkfifo(path, 0b110_000_000));
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, uint mode);
+
+    sealed class Both(IDisposable first, IDisposable second) : IDisposable
+    {
+        public void Dispose()
+        {
+            first.Dispose();
+            second.Dispose();
+        }
+    }
 
     [Fact]
     public void ReplacingKeepsTheOldFileOnlyWhenAsked()
@@ -20,17 +99,31 @@ public sealed class FolderStorageTests : IDisposable
         Assert.Equal(("넷", "two"), (storage.Read("save"), storage.Read("old")));
     }
 
-    [Fact]
-    public void AFailedWriteLeavesBothFilesAsTheyWereAndSaysWhy()
+    [Theory]
+    [InlineData("the folder", "Not a directory")]
+    [InlineData("the kept copy's name", "Is a directory")]
+    public void AFailedWriteLeavesBothFilesAsTheyWereAndSaysWhy(string takenAway, string cause)
     {
-        using var storage = new FolderStorage(folder);
+        string data = Path.Combine(folder, "data"), aside = Path.Combine(folder, "aside");
+        using var storage = new FolderStorage(data);
         storage.Replace("save", "one", null, out _);
         storage.Replace("save", "two", "old", out _);
-        File.CreateSymbolicLink(Path.Combine(folder, "save.tmp"), "/dev/full");
+        // As when the disk under the game goes, or when the old file's name can't be freed once the draft is written.
+        if (takenAway == "the folder")
+            Directory.Move(data, aside);
+        else
+            Directory.CreateDirectory(Path.Combine(data, "old.json"));
+        File.WriteAllText(takenAway == "the folder" ? data : Path.Combine(data, "old.json", "inside"), "");
 
-        Assert.False(storage.Replace("save", "three", "old", out string? problem));
-        Assert.Contains("No space left on device", problem);
+        Assert.False(storage.Replace("save", "three", takenAway == "the folder" ? "old" : "old.json", out string? problem));
+        Assert.Contains(cause, problem);
+        if (takenAway == "the folder")
+        {
+            File.Delete(data);
+            Directory.Move(aside, data);
+        }
         Assert.Equal(("two", "one"), (storage.Read("save"), storage.Read("old")));
+        Assert.Equal(["game.lock", "old", "save"], Directory.GetFiles(data).Select(Path.GetFileName).Order());
     }
 
     [Theory]
@@ -50,7 +143,6 @@ public sealed class FolderStorageTests : IDisposable
     }
 
     [Fact]
-    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void WhatItMakesOnlyItsUserMayRead()
     {
         string inside = Path.Combine(folder, "made", "here");
@@ -77,25 +169,65 @@ public sealed class FolderStorageTests : IDisposable
     {
         using var storage = new FolderStorage(folder);
         string path = Path.Combine(folder, "save");
-        if (length < 0)
-            File.CreateSymbolicLink(path, "/dev/zero");
-        else
-        {
-            using var sparse = File.Create(path);
-            sparse.SetLength(length);
-        }
+        using (var sparse = File.Create(path))
+            sparse.SetLength(Math.Max(length, 0));
+        // A file that says that it is empty and never ends, as a settings file that the user names may be.
+        using var endless = length < 0 ? File.OpenRead("/dev/zero") : null;
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Assert.Throws<FileTooLongException>(() => storage.Read("save"));
+        Assert.Throws<FileTooLongException>(() => endless is null ? storage.Read("save") : Desktop.BoundedText.Read(endless, "zero"));
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4L * IStorage.LongestFile);
     }
 
-    [Fact]
-    public void AnUnreadableFileIsNotTakenForAMissingOne()
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a socket")]
+    [InlineData("a link to a file")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a link to /dev/zero")]
+    public void ANameThatHoldsNoFileIsRefusedAsDamageWithoutWaiting(string kind)
     {
         using var storage = new FolderStorage(folder);
-        Directory.CreateDirectory(Path.Combine(folder, "save"));
-        Assert.Throws<FatalException>(() => storage.Read("save"));
+        using var holder = Hold(Path.Combine(folder, "save"), kind);
+
+        Assert.Throws<RefusedFileException>(() => storage.Read("save"));
+        Assert.True(storage.Exists("save"));
+        Assert.Null(storage.Read("nothing"));
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a file")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a link to /dev/full")]
+    public void WhatHoldsTheDraftsNameIsReplacedAndNeverWrittenThrough(string kind)
+    {
+        using var storage = new FolderStorage(folder);
+        using var holder = Hold(Path.Combine(folder, "save.tmp"), kind);
+
+        Assert.True(storage.Replace("save", "one", null, out _));
+        Assert.True(storage.Replace("save", "two", "old", out _));
+
+        Assert.True(IsPlainFile(Path.Combine(folder, "save")) && IsPlainFile(Path.Combine(folder, "old")));
+        Assert.Equal(("two", "one"), (storage.Read("save"), storage.Read("old")));
+        Assert.False(Path.Exists(Path.Combine(folder, "save.tmp")));
+        AssertOutsideUntouched();
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to a file")]
+    [InlineData("a link to nowhere")]
+    public void WhatHoldsTheLocksNameIsReplacedAndTheLockStillHolds(string kind)
+    {
+        using var holder = Hold(Path.Combine(folder, "game.lock"), kind);
+        using (new FolderStorage(folder))
+            Assert.Contains("already running", Assert.Throws<FatalException>(() => new FolderStorage(folder)).Message);
+
+        Assert.True(IsPlainFile(Path.Combine(folder, "game.lock")));
+        AssertOutsideUntouched();
+        new FolderStorage(folder).Dispose();
     }
 
     [Fact]

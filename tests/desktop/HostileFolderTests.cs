@@ -71,15 +71,20 @@ public sealed class HostileFolderTests : IDisposable
     public void ASaveThatFailsNamesItsCauseAndTheExitSaysSo()
     {
         game.StartInLobby();
-        File.CreateSymbolicLink(DataFile(Main + ".tmp"), "/dev/full");
+        // The data folder taken away and a file put in its place, as when the disk under it goes.
+        string aside = storage.Location + ".aside";
+        Directory.Move(storage.Location, aside);
+        File.WriteAllText(storage.Location, "");
         GM.inst.playerInfo.AddGold(1);
 
         GM.inst.SavePlayerData(GM.inst.playerInfo);
-        Assert.Contains("No space left on device", game.WaitForDialog().Text_Message.Text);
+        Assert.Contains("Not a directory", game.WaitForDialog().Text_Message.Text);
 
         game.Host.World.AnnounceQuit();
         string told = Assert.Throws<FatalException>(() => Desktop.Program.RequireSaved(game.Host.World.Preferences)).Message;
-        Assert.Contains("No space left on device", told);
+        Assert.Contains("Not a directory", told);
+        File.Delete(storage.Location);
+        Directory.Move(aside, storage.Location);
         string kept = new Preferences(storage).Get(PlayerInfo.saveKey)!;
         Assert.Equal(GM.inst.playerInfo.curCoin - 1, (long)System.Text.Json.Nodes.JsonNode.Parse(kept)!["curCoin"]!);
     }

@@ -9,6 +9,7 @@ public sealed class ProgramTests : IDisposable
     {
         Console.SetError(realErrors);
         File.Delete(file);
+        File.Delete(file + ".huge");
     }
 
     [Theory]
@@ -17,10 +18,13 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--data-dir", 2, "--data-dir")]
     [InlineData("--settings FILE", 2, "IsTset")]
     [InlineData("--settings FILE.missing", 2, ".missing")]
+    [InlineData("--settings FILE.huge", 2, ".huge is longer than 4 MiB")]
     [InlineData("--data-dir FILE", 1, "can't be written")]
     public void BadInputGivesOneLineThatNamesIt(string arguments, int exitCode, string named)
     {
         File.WriteAllText(file, """{"IsTset": true}""");
+        using (var huge = File.Create(file + ".huge"))
+            huge.SetLength(IStorage.LongestFile + 1L);
         var errors = new StringWriter();
         Console.SetError(errors);
 

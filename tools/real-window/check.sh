@@ -13,9 +13,19 @@ is_painted_at_size() { [[ $(picture_says '%w %h %[fx:p{0,0}.b>0.1&&p{w-1,h-1}.b>
 expect_refusal() {
   local wanted=$1 words=$2 code=0 said
   shift 2
-  said=$(timeout 60 "$@" 2>&1 >/dev/null) || code=$?
+  said=$(TMPDIR=$game_tmp timeout 60 "$@" 2>&1 >/dev/null) || code=$?
   [[ $code == "$wanted" && $said == *"$words"* && $said != *$'\n'* ]] || fail "wanted \"$words\" and $wanted, got $code: $said"
+  expect_nothing_left_behind
   pass "refused: $said"
+}
+
+# listens_on_a_socket: whether the game holds a Unix socket that listens, as the runtime's diagnostics do. In
+# /proc/net/unix the fourth column holds the flags, 00010000 for a socket that listens, and the seventh the inode.
+listens_on_a_socket() {
+  local held
+  held=$(find "/proc/$game_pid/fd" -lname 'socket:*' -printf '%l\n' 2>/dev/null | tr -dc '0-9\n') || true
+  awk -v held="$held" 'BEGIN { n = split(held, inodes, "\n"); for (i = 1; i <= n; i++) ours[inodes[i]] }
+    NR > 1 && $4 == "00010000" && ($7 in ours) { found = 1 } END { exit !found }' /proc/net/unix
 }
 
 start_desktop
@@ -30,13 +40,26 @@ for renderer in gl software; do
   pass "$renderer paints and follows resizing; SIGTERM ends it"
 done
 
-start_game
-wait_until "something is drawn" shows_a_picture
-expect_refusal 1 "already running" "$PROGRAM" --data-dir "$scratch/data"
-! compgen -G "${TMPDIR:-/tmp}/dotnet-diagnostic-$game_pid-*" >/dev/null || fail "the runtime's diagnostics socket is open"
+DOTNET_EnableDiagnostics=1 start_game
+listens_on_a_socket || fail "no listening socket was found where the runtime's diagnostics listen"
 close_window
 expect_orderly_exit
-pass "the renderer is chosen by itself, no diagnostics socket is open; closing the window ends it"
+pass "with DOTNET_EnableDiagnostics=1 the runtime's socket listens, and the check sees it"
+
+# The second image of the process gets the arguments and the environment byte for byte, also those that are no UTF-8.
+odd=$'a\xffb'
+echo '{}' >"$scratch/settings-a"$'\xef\xbf\xbd'"b.json" # the name that .NET reads the odd one as
+ODD=$odd start_game --settings "$scratch/settings-$odd.json"
+wait_until "something is drawn" shows_a_picture
+expect_refusal 1 "already running" "$PROGRAM" --data-dir "$scratch/data"
+! listens_on_a_socket || fail "the runtime's diagnostics socket listens"
+tr '\0' '\n' <"/proc/$game_pid/environ" | grep -qxF "ODD=$odd" || fail "the environment reached the game changed"
+cmp -s "/proc/$game_pid/cmdline" <(printf '%s\0' "$PROGRAM" --data-dir "$scratch/data" --settings "$scratch/settings-$odd.json") ||
+  fail "the arguments reached the game changed: $(tr '\0' ' ' <"/proc/$game_pid/cmdline")"
+close_window
+expect_orderly_exit
+pass "the renderer is chosen by itself, no diagnostics socket listens, arguments and environment arrive unchanged; closing the window ends it"
+expect_refusal 1 "can't be written" "$PROGRAM" --data-dir ""
 
 SDL_EVENT_LOGGING=1 SDL_LOGGING='*=verbose' start_game
 xdotool mousemove --window "$window" 1 1 click --repeat 10 1 key z
@@ -96,23 +119,93 @@ expect_bounded_memory
 expect_quick_end_of_term
 pass "a save of 20,000 stacks loads into its 100 places"
 
-# A named pipe for a save holds the load up until something writes to it, so only the grace after a signal ends the game.
-rm "$scratch/data/preferences.json"
-mkfifo "$scratch/data/preferences.json"
+# Pipes and links in the data folder: the save, the leaderboard and the draft's name as named pipes, a link on the
+# draft's name to another's file in a folder that others may write to, and the lock's name as a link to nowhere. The
+# record owes the leaderboard a report, which the start-up makes.
+data=$scratch/data
+jq -c '.FreeVersion |= (fromjson | .needMaxStageServerSave = true | tojson)' "$data/preferences.json" \
+  >"$data/preferences.last-good.json"
+rm "$data/preferences.json"
+rm -f "$data/leaderboard.json" "$data/game.lock"
+mkfifo "$data/preferences.json" "$data/leaderboard.json"
+echo theirs >"$scratch/theirs"
+chmod 644 "$scratch/theirs"
+ln -s "$scratch/theirs" "$data/preferences.json.tmp"
+ln -s "$scratch/nowhere" "$data/game.lock"
+chmod 777 "$data"
 start_game
-wait_until "the load waits for the pipe" grep -q wait_for_partner "/proc/$game_pid/wchan"
-asked=$(date +%s%N) code=0
+wait_until "the lobby is reached on the last good record" lobby_has_saved_run 12
+[[ -p $data/preferences.damaged-1.json ]] || fail "the pipe that stood for the save was not set aside"
+[[ $(<"$scratch/theirs") == theirs && $(stat -c %a "$scratch/theirs" "$data") == $'644\n777' ]] ||
+  fail "the game wrote through the link on its draft's name, or changed the folder's permissions"
+[[ ! -e $scratch/nowhere && -f $data/game.lock && ! -L $data/game.lock ]] || fail "the lock was made where its link pointed"
+expect_quick_end_of_term
+[[ -p $data/leaderboard.damaged-1.json ]] || fail "the pipe that stood for the leaderboard was not set aside"
+mkfifo "$data/preferences.json.tmp"
+start_game
+wait_until "the lobby is reached past a pipe on the draft's name" lobby_has_saved_run 13
+expect_quick_end_of_term
+start_game
+wait_until "the next start reaches the lobby" lobby_has_saved_run 14
+expect_quick_end_of_term
+rm "$data"/*damaged*
+pass "pipes and links in the data folder are set aside or replaced, never read, written through or waited on"
+
+# A save that fails as the game ends, since the data folder is gone and a file stands in its place.
+start_game
+wait_until "the lobby is reached" lobby_has_saved_run 15
+mv "$data" "$scratch/data-away"
+touch "$data"
 kill -TERM "$game_pid"
-wait_until "the game ends" game_has_ended
-wait "$game_pid" || code=$?
-game_pid=''
-(($(date +%s%N) - asked < 5000000000 && code == 1)) || fail "a game stuck in its load ended with $code"
+expect_exit 1
+[[ $(tail -n 1 "$scratch/errors") == *"could not be saved at the exit (Not a directory"* ]] || fail "a failed save said nothing"
+rm "$data"
+mv "$scratch/data-away" "$data"
+[[ $(saved .runCount) == 15 ]] || fail "the save before the failed one was lost"
+pass "a save that fails at the exit says so and keeps the one before"
+
+# A pipe among the program's own tables holds the load up for good, so only the grace after a signal ends the game.
+cp -r "$(dirname "$PROGRAM")" "$scratch/copy"
+copy=$scratch/copy/$(basename "$PROGRAM") table=$scratch/copy/tables/RoulletInfo.tsv
+rm "$table"
+mkfifo "$table"
+PROGRAM=$copy start_game
+wait_until "the load waits for the pipe" grep -q wait_for_partner "/proc/$game_pid/wchan"
+asked=$(date +%s%N)
+kill -TERM "$game_pid"
+expect_exit 1
+(($(date +%s%N) - asked < 5000000000)) || fail "a game stuck in its load took more than 5 s to end"
 grep -q "did not end within" "$scratch/errors" || fail "a game stuck in its load said nothing"
-rm "$scratch/data/preferences.json"
+cp --remove-destination "$(dirname "$PROGRAM")/tables/RoulletInfo.tsv" "$table"
 pass "SIGTERM ends a game that is stuck in its load"
 
-expect_refusal 1 "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER "$PROGRAM" --data-dir "$scratch/data"
+expect_refusal 2 "/dev/zero is longer than 4 MiB" "$PROGRAM" --data-dir "$data" --settings /dev/zero
+truncate -s 3G "$scratch/huge.json"
+expect_refusal 2 "huge.json is longer than 4 MiB" "$PROGRAM" --data-dir "$data" --settings "$scratch/huge.json"
+rm "$scratch/huge.json"
+ln -sf /dev/zero "$scratch/copy/settings.json"
+expect_refusal 2 "settings.json is longer than 4 MiB" "$copy" --data-dir "$data"
+cp --remove-destination "$(dirname "$PROGRAM")/settings.json" "$scratch/copy/settings.json"
 
-cp -r "$(dirname "$PROGRAM")" "$scratch/copy"
+expect_refusal 1 "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER "$PROGRAM" --data-dir "$data"
+
 for font in "$scratch"/copy/assets/fonts/*; do echo damaged >"$font"; done
-expect_refusal 1 "is damaged" "$scratch/copy/$(basename "$PROGRAM")" --data-dir "$scratch/data"
+expect_refusal 1 "is damaged" "$copy" --data-dir "$data"
+
+# Without its display the game saves what it has, as every other ending does, and says so in one line.
+play_time='.questSystem.questInstList[0].passTime'
+run=16
+for renderer in gl software; do
+  start_game --renderer "$renderer"
+  wait_until "the lobby is reached" lobby_has_saved_run "$run"
+  earlier=$(saved "$play_time")
+  sleep 2
+  kill "${desktop_pids[@]}"
+  desktop_pids=()
+  expect_exit 1
+  [[ $(<"$scratch/errors") == "Two Turns lost its display and has ended." ]] || fail "the lost display was told otherwise"
+  [[ $(saved "$play_time >= $earlier + 1") == true ]] || fail "the last seconds before the display was lost were not saved"
+  pass "$renderer: a lost display ends the game after a save, in one line"
+  start_desktop
+  ((++run))
+done

@@ -3,6 +3,9 @@
 
 scratch=$(mktemp -d)
 game_pid='' helper_pid='' window='' desktop_pids=()
+# The game's own temporary folder, which it must leave as empty as it found it.
+game_tmp=$scratch/tmp
+mkdir "$game_tmp"
 
 clean_up() {
   kill -KILL $game_pid $helper_pid 2>/dev/null || true
@@ -44,25 +47,34 @@ start_desktop() {
 start_game() {
   # A script's background jobs would otherwise ignore Ctrl+C.
   SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$scratch/sound.raw" SDL_LOGGING=${SDL_LOGGING:-'*=quiet'} \
-    env --default-signal=INT "$PROGRAM" --data-dir "$scratch/data" "$@" >"$scratch/log" 2>"$scratch/errors" &
+    TMPDIR=$game_tmp env --default-signal=INT "$PROGRAM" --data-dir "$scratch/data" "$@" >"$scratch/log" 2>"$scratch/errors" &
   game_pid=$!
   wait_until "the window opens" find_window
   game_has_ended && fail "the game ended before it showed a window"
   return 0
 }
 
-find_window() { window=$(xdotool search --onlyvisible --name '^Two Turns$') || game_has_ended; }
+find_window() { window=$(timeout 5 xdotool search --onlyvisible --name '^Two Turns$') || game_has_ended; }
 
 game_has_ended() { ! kill -0 "$game_pid" 2>/dev/null; }
 
-# expect_orderly_exit: call it once the game has been asked to end.
-expect_orderly_exit() {
+# expect_exit CODE: call it once the game has been asked to end, or has lost what it needs to go on.
+expect_exit() {
   local code=0
   wait_until "the game ends" game_has_ended
   wait "$game_pid" || code=$?
   game_pid=''
-  ((code == 0)) || fail "the game ended with code $code"
+  ((code == $1)) || fail "the game ended with code $code"
+  expect_nothing_left_behind
+}
+
+expect_orderly_exit() {
+  expect_exit 0
   ! grep -q '^Error' "$scratch/errors" || fail "the game reported errors"
+}
+
+expect_nothing_left_behind() {
+  [[ -z $(ls -A "$game_tmp") ]] || fail "the game left $(ls -A "$game_tmp") in its temporary folder"
 }
 
 close_window() { wmctrl -i -c "$window"; }
@@ -73,5 +85,8 @@ picture_says() { capture -format "$1" info:; }
 # capture FILE: the limit is there because import, when the window is gone, waits for someone to pick another.
 capture() { timeout 60 import -silent -window "$window" "$@"; }
 
-# saved FILTER: asks jq about the stored player, for example '.runCount'.
-saved() { jq -c ".FreeVersion | fromjson | $1" "$scratch/data/preferences.json"; }
+# saved FILTER: asks jq about the stored player, for example '.runCount'. A save that is no regular file has nothing to say.
+saved() {
+  [[ -f $scratch/data/preferences.json ]] || return 1
+  jq -c ".FreeVersion | fromjson | $1" "$scratch/data/preferences.json"
+}

@@ -16,6 +16,7 @@ public interface IStorage
 
     /// <summary>Null when there is no such file.</summary>
     /// <exception cref="FileTooLongException">The file is longer than <see cref="LongestFile"/>; it is not read.</exception>
+    /// <exception cref="RefusedFileException">The name holds something other than a file (a link, a pipe, a device).</exception>
     /// <exception cref="FatalException">The file is there but can't be read.</exception>
     string? Read(string name);
 
@@ -27,5 +28,8 @@ public interface IStorage
     bool Replace(string name, string text, string? keepOldAs, out string? problem);
 }
 
+/// <summary>A file that is not read, since it can't be one of the player's. <see cref="Preferences"/> takes it for damage.</summary>
+public class RefusedFileException(string message) : Exception(message);
+
 /// <summary>A file too long to be one of the player's, as <see cref="IStorage.LongestFile"/> says.</summary>
-public sealed class FileTooLongException(string name) : Exception($"The file {name} is too long to be read.");
+public sealed class FileTooLongException(string name) : RefusedFileException($"The file {name} is too long to be read.");

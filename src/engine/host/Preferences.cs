@@ -113,7 +113,7 @@ public sealed class Preferences(IStorage storage, string name = "preferences")
         {
             return storage.Read(file) is { } json ? Parse(json) : null;
         }
-        catch (Exception e) when (e is FileTooLongException or FatalException)
+        catch (Exception e) when (e is RefusedFileException or FatalException)
         {
             Log.Warning(e.Message);
             return null;
