@@ -23,6 +23,8 @@ public sealed class ScreenCheckTests : IDisposable
             Kit.Value(layer, Theme.Heading).Snug().At(Anchor.TopRight, 0, -600).Named(Planted).Text = "Off the edge",
         ["breaks a line between a number and its word"] = layer =>
             Kit.Value(Well(layer, 520), Theme.Heading).Sized(400, 140).Named(Planted).Text = "Every 12\nhours",
+        ["breaks a line inside a word"] = layer =>
+            Kit.Value(Well(layer, 520), Theme.Heading).Sized(240, 140).Named(Planted).Text = "ありがとうございました",
         ["is wider than its button"] = layer =>
             Kit.Tile(Kit.Row(layer, 300).At(0, 200), Pictures.Gift, null, size: 100).Caption.Named(Planted).Text = "Collection",
     };

@@ -32,6 +32,12 @@ public sealed partial class Label : Graphic, ILayout
     /// <summary>When set, each line blends from <see cref="Graphic.Color"/> at its top to this at its foot.</summary>
     public Color? FootColor;
 
+    /// <summary>
+    /// An invisible mark between two words or phrases of a Chinese or Japanese text, where its line may break. Their characters
+    /// hold together elsewhere.
+    /// </summary>
+    public const char PhraseMark = LineBreaks.PhraseMark;
+
     /// <summary>Prefers this language's font over the current language's.</summary>
     public Language Language;
 
