@@ -61,6 +61,22 @@ public sealed class ScreenCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData("de", "1,041", "writes a number the English way")]
+    [InlineData("de", "1041", "leaves a number of 1,000 or more ungrouped")]
+    [InlineData("en", "1041", "leaves a number of 1,000 or more ungrouped")]
+    public void ANumberWrittenOtherwiseThanItsLanguageWritesItIsNamed(string locale, string figure, string fault)
+    {
+        game.Host.Locale = locale;
+        game.StartInLobby();
+        var label = Kit.Value(Well(Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page), 520), Theme.Heading).Fill(Theme.Gap);
+        label.Named(Planted).Text = figure;
+        Assert.Contains(PlantedFaults(), said => said.Contains(fault, StringComparison.Ordinal));
+
+        label.Text = NumberText.Of(1041);
+        Assert.Empty(PlantedFaults());
+    }
+
+    [Theory]
     [InlineData("German", nameof(Canvas_Help))]
     [InlineData("Russian", nameof(Canvas_Setting))]
     [InlineData("Japanese", nameof(Canvas_Lobby))]

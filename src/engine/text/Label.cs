@@ -81,11 +81,14 @@ public sealed partial class Label : Graphic, ILayout
         textVersion++;
     }
 
-    /// <summary>Shows a number in the invariant culture, without making a string.</summary>
+    /// <summary>
+    /// Shows a number as the reader's language writes it (<see cref="NumberText"/>), without making a string. Without a format a
+    /// whole number is grouped.
+    /// </summary>
     public void SetNumber<T>(T number, string? format = null) where T : ISpanFormattable
     {
         Span<char> digits = stackalloc char[64];
-        number.TryFormat(digits, out int written, format, System.Globalization.CultureInfo.InvariantCulture);
+        NumberText.TryWrite(number, digits, out int written, format);
         SetCharacters(digits[..written]);
     }
 

@@ -90,7 +90,7 @@ public sealed partial class ItemInst : HeldInst, IDisposable
     public void RemainTimeCheck() { }
 
     public override void RefreshCountUI() =>
-        cbSlotCountingDisplays?.Invoke(lot_cur, lot_cur.ToString(CultureInfo.InvariantCulture));
+        cbSlotCountingDisplays?.Invoke(lot_cur, NumberText.Of(lot_cur));
 
     public override void RefreshExistTimeUI() =>
         cbSlotExitsRemainTimeDisplays?.Invoke(
