@@ -81,6 +81,11 @@ public sealed class ScreenCheckTests : IDisposable
     [InlineData("Russian", nameof(Canvas_Setting))]
     [InlineData("Japanese", nameof(Canvas_Lobby))]
     [InlineData("English", nameof(Canvas_Lobby) + "-veteran")]
+    [InlineData("Japanese", nameof(Canvas_Thanks))]
+    [InlineData("Japanese", nameof(Canvas_Lose))]
+    [InlineData("Chinese", nameof(Canvas_Collection) + "-exchange")]
+    [InlineData("German", nameof(Canvas_Lobby) + "-veteran")]
+    [InlineData("Vietnamese", nameof(Canvas_IdleStageSuccess))]
     public void TheWindowsMendedForTheirWordsAndCountsPassTheCheck(string language, string screen)
     {
         game.Host.Locale = Enum.Parse<Language>(language) switch
@@ -88,6 +93,8 @@ public sealed class ScreenCheckTests : IDisposable
             Language.German => "de",
             Language.Russian => "ru",
             Language.Japanese => "ja",
+            Language.Chinese => "zh",
+            Language.Vietnamese => "vi",
             _ => "en",
         };
         ScreenAttribute.All().Single(found => found.Name == screen).SetUp(game);

@@ -95,7 +95,7 @@ public sealed partial class ItemInst : HeldInst, IDisposable
     public override void RefreshExistTimeUI() =>
         cbSlotExitsRemainTimeDisplays?.Invoke(
             itemInfo.time_exists > 0 ? time_existPassTime / itemInfo.time_exists : 0,
-            (itemInfo.time_exists - time_existPassTime).ToString(CultureInfo.InvariantCulture));
+            (itemInfo.time_exists - time_existPassTime).ToString(NumberText.Format));
 
     protected override void TickExistTime()
     {
