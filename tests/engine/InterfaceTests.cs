@@ -77,7 +77,7 @@ public sealed class InterfaceTests : IDisposable
     [Theory]
     [InlineData("one two three", 400, 40, 1, false)]
     [InlineData("one two three four five six", 300, 40, 2, false)]
-    [InlineData("同じ絵のカードをつなげよう。", 300, 40, 2, false)]
+    [InlineData("同じ絵の\u200Bカードを\u200Bつなげよう。", 340, 40, 2, false)]
     [InlineData("<color=#FF0000>one</color>\ntwo", 400, 40, 2, false)]
     [InlineData("Spielstandsicherung", 330, 34, 1, false)]
     [InlineData("Spielstandsicherung", 200, 30, 2, true)]
@@ -94,13 +94,24 @@ public sealed class InterfaceTests : IDisposable
     [Theory]
     [InlineData("A new gift waits for you every 12 hours.", 340)]
     [InlineData("Wait 12 <color=#FF0000>hours</color> for it", 180)]
-    [InlineData("あと12時間で届きます", 150)]
+    [InlineData("あと\u200B12時間で\u200B届きます", 150)]
     public void ANumberKeepsTheWordAfterItOnItsLine(string text, float width)
     {
         var label = screen.AddChild(new Label { Text = text, FontSize = 40, MinFontSize = 40 }).Sized(width, 400);
 
         Assert.True(label.LineTexts().Count() > 1);
         Assert.DoesNotContain(label.LineTexts(), line => char.IsAsciiDigit(line[^1]));
+    }
+
+    [Theory]
+    [InlineData("遊んで\u200Bくれて\u200Bありがとう！", 260, "遊んでくれて|ありがとう！")]
+    [InlineData("ありがとう！", 200, "ありがとう！")]
+    [InlineData("获得\u200B金币\u200B奖励", 210, "获得金币|奖励")]
+    public void ChineseAndJapaneseLinesBreakOnlyBetweenTheirPhrases(string text, float width, string lines)
+    {
+        var label = screen.AddChild(new Label { Text = text, FontSize = 40 }).Sized(width, 400);
+
+        Assert.Equal(lines.Split('|'), label.LineTexts());
     }
 
     [Fact]

@@ -23,6 +23,8 @@ public sealed class ScreenCheckTests : IDisposable
             Kit.Value(layer, Theme.Heading).Snug().At(Anchor.TopRight, 0, -600).Named(Planted).Text = "Off the edge",
         ["breaks a line between a number and its word"] = layer =>
             Kit.Value(Well(layer, 520), Theme.Heading).Sized(400, 140).Named(Planted).Text = "Every 12\nhours",
+        ["breaks a line inside a word"] = layer =>
+            Kit.Value(Well(layer, 520), Theme.Heading).Sized(240, 140).Named(Planted).Text = "ありがとうございました",
         ["is wider than its button"] = layer =>
             Kit.Tile(Kit.Row(layer, 300).At(0, 200), Pictures.Gift, null, size: 100).Caption.Named(Planted).Text = "Collection",
     };
@@ -59,10 +61,31 @@ public sealed class ScreenCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData("de", "1,041", "writes a number the English way")]
+    [InlineData("de", "1041", "leaves a number of 1,000 or more ungrouped")]
+    [InlineData("en", "1041", "leaves a number of 1,000 or more ungrouped")]
+    public void ANumberWrittenOtherwiseThanItsLanguageWritesItIsNamed(string locale, string figure, string fault)
+    {
+        game.Host.Locale = locale;
+        game.StartInLobby();
+        var label = Kit.Value(Well(Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page), 520), Theme.Heading).Fill(Theme.Gap);
+        label.Named(Planted).Text = figure;
+        Assert.Contains(PlantedFaults(), said => said.Contains(fault, StringComparison.Ordinal));
+
+        label.Text = NumberText.Of(1041);
+        Assert.Empty(PlantedFaults());
+    }
+
+    [Theory]
     [InlineData("German", nameof(Canvas_Help))]
     [InlineData("Russian", nameof(Canvas_Setting))]
     [InlineData("Japanese", nameof(Canvas_Lobby))]
     [InlineData("English", nameof(Canvas_Lobby) + "-veteran")]
+    [InlineData("Japanese", nameof(Canvas_Thanks))]
+    [InlineData("Japanese", nameof(Canvas_Lose))]
+    [InlineData("Chinese", nameof(Canvas_Collection) + "-exchange")]
+    [InlineData("German", nameof(Canvas_Lobby) + "-veteran")]
+    [InlineData("Vietnamese", nameof(Canvas_IdleStageSuccess))]
     public void TheWindowsMendedForTheirWordsAndCountsPassTheCheck(string language, string screen)
     {
         game.Host.Locale = Enum.Parse<Language>(language) switch
@@ -70,6 +93,8 @@ public sealed class ScreenCheckTests : IDisposable
             Language.German => "de",
             Language.Russian => "ru",
             Language.Japanese => "ja",
+            Language.Chinese => "zh",
+            Language.Vietnamese => "vi",
             _ => "en",
         };
         ScreenAttribute.All().Single(found => found.Name == screen).SetUp(game);

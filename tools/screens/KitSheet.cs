@@ -9,7 +9,7 @@ static class KitSheet
         var sheet = game.Start().BlankSheet();
         var counters = Kit.Row(sheet, 100, Theme.SmallGap).Across(Anchor.Top, -66, 100);
         (Picture, string)[] figures =
-            [(Pictures.Star, "12,480"), (Pictures.Flag, "14 / 14"), (Pictures.Coin, "3,265"), (Pictures.Diamond, "180")];
+            [(Pictures.Star, NumberText.Of(12480)), (Pictures.Flag, "14 / 14"), (Pictures.Coin, NumberText.Of(3265)), (Pictures.Diamond, "180")];
         foreach (var (picture, text) in figures)
         {
             Kit.Counter(counters, picture, out _, out var value);

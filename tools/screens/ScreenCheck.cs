@@ -41,6 +41,10 @@ public static partial class ScreenCheck
             yield return $"is too small to read at size {label.FittedFontSize}: {shown}";
         if (BreaksANumberFromItsUnit(label))
             yield return $"breaks a line between a number and its word: {label.Text.ReplaceLineEndings(" / ")}";
+        if (NumberWrittenAmiss(label) is { } number)
+            yield return number;
+        if (BreakInsideAWord(label) is { } parted)
+            yield return $"breaks a line inside a word: {parted}";
         if (EnglishLeftIn(label) is { } english)
             yield return $"{english}: {shown}";
     }

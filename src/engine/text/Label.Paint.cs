@@ -66,7 +66,7 @@ public sealed partial class Label
             float baseline = MathF.Round(((row + 0.5f) * LineHeight + BaselineDrop) * fontSize / pixel) * pixel;
             for (int i = line.Start; i < line.End; i++)
             {
-                var (_, shape, tagColor) = shaped.Glyphs[i];
+                var (_, shape, tagColor, _) = shaped.Glyphs[i];
                 if (shape.Face.OutlineOf(shape.Id) is { } outline)
                 {
                     ink.Color = color ?? tagColor ?? Color.WithAlpha(1);

@@ -32,6 +32,12 @@ public sealed partial class Label : Graphic, ILayout
     /// <summary>When set, each line blends from <see cref="Graphic.Color"/> at its top to this at its foot.</summary>
     public Color? FootColor;
 
+    /// <summary>
+    /// An invisible mark between two words or phrases of a Chinese or Japanese text, where its line may break. Their characters
+    /// hold together elsewhere.
+    /// </summary>
+    public const char PhraseMark = LineBreaks.PhraseMark;
+
     /// <summary>Prefers this language's font over the current language's.</summary>
     public Language Language;
 
@@ -75,11 +81,14 @@ public sealed partial class Label : Graphic, ILayout
         textVersion++;
     }
 
-    /// <summary>Shows a number in the invariant culture, without making a string.</summary>
+    /// <summary>
+    /// Shows a number as the reader's language writes it (<see cref="NumberText"/>), without making a string. Without a format a
+    /// whole number is grouped.
+    /// </summary>
     public void SetNumber<T>(T number, string? format = null) where T : ISpanFormattable
     {
         Span<char> digits = stackalloc char[64];
-        number.TryFormat(digits, out int written, format, System.Globalization.CultureInfo.InvariantCulture);
+        NumberText.TryWrite(number, digits, out int written, format);
         SetCharacters(digits[..written]);
     }
 

@@ -16,21 +16,25 @@ sealed class ShapedText
     /// <summary>A word was too long for a line of its own and had to be cut.</summary>
     public bool CutsAWord { get; private set; }
 
-    /// <summary>Reads the characters and their &lt;color=#RRGGBB&gt; tags.</summary>
+    /// <summary>Reads the characters, their &lt;color=#RRGGBB&gt; tags and the phrase marks between them.</summary>
     public void Shape(ReadOnlySpan<char> text, Language language)
     {
         Glyphs.Clear();
         colors.Clear();
+        bool marked = false;
         while (!text.IsEmpty)
         {
             if (text[0] == '<' && TryReadTag(ref text))
                 continue;
             Rune.DecodeFromUtf16(text, out var rune, out int length);
             text = text[length..];
-            if (rune.Value == '\r')
+            if (rune.Value == LineBreaks.PhraseMark)
+                marked = true;
+            if (rune.Value is '\r' or LineBreaks.PhraseMark)
                 continue;
             var glyph = Fonts.Find(rune.Value is '\n' or '\t' or 0xA0 or 0x202F ? ' ' : rune.Value, language);
-            Glyphs.Add(new Glyph(rune.Value, glyph, colors.TryPeek(out var color) ? color : null));
+            Glyphs.Add(new Glyph(rune.Value, glyph, colors.TryPeek(out var color) ? color : null, marked));
+            marked = false;
         }
     }
 
@@ -74,7 +78,7 @@ sealed class ShapedText
         for (int i = start; i < end; i++)
         {
             int character = Glyphs[i].Character;
-            if (i > start && LineBreaks.Allowed(i > start + 1 ? Glyphs[i - 2].Character : 0, Glyphs[i - 1].Character, character))
+            if (i > start && LineBreaks.Allowed(i > start + 1 ? Glyphs[i - 2].Character : 0, Glyphs[i - 1].Character, Glyphs[i]))
                 lastBreak = i;
             width += Glyphs[i].Shape.Advance;
             if (width <= limit || character == ' ' || i == start)
@@ -125,23 +129,30 @@ sealed class ShapedText
         _ => null,
     };
 
-    public readonly record struct Glyph(int Character, FontGlyph Shape, Color? Color);
+    /// <param name="FollowsAMark">A phrase mark stood before it: a line may begin here.</param>
+    public readonly record struct Glyph(int Character, FontGlyph Shape, Color? Color, bool FollowsAMark);
 
     public readonly record struct TextLine(int Start, int End, float Width);
 }
 
 /// <summary>
-/// Where a line may end: after a space or hyphen, and between Chinese or Japanese characters; but never between a number and
-/// the word after it, so that "12 hours" and "12時間" stay on one line.
+/// Where a line may end: after a space or hyphen, after the stops of Chinese and Japanese, and at a phrase mark; but never
+/// between a number and the word after it, so that "12 hours" and "12時間" stay on one line, nor before a stop. Chinese and
+/// Japanese set no spaces, so their texts carry the marks between the words or phrases that may begin a line: without one
+/// their characters hold together as one word.
 /// </summary>
 static class LineBreaks
 {
+    /// <summary>The zero-width space: invisible, and a place where a line may break.</summary>
+    public const char PhraseMark = '\u200B';
+
     const string NeverFirst = " 、。，．！？：；）」』】》〉”’…・ー～々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
     const string NeverLast = "（「『【《〈“‘(";
+    const string EndsAPhrase = "、。，．！？：；）」』】》〉”";
 
-    public static bool Allowed(int beforeThat, int before, int after) =>
-        !Has(NeverFirst, after) && !Has(NeverLast, before) && !JoinsANumberToItsUnit(beforeThat, before, after)
-        && (before is ' ' or '-' || IsUnspaced(before) || IsUnspaced(after));
+    public static bool Allowed(int beforeThat, int before, in ShapedText.Glyph after) =>
+        !Has(NeverFirst, after.Character) && !Has(NeverLast, before) && !JoinsANumberToItsUnit(beforeThat, before, after.Character)
+        && (before is ' ' or '-' || after.FollowsAMark || Has(EndsAPhrase, before));
 
     static bool JoinsANumberToItsUnit(int beforeThat, int before, int after) =>
         IsLetter(after) && (IsDigit(before) || before == ' ' && IsDigit(beforeThat));
@@ -151,6 +162,4 @@ static class LineBreaks
     static bool IsLetter(int character) => Rune.TryCreate(character, out var rune) && Rune.IsLetter(rune);
 
     static bool Has(string characters, int character) => character <= char.MaxValue && characters.Contains((char)character);
-
-    static bool IsUnspaced(int character) => character is >= 0x3000 and <= 0x30FF or >= 0x3400 and <= 0x9FFF or >= 0xFF00 and <= 0xFFEF;
 }

@@ -81,6 +81,29 @@ public sealed class ShippedTablesTests : IDisposable
             string.Concat(Regex.Matches(text!, @"\{\d*|\}|</?color[^>]*>").Select(m => m.Value).Order());
     }
 
+    /// <summary>
+    /// A Chinese or Japanese line breaks only where its text says, so a text that says nowhere could only shrink or be cut.
+    /// No stretch between the places that may end a line is longer than the longest phrase the tables need.
+    /// </summary>
+    [Fact]
+    public void EveryChineseAndJapaneseTextMarksWhereItsLinesMayBreak()
+    {
+        const int longestPhrase = 10;
+        var unmarked = RM.inst.TablesInBuildOrder.SelectMany(table =>
+        {
+            string[][] rows = [.. table.InfoTextAsset!.Split("\r\n").Select(row => row.Split('\t'))];
+            var columns = rows.First(row => row[0] == "header").Index().Where(column => Regex.IsMatch(column.Item, "(china|japan|Zh_tw|Ja)$"));
+            return from row in rows
+                   where row[0] == "#"
+                   from column in columns
+                   from stretch in Regex.Split(Regex.Replace(row[column.Index], "<[^>]*>|/nr", " "), @"[|\s、。，！？：；]")
+                   where stretch.Length > longestPhrase
+                   select $"{table.RecordName} {row[1]} {column.Item}: {stretch}";
+        });
+
+        Assert.Empty(unmarked);
+    }
+
     [Fact]
     public void EveryNamedMessageHasAText() => Assert.All(
         typeof(MsgCode).GetProperties(BindingFlags.Public | BindingFlags.Static),

@@ -108,7 +108,7 @@ public sealed class StartAndLobbyTests : IDisposable
 
     [Theory]
     [InlineData("OnButtonHelpCurrentStage", true, "5/9")]
-    [InlineData("OnButtonHelpCurrentGold", true, "3265")]
+    [InlineData("OnButtonHelpCurrentGold", true, "3,265")]
     [InlineData("GlobalEvent_ItemExplainAtLobby", true, null)]
     [InlineData("misspelt", false, "NoDifined : StartAndLobbyTests")]
     public void AnEventByNameOpensItsDialog(string name, bool isKnown, string? shown)

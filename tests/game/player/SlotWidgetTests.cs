@@ -17,7 +17,7 @@ public sealed class SlotWidgetTests : PlayerTest
 
     [Theory]
     [InlineData(E_StoreTradeType.gold, 0, "100", "")]
-    [InlineData(E_StoreTradeType.diamond, 0.25f, "300", "25% Sale")]
+    [InlineData(E_StoreTradeType.diamond, 0.25f, "300", "-25%")]
     [InlineData(E_StoreTradeType.otherItem, 0, "", "")]
     public void AShopRowShowsThePriceOfItsTradeTypeAndCanAlwaysBeBought(
         E_StoreTradeType tradeType, float saleRate, string price, string sale)

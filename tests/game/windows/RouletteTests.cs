@@ -236,7 +236,7 @@ public sealed class RouletteTests : IDisposable
         var picture = slot.Image_Fg.Picture!;
         if (picture == IconInfoSheet.sprite_bomb)
             return false;
-        holdings[picture] = holdings.GetValueOrDefault(picture) + (long.TryParse(slot.Text_Caption.Text, out long count) ? count : 1);
+        holdings[picture] = holdings.GetValueOrDefault(picture) + (long.TryParse(slot.Text_Caption.Text, System.Globalization.NumberStyles.AllowThousands, NumberText.Format, out long count) ? count : 1);
         return true;
     }
 

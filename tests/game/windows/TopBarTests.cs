@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TwoTurns.Tests;
 
 public sealed class TopBarTests : IDisposable
@@ -33,6 +35,45 @@ public sealed class TopBarTests : IDisposable
             var icon = Canvas_MessageBase.inst.Object.AllBelow<Image>().Single(image => image.IsLive && image.Picture == picture);
             Assert.InRange(Vector2.Distance(icon.Object.WorldCentre, counter.Object.WorldCentre), 0, 150);
         }
+    }
+
+    [Theory]
+    [InlineData("en", "1,234,567", "15.0%")]
+    [InlineData("de", "1.234.567", "15,0\u00A0%")]
+    [InlineData("fr", "1\u00A0234\u00A0567", "15,0\u00A0%")]
+    [InlineData("ru", "1\u00A0234\u00A0567", "15,0\u00A0%")]
+    [InlineData("vi", "1.234.567", "15,0%")]
+    [InlineData("ja", "1,234,567", "15.0%")]
+    public void NumbersAreWrittenAsThePlayersLanguageWritesThemNotAsTheMachineDoes(string locale, string grouped, string rate)
+    {
+        var machine = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("en-US");
+        try
+        {
+            game.Host.Locale = locale;
+            game.StartInLobby(player => (player.curCoin, player.curDia) = (1234567, 1234567));
+
+            Assert.Equal((grouped, "1234567"), (Bar.Tmp_Gold.Text, Bar.Tmp_Diamond.Text));
+            Assert.Contains(grouped, TextInfoSheet.Format("MsgExchangeIconWithGold", 1234567));
+            Assert.Equal(rate, NumberText.Percent(0.15, 1));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machine;
+        }
+    }
+
+    [Fact]
+    public void TheCountersAreWrittenAnewInTheLanguageThatThePlayerChooses()
+    {
+        game.Host.Locale = "de";
+        game.StartInLobby(player => player.curCoin = 3265);
+        Assert.Equal("3.265", Bar.Tmp_Gold.Text);
+
+        GM.inst.ChangeLanguage(Language.French);
+        game.Wait(seconds: 0.1f);
+
+        Assert.Equal("3\u00A0265", Bar.Tmp_Gold.Text);
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public sealed partial class PuzzleBoard
     {
         float seconds = (float)FirstNumberOf(itemInfo);
         AddTime(seconds);
-        string added = seconds.ToString("#", CultureInfo.InvariantCulture);
+        string added = NumberText.Of((long)MathF.Round(seconds));
         return Announce(TextInfoSheet.Format(nameof(MsgCode.Msg_TimeAdded), added), ItemIds.ExtraTime, out msg);
     }
 

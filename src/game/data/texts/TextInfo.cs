@@ -25,6 +25,9 @@ public sealed class TextInfoSheet : TextSheet<TextInfo>
     /// <summary>The text in the player's language.</summary>
     public static string? GetText(string? id) => GetText(id, GM.Lang);
 
-    /// <summary>The text in the player's language with its placeholders filled; empty when there is no text.</summary>
-    public static string Format(string id, params object?[] values) => string.Format(GetText(id) ?? "", values);
+    /// <summary>
+    /// The text in the player's language with its placeholders filled, numbers as the player's language writes them; empty when
+    /// there is no text.
+    /// </summary>
+    public static string Format(string id, params object?[] values) => string.Format(NumberText.Placeholders, GetText(id) ?? "", values);
 }

@@ -42,6 +42,6 @@ public sealed partial class GM
     static string LotteryMessage(ItemInfo ticket) =>
         $"{TextInfoSheet.GetText("MsgGetedRoulletTicket")}\r\n\r\n"
         + $"<color=yellow>{ticket.GetName()}</color>\r\n{ticket.GetExplain()}\r\n\r\n"
-        + $"{TextInfoSheet.Format("MsgRoullettLotteryProb", GV.GetTicketProb().ToString("P1"))}\r\n"
+        + $"{TextInfoSheet.Format("MsgRoullettLotteryProb", NumberText.Percent(GV.GetTicketProb(), 1))}\r\n"
         + TextInfoSheet.GetText("MsgRoulletLotteryAutoPlay");
 }

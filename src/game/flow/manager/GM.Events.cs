@@ -26,13 +26,13 @@ public sealed partial class GM
                 Explain("GlobalMsgHelpCurrentScore", playerInfo.score);
                 break;
             case E_GlobalEvent.OnButtonHelpCurrentStage:
-                Explain("GlobalMsgHelpCurrentStage", $"{playerInfo.curStageNumber}/{playerInfo.maxStageNumber}");
+                Explain("GlobalMsgHelpCurrentStage", $"{NumberText.Of(playerInfo.curStageNumber)}/{NumberText.Of(playerInfo.maxStageNumber)}");
                 break;
             case E_GlobalEvent.OnButtonHelpCurrentGold:
                 Explain("GlobalMsgHelpCurrentGold", playerInfo.curCoin);
                 break;
             case E_GlobalEvent.OnButtonHelpCurrentDia:
-                Explain("GlobalMsgHelpCurrentDia", playerInfo.curDia);
+                Explain("GlobalMsgHelpCurrentDia", playerInfo.curDia.ToString(NumberText.Plain, NumberText.Format));
                 break;
             case E_GlobalEvent.GlobalEvent_ItemExplainAtLobby when globalEventParameter is ItemInfo item:
                 Canvas_PopUpIconHelpSimple.GetNewWindow(item.GetIconSprite(), 0, item.GetName(), item.GetExplain());

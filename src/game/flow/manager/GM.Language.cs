@@ -19,7 +19,7 @@ public sealed partial class GM
         }
         set
         {
-            lang = Fonts.Preferred = value;
+            lang = Fonts.Preferred = NumberText.Language = value;
             World.Current.Preferences.Set(LanguageKey, value.ToString());
         }
     }

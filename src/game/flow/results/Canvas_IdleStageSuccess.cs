@@ -27,14 +27,14 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
             Tmp_Time.Text = Tmp_CardCount.Text = Tmp_Gold.Text = "";
             goldCaption.Text = ItemInfoSheet.Find(ItemIds.Gold)?.GetName();
             Conceal(Button_Home, Button_Repeat, Button_Next);
-            Reveal(Tmp_StageNumber, $"Level {levelNumber}");
+            Reveal(Tmp_StageNumber, $"Level {NumberText.Of(levelNumber)}");
             yield return CountUpAndPayScore(Tmp_Score, announce: true);
 
             Reveal(Tmp_Time, $"{playTime:#}");
             yield return Wait.Seconds(Beat);
-            Reveal(Tmp_CardCount, $"{cardCount}");
+            Reveal(Tmp_CardCount, NumberText.Of(cardCount));
             yield return Wait.Seconds(Beat);
-            Reveal(Tmp_Gold, $"{rewardGold}");
+            Reveal(Tmp_Gold, NumberText.Of(rewardGold));
             yield return Wait.Seconds(Beat);
             FlyRewards();
             yield return Wait.Seconds(FlightHeadStart);

@@ -36,11 +36,11 @@ public sealed partial class Canvas_NewBestStageClear : ResultWindow<Canvas_NewBe
     IEnumerator Present(StageConfig play, List<RewardClip> clips)
     {
         yield return longPause;
-        Reveal(Text_Level, $"{play.stageNumber}", duration: StagePunchTime);
+        Reveal(Text_Level, NumberText.Of(play.stageNumber), duration: StagePunchTime);
         yield return longPause;
         Reveal(Text_Time, TimeText.Of(TimeSpan.FromSeconds((long)play.playTime)), FigurePunch);
         yield return longPause;
-        Reveal(Text_ClearCards, $"{play.cardClearCount}", FigurePunch);
+        Reveal(Text_ClearCards, NumberText.Of(play.cardClearCount), FigurePunch);
         Reveal(Line_RewardText, FigurePunch).InRealTime();
         Go_ScoreGroup.SetActive(true);
         yield return CountUpAndPayScore(Tmp_Score);

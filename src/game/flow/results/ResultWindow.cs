@@ -98,7 +98,7 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
     {
         int score = (int)owedScore.countOrIndex;
         label.Text = "0";
-        yield return Tweens.Value(0, 1, CountUpTime, part => label.Text = $"{(int)Math.Ceiling(score * (double)part)}")
+        yield return Tweens.Value(0, 1, CountUpTime, part => label.SetNumber((int)Math.Ceiling(score * (double)part)))
             .TiedTo(label);
         Player.PayOwed(owedScore, announce);
     }

@@ -24,7 +24,7 @@ public static class RewardCells
 
     /// <summary>Shows an item reward; pressing the cell explains the item.</summary>
     public static void ShowReward(this SlotBasic cell, RewardClip clip) =>
-        cell.ShowFigure(clip.ItemInfo?.GetIconSprite(), $"{clip.countOrIndex}", () => Explain(clip));
+        cell.ShowFigure(clip.ItemInfo?.GetIconSprite(), NumberText.Of((long)clip.countOrIndex), () => Explain(clip));
 
     /// <summary>Opens a dialog with a reward's picture, amount, name and explanation.</summary>
     public static Canvas_PopUp Explain(RewardClip clip) => Canvas_PopUpIconHelpSimple.GetNewWindow(

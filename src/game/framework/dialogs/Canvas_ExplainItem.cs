@@ -13,7 +13,7 @@ public sealed partial class Canvas_ExplainItem : CanvasWindow<Canvas_ExplainItem
     {
         Show();
         (ExplainPanel_ItemName.Text, ExplainPanel_Text_Explain.Text) = (name, explain);
-        (ExplainPanel_Image_Icon.Picture, ExplainPanel_Text_IconCountUnit.Text) = (iconSprite, $"{decoCount}");
+        (ExplainPanel_Image_Icon.Picture, ExplainPanel_Text_IconCountUnit.Text) = (iconSprite, NumberText.Of(decoCount));
         ExplainPanel_Text_Explain.Object.GetAbove<ScrollView>()!.Offset = 0;
     }
 

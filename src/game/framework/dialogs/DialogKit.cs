@@ -59,7 +59,7 @@ static class DialogKit
     /// <summary>Shows a count only where it says more than the picture does.</summary>
     public static void ShowCountAboveOne(this Label label, long count)
     {
-        label.Text = $"{count}";
+        label.SetNumber(count);
         label.SetActive(count > 1);
     }
 }

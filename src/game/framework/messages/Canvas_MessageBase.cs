@@ -123,7 +123,7 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
     {
         Image_LeftSideQuest.SetActive(sprite is not null);
         Image_LeftSideQuest.Picture = sprite;
-        Text_LeftSideQuestSpriteCount.Text = count > 1 ? $"{count}" : "";
+        Text_LeftSideQuestSpriteCount.Text = count > 1 ? NumberText.Of(count) : "";
         Text_LeftSideQuestMsg.Text = msg;
 
         var (group, panel) = (LeftSideQuestCanvasGroup, LeftSideQuestRt);

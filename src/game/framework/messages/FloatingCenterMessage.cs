@@ -44,7 +44,7 @@ public sealed class FloatingCenterMessage : Component
     public void _Msg(string? message, float lifeTime = 2.1f, Picture? sprite = null, long sprCount = 0)
     {
         Rt_Self.SetActive(true);
-        (Text_Message.Text, Image_Icon.Picture, Text_IconCounter.Text) = (message, sprite, $"{sprCount}");
+        (Text_Message.Text, Image_Icon.Picture, Text_IconCounter.Text) = (message, sprite, NumberText.Of(sprCount));
         Image_Icon.SetActive(sprite is not null);
         Text_IconCounter.SetActive(sprite is not null && sprCount != 0);
         StartRoutine(Life(lifeTime));

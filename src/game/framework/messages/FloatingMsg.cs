@@ -43,7 +43,7 @@ public sealed class FloatingMsg : Component
     public void SetIcon(Picture? icon, long count)
     {
         Rt_SpritePanel.SetActive(icon is not null);
-        (IconSprite.Picture, Text_Count.Text) = (icon, $"x{count}");
+        (IconSprite.Picture, Text_Count.Text) = (icon, $"x{NumberText.Of(count)}");
         Text_Count.SetActive(count > 1);
     }
 }

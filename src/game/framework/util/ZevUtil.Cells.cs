@@ -75,9 +75,16 @@ public static partial class ZevUtil
         return pairs;
     }
 
-    /// <summary>Mends colour tags that machine translation pulled apart, and turns line-break marks into CR LF.</summary>
+    /// <summary>
+    /// Mends colour tags that machine translation pulled apart, turns line-break marks into CR LF, and the phrase marks "|" of
+    /// Chinese and Japanese texts into the invisible mark where their lines may break.
+    /// </summary>
     public static string string_ChangeLineMark(string text) =>
-        RegGoogleSpreadSheet.Replace(text.Replace("<color = # ", "<color=#").Replace("</ color>", "</color>"), "\r\n");
+        RegGoogleSpreadSheet.Replace(text.Replace("<color = # ", "<color=#").Replace("</ color>", "</color>"), "\r\n")
+            .Replace(PhraseMark, Label.PhraseMark);
+
+    /// <summary>How a table writes a place between two words where a Chinese or Japanese line may break.</summary>
+    public const char PhraseMark = '|';
 
     internal static T[] ReadList<T>(string? cell, Delegate? partParser)
     {

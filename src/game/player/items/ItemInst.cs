@@ -90,12 +90,12 @@ public sealed partial class ItemInst : HeldInst, IDisposable
     public void RemainTimeCheck() { }
 
     public override void RefreshCountUI() =>
-        cbSlotCountingDisplays?.Invoke(lot_cur, lot_cur.ToString(CultureInfo.InvariantCulture));
+        cbSlotCountingDisplays?.Invoke(lot_cur, NumberText.Of(lot_cur));
 
     public override void RefreshExistTimeUI() =>
         cbSlotExitsRemainTimeDisplays?.Invoke(
             itemInfo.time_exists > 0 ? time_existPassTime / itemInfo.time_exists : 0,
-            (itemInfo.time_exists - time_existPassTime).ToString(CultureInfo.InvariantCulture));
+            (itemInfo.time_exists - time_existPassTime).ToString(NumberText.Format));
 
     protected override void TickExistTime()
     {

@@ -83,8 +83,7 @@ public sealed partial class SimpleQuestInst
         callBack?.Invoke();
         if (GM.inst.playerInfo.IsViewQuestProgress)
         {
-            string note = string.Create(
-                CultureInfo.InvariantCulture, $"{GetProgressRate():0.0%} {TextInfoSheet.GetText("Name_Complete")}");
+            string note = $"{NumberText.Percent(GetProgressRate(), 1)} {TextInfoSheet.GetText("Name_Complete")}";
             Canvas_MessageBase.inst?.LeftSideQuestMsg(
                 IconInfoSheet.sprite_QuestMarker, 0, note, Canvas_MessageBase.ToastTime, null);
         }

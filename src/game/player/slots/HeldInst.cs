@@ -77,7 +77,7 @@ public abstract class HeldInst : ISlotItem
     }
 
     protected static string? SecondsText(float seconds) =>
-        seconds > 0 ? seconds.ToString(seconds > TenthsShownUpTo ? "0" : "0.0", CultureInfo.InvariantCulture) : null;
+        seconds > 0 ? seconds.ToString(seconds > TenthsShownUpTo ? "0" : "0.0", NumberText.Format) : null;
 
     protected static float FrameTimeOf(E_TimeCheckType kind) => kind switch
     {

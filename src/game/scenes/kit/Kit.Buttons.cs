@@ -41,7 +41,8 @@ public static partial class Kit
         var style = tone.Text(Math.Clamp(height * 0.42f, Theme.SmallestText, 60));
         if (icon is null)
         {
-            Text(face, key, style).Fill();
+            // One line in every language: a caption that wraps on a button reads as two cramped words.
+            Text(face, key, style).Fill().Wraps = false;
             return button;
         }
         float iconSize = height * 0.52f;

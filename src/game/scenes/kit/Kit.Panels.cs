@@ -42,11 +42,16 @@ public static partial class Kit
     public static SceneObject Body(SceneObject panel) =>
         panel.AddChild("Body").Fill(PanelPadding.Left, PanelPadding.Top, PanelPadding.Right, PanelPadding.Bottom);
 
-    /// <summary>The title astride a panel's top edge.</summary>
+    /// <summary>
+    /// The title astride a panel's top edge. A long one takes two close lines rather than shrink far below the others.
+    /// </summary>
     public static Label Ribbon(SceneObject panel, string? key, Tone tone, float width = 600)
     {
+        const float size = 62, leastSize = 48;
         var ribbon = Surface(panel, tone.Slab).Named("Ribbon").At(Anchor.Top, 0, -6).Sized(width, RibbonHeight).Floating();
-        return Text(ribbon, key, tone.Text(62)).Fill(32, 12, 32, 12 + Art.LipHeight);
+        var title = Text(ribbon, key, tone.Text(size)).Fill(32, 4, 32, 4 + Art.LipHeight);
+        (title.MinFontSize, title.LineHeight) = (leastSize, 0.95f);
+        return title;
     }
 
     /// <summary>A large picture that peeks out from behind a panel's ribbon. Add it before the ribbon.</summary>

@@ -46,7 +46,7 @@ public sealed partial class Canvas_Collection
             return;
         bool isHeld = cell.count > 0, isMarked = isHeld && cell.IsNew;
         Dress(slot, isHeld ? Art.Card : null);
-        slot.Text_Caption.Text = isHeld ? $"{cell.count}" : "";
+        slot.Text_Caption.Text = isHeld ? NumberText.Of(cell.count) : "";
         slot.Image_BgEdge.SetActive(isMarked);
 
         // The mark is a whole card face of its own, which hides the plain one; painting both would be wasted on a landing card.
@@ -72,7 +72,7 @@ public sealed partial class Canvas_Collection
     {
         Ref_RowRewardButton(row);
         var (button, reward) = (rowRewardButtons[row], Grid.RewardOfRow(row));
-        (button.Image_Fg.Picture, button.Text_Caption.Text) = (reward?.itemInfo?.GetIconSprite(), $"{reward?.count}");
+        (button.Image_Fg.Picture, button.Text_Caption.Text) = (reward?.itemInfo?.GetIconSprite(), reward is null ? "" : NumberText.Of(reward.count));
     }
 
     public void SetRewardbuttonCanPush(int row) => Dress(rowRewardButtons[row], Theme.Green.Slab);

@@ -35,12 +35,12 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
         Ref_TextStageCount();
     }
 
-    public void Ref_TextIdleCount() => Text_IdleCount.Text = $"{playerInfo.curIdleLevelNumber} / {playerInfo.maxIdleLevelNumber}";
+    public void Ref_TextIdleCount() => Text_IdleCount.Text = $"{NumberText.Of(playerInfo.curIdleLevelNumber)} / {NumberText.Of(playerInfo.maxIdleLevelNumber)}";
 
     /// <summary>The current stage, and the level that Play plays for it: whatever moves the one brings the other along.</summary>
     public void Ref_TextStageCount()
     {
-        Text_StageCount.Text = $"{playerInfo.curStageNumber} / {playerInfo.maxStageNumber}";
+        Text_StageCount.Text = $"{NumberText.Of(playerInfo.curStageNumber)} / {NumberText.Of(playerInfo.maxStageNumber)}";
         Text_Level.Text = $"{TextInfoSheet.GetText("Name_Level")} : {StageLevels.LevelOf(playerInfo.curStageNumber)}";
     }
 

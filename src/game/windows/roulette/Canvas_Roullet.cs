@@ -90,7 +90,7 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
     static RewardClip PrizeOfSlot(int index, List<RewardClip> clips) => clips[index % clips.Count];
 
     static string CaptionOf(RewardClip prize) =>
-        prize.countOrIndex is 0 or 1 ? "" : FormattableString.Invariant($"{prize.countOrIndex:0.######}");
+        prize.countOrIndex is 0 or 1 ? "" : NumberText.Of((long)prize.countOrIndex);
 
     IEnumerator FillSlots(List<RewardClip> clips)
     {

@@ -46,7 +46,7 @@ public sealed partial class Canvas_Setting
         var restoreRow = NamedRow(records, "Name_RestoreStage", nameWidth: 520).Sized(0, 128);
         RowIcon(restoreRow, Pictures.Trophy);
         Button_RestoreMaxStage = Kit.Button(restoreRow, null, Theme.Green, 240, 104, Pictures.Diamond).At(Anchor.Right, -136);
-        Button_RestoreMaxStage.Caption.Text = $"{RestorePrice}";
+        Button_RestoreMaxStage.Caption.SetNumber(RestorePrice);
         var cloud = Kit.Row(records, 104, Theme.SmallGap);
         Button_CloudSave = UnavailableButton(cloud, "Name_CloudSave");
         Button_CloudLoad = UnavailableButton(cloud, "Name_CloudLoad");

@@ -1,11 +1,8 @@
-using System.Globalization;
-
 namespace TwoTurns.Game;
 
 // The four counters, on which flying rewards land.
 public sealed partial class Canvas_TopBar
 {
-    const string Grouped = "#,##0", Signed = "+0;-#";
     const float FloatTime = 0.8f, ScoreRiseSpeed = 100, GoldRiseSpeed = 100, StageRiseSpeed = 50, DiamondRiseSpeed = 25;
     const int FloatFontSize = 32;
 
@@ -42,7 +39,7 @@ public sealed partial class Canvas_TopBar
 
     public void Ref_Score(long changeCount, bool IsSound)
     {
-        Tmp_Score.SetNumber(Player.score, Grouped);
+        Tmp_Score.SetNumber(Player.score);
         MatchCounterSizes();
         Punch(scorePunch);
         if (IsSound)
@@ -52,7 +49,7 @@ public sealed partial class Canvas_TopBar
 
     public void Ref_Gold(long changeCount, bool IsSound)
     {
-        Tmp_Gold.SetNumber(Player.curCoin, Grouped);
+        Tmp_Gold.SetNumber(Player.curCoin);
         MatchCounterSizes();
         Bubble(goldPunch, IsSound);
         FloatChange(changeCount, Tmp_GoldUvPos, GoldRiseSpeed);
@@ -60,7 +57,7 @@ public sealed partial class Canvas_TopBar
 
     public void Ref_Diamond(long changDia, bool IsSound)
     {
-        Tmp_Diamond.SetNumber(Player.curDia);
+        Tmp_Diamond.SetNumber(Player.curDia, NumberText.Plain);
         MatchCounterSizes();
         Bubble(diamondPunch, IsSound);
         FloatChange(changDia, Tmp_DiamondUvPos, DiamondRiseSpeed);
@@ -68,7 +65,7 @@ public sealed partial class Canvas_TopBar
 
     public void Ref_Stage(int curStage, int maxStage, string? msg, bool IsSound)
     {
-        Tmp_Stage.Text = $"{curStage} / {maxStage}";
+        Tmp_Stage.Text = $"{NumberText.Of(curStage)} / {NumberText.Of(maxStage)}";
         MatchCounterSizes();
         Ref_Stage(msg, IsSound);
     }
@@ -122,7 +119,7 @@ public sealed partial class Canvas_TopBar
     static void FloatChange(long change, Vector2 at, float speed)
     {
         if (change != 0)
-            Float(change.ToString(Signed, CultureInfo.InvariantCulture), at, speed, isGain: change > 0);
+            Float(NumberText.Signed(change), at, speed, isGain: change > 0);
     }
 
     static void Float(string text, Vector2 at, float speed, bool isGain) => Canvas_MessageBase.inst.FloatingMsg(

@@ -66,6 +66,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
         if (!bFirst)
             return;
         Button_SlotHelp.OnPointClick = OnSlotHelp;
+        GM.inst.changeLanguageCallback += Ref_All;
         PreparePunches();
         Canvas_Root.SetToSafeArea(RtPanel);
         originalLocalPos = Rt_BarUI.LocalPosition;

@@ -35,7 +35,7 @@ public abstract class ReadyWindow<T> : CanvasWindow<T> where T : Component
     /// <summary>Shows one of the play's goals, and has its button explain it.</summary>
     protected static void ShowGoal(Label figure, ZevCustomButton button, string explanationKey, int value)
     {
-        figure.Text = $"{value}";
+        figure.SetNumber(value);
         button.OnPointClick = () => Canvas_PopUp.GetNewWindow(TextInfoSheet.Format(explanationKey, value));
     }
 

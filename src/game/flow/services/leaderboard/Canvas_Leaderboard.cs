@@ -36,7 +36,7 @@ public sealed partial class Canvas_Leaderboard : PanelWindow<Canvas_Leaderboard>
         foreach (var (rank, (stage, date)) in rows.Index())
         {
             var score = scores?.ElementAtOrDefault(rank);
-            stage.Text = score is null ? Vacant : $"{TextInfoSheet.GetText("Name_Stage")} {score.Value}";
+            stage.Text = score is null ? Vacant : $"{TextInfoSheet.GetText("Name_Stage")} {NumberText.Of(score.Value)}";
             date.Text = score?.Reported.ToString("yyyy-MM-dd\nHH:mm", CultureInfo.InvariantCulture);
         }
     }

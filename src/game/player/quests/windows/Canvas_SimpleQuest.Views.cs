@@ -31,11 +31,11 @@ public sealed partial class Canvas_SimpleQuest
 
     static IEnumerable<(Picture?, string)> TargetsOf(SimpleQuestInst quest) =>
         quest.simpleQuestInfo.simpleQuestType == E_SimpleQuestType.StackSelectedCardClearCount
-            ? quest.iconClips.Select(target => (target.IconInfo?.sprite, $"{target.curClearCount}/{target.needTotalClearCount}"))
-            : [(IconInfoSheet.sprite_QuestMarker, $"{quest.curTotalClearNeedCount}/{quest.simpleQuestInfo.totalClearNeedCount}")];
+            ? quest.iconClips.Select(target => (target.IconInfo?.sprite, $"{NumberText.Of(target.curClearCount)}/{NumberText.Of(target.needTotalClearCount)}"))
+            : [(IconInfoSheet.sprite_QuestMarker, $"{NumberText.Of(quest.curTotalClearNeedCount)}/{NumberText.Of(quest.simpleQuestInfo.totalClearNeedCount)}")];
 
     static IEnumerable<(Picture?, string)> RewardsOf(SimpleQuestInst quest) => quest.simpleQuestInfo.rewardClips
-        .Select(clip => (clip.ItemInfo?.GetIconSprite(), clip.countOrIndex.ToString(CultureInfo.InvariantCulture)));
+        .Select(clip => (clip.ItemInfo?.GetIconSprite(), NumberText.Of((long)clip.countOrIndex)));
 
     /// <summary>Fills a cell for each of the contents and hides the rest; an empty row gives up its room.</summary>
     static void FillCells(List<SlotBasic> cells, List<(Picture? Picture, string Caption)> contents)

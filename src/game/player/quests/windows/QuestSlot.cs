@@ -14,7 +14,7 @@ public sealed partial class QuestSlot : Component
             return false;
         (Image_QuestIcon.Picture, Text_Caption.Text) = (IconInfoSheet.sprite_Timer, row.Get_NameText());
         Text_Explain?.Text = row.Get_ExplainText();
-        (Image_RewardIcon.Picture, Text_RewardCount.Text) = (IconInfoSheet.sprite_diamond, $"{row.clearRewardDia}");
+        (Image_RewardIcon.Picture, Text_RewardCount.Text) = (IconInfoSheet.sprite_diamond, NumberText.Of(row.clearRewardDia));
         Button_Reward.OnPointClick = () => Collect(questInst);
         return RefreshUI();
     }
@@ -25,7 +25,7 @@ public sealed partial class QuestSlot : Component
             return false;
         float rate = questInst.GetCompleteRate();
         Image_Prg_Fg.FillAmount = rate;
-        Text_CompleteCount.Text = $"{(long)questInst.passTime} / {questInst.questInfo.needCount}";
+        Text_CompleteCount.Text = $"{NumberText.Of((long)questInst.passTime)} / {NumberText.Of(questInst.questInfo.needCount)}";
         CheckButtonEnable(rate);
         return true;
     }
