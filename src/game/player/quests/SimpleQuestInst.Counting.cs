@@ -83,7 +83,7 @@ public sealed partial class SimpleQuestInst
         callBack?.Invoke();
         if (GM.inst.playerInfo.IsViewQuestProgress)
         {
-            string note = $"{NumberText.Percent(GetProgressRate(), 1)} {TextInfoSheet.GetText("Name_Complete")}";
+            string note = TextInfoSheet.Format("Msg_QuestProgress", NumberText.Percent(GetProgressRate(), 1));
             Canvas_MessageBase.inst?.LeftSideQuestMsg(
                 IconInfoSheet.sprite_QuestMarker, 0, note, Canvas_MessageBase.ToastTime, null);
         }
