@@ -173,7 +173,7 @@ public sealed class QuestWindowTests : IDisposable
         game.HoldSimpleQuest("fruit_basket");
         game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
         var targets = Simple.needIconSlots.Where(cell => cell.IsLive);
-        Assert.Equal(["0/3", "0/3", "0/3"], targets.Select(cell => cell.Text_Caption.Text));
+        Assert.Equal(["0 / 3", "0 / 3", "0 / 3"], targets.Select(cell => cell.Text_Caption.Text));
 
         game.Tap(Simple.slotButtonCurrentGiveUp);
         game.ConfirmDialog();

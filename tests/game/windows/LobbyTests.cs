@@ -150,7 +150,7 @@ public sealed class LobbyTests : IDisposable
         game.Back();
         game.ConfirmDialog();
         game.WaitForFlights();
-        Assert.Equal((200, "(1/10)"), (Player.curDia, Lobby.Text_VideoTotalCount.Text));
+        Assert.Equal((200, "(1 / 10)"), (Player.curDia, Lobby.Text_VideoTotalCount.Text));
 
         AcceptVideoOffer();
         Assert.Contains(TextInfoSheet.GetText("MsgNotReadyYet"), game.Toasts);

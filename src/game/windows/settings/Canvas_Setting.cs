@@ -85,7 +85,7 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
     static void ShowVolume(float volume, Slider slider, Label figure, Image on, Image off)
     {
         slider.SetQuietly(volume);
-        figure.Text = $"{(int)Maths.Blend(0, VolumeSteps, volume)}";
+        figure.Text = $"{(int)MathF.Round(volume * VolumeSteps, MidpointRounding.AwayFromZero)}";
         on.SetActive(volume > 0);
         off.SetActive(volume <= 0);
     }

@@ -31,8 +31,8 @@ public sealed partial class Canvas_SimpleQuest
 
     static IEnumerable<(Picture?, string)> TargetsOf(SimpleQuestInst quest) =>
         quest.simpleQuestInfo.simpleQuestType == E_SimpleQuestType.StackSelectedCardClearCount
-            ? quest.iconClips.Select(target => (target.IconInfo?.sprite, $"{target.curClearCount}/{target.needTotalClearCount}"))
-            : [(IconInfoSheet.sprite_QuestMarker, $"{quest.curTotalClearNeedCount}/{quest.simpleQuestInfo.totalClearNeedCount}")];
+            ? quest.iconClips.Select(target => (target.IconInfo?.sprite, CountText.Progress(target.curClearCount, target.needTotalClearCount)))
+            : [(IconInfoSheet.sprite_QuestMarker, CountText.Progress(quest.curTotalClearNeedCount, quest.simpleQuestInfo.totalClearNeedCount))];
 
     static IEnumerable<(Picture?, string)> RewardsOf(SimpleQuestInst quest) => quest.simpleQuestInfo.rewardClips
         .Select(clip => (clip.ItemInfo?.GetIconSprite(), clip.countOrIndex.ToString(CultureInfo.InvariantCulture)));
