@@ -175,6 +175,19 @@ public sealed class ResultWindowTests : IDisposable
         Assert.Contains(shown, game.WaitForDialog().Text_Message.Text);
     }
 
+    /// <summary>A used collect button looks as it acts: not at all.</summary>
+    [Theory]
+    [InlineData(PlayKind.OldStage)]
+    [InlineData(PlayKind.Dungeon)]
+    public void CollectLooksSpentOnceUsed(PlayKind play)
+    {
+        var (show, _, collect, _) = Open(play);
+        game.WaitUntil(() => !show.IsRunning);
+        Assert.True(collect!.LooksAble);
+        game.Tap(collect);
+        Assert.Equal((false, false), (collect.LooksAble, collect.canClick));
+    }
+
     [Theory]
     [InlineData(20, false, true, true)]
     [InlineData(21, false, true, false)]

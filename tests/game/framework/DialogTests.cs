@@ -121,11 +121,13 @@ public sealed class DialogTests : IDisposable
     public void TheNoticePagerStopsAtBothEndsWithAToast()
     {
         var notice = Canvas_PopUpNotice.GetNewWindow();
+        Assert.Equal((false, true), (notice.ButtonToLeft.LooksAble, notice.ButtonToRight.LooksAble));
         game.Tap(notice.ButtonToLeft);
         foreach (var _ in NoticeInfoSheet.arr)
             game.Tap(notice.ButtonToRight);
 
         Assert.Equal(NoticeInfoSheet.arr[^1].text.Current, notice.Text_Message.Text);
+        Assert.Equal((true, false), (notice.ButtonToLeft.LooksAble, notice.ButtonToRight.LooksAble));
         Assert.Equal([TextInfoSheet.GetText("MsgFirstNotice"), TextInfoSheet.GetText("MsgLastNotice")], game.Toasts);
     }
 

@@ -84,6 +84,12 @@ public sealed class TopBarTests : IDisposable
         game.UseItem("common_icon_missile");
         Assert.False(rockets.Exists);
         Assert.DoesNotContain(GM.callbackGlobalInputMask!.GetInvocationList(), handler => handler.Target == rockets);
+
+        // The row closes up: nothing is drawn in the strip but its slots, so no blank tile stands where the rockets were.
+        var content = Bar.Scroll_View_Items.Content;
+        var slots = Bar.ItemSlots.Select(slot => slot.Object).Concat(Bar.BuffSlots.Select(slot => slot.Object)).ToList();
+        Assert.DoesNotContain(
+            game.Visible(), item => item.Graphic.Object.IsWithin(content) && !slots.Any(item.Graphic.Object.IsWithin));
     }
 
     [Fact]
