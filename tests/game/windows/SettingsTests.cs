@@ -120,6 +120,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Null(game.TopDialog);
         Assert.Empty(game.Toasts);
         Assert.Equal(stored, game.Host.Storage.Files);
+        Assert.False(settings.Button_CloudSave.LooksAble || settings.Button_CloudLoad.LooksAble);
     }
 
     [Fact]

@@ -130,17 +130,17 @@ public sealed class TopBarTests : IDisposable
     [InlineData(nameof(GameDriver.PlayStage), new string[0])]
     [InlineData(nameof(GameDriver.PlayIdle), new[] { ItemIds.ExtraTime })]
     [InlineData(nameof(GameDriver.PlayDungeon), new[] { ItemIds.ExtraTime })]
-    public void AnItemThatCantActInThePlayHasAFadedSlot(string play, string[] faded)
+    public void AnItemThatCantActInThePlayHasAGreySlot(string play, string[] faded)
     {
         game.StartInLobby();
-        Assert.All(Bar.ItemSlots, slot => Assert.Equal(1, slot.Image_Icon.Alpha));
+        Assert.All(Bar.ItemSlots, slot => Assert.True(slot.Button_Click.LooksAble));
 
         typeof(GameDriver).GetMethod(play)!.Invoke(game, null);
         game.Wait(seconds: 1);
-        Assert.Equal(faded, Bar.ItemSlots.Where(slot => slot.Image_Icon.Alpha < 1).Select(slot => slot.Stack.itemInfo_id));
+        Assert.Equal(faded, Bar.ItemSlots.Where(slot => !slot.Button_Click.LooksAble).Select(slot => slot.Stack.itemInfo_id));
 
         Player.inventory.AddItem(Item(ItemIds.Armour), 1, out _, out _, out _, true, Bar.AddItemSlot);
-        Assert.True(Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == ItemIds.Armour).Image_Icon.Alpha < 1);
+        Assert.False(Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == ItemIds.Armour).Button_Click.LooksAble);
     }
 
     [Fact]

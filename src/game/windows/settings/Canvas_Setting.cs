@@ -78,6 +78,7 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
         ON_BgmChanged(Player.volBgm);
         ON_SfxChanged(Player.volSfx);
         isChanged = false;
+        ShowWhetherRestoreIsAffordable();
         SwitchQuestProgress(Player.IsViewQuestProgress);
         MarkLanguage();
     }
@@ -101,8 +102,12 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
     static void ChargeForRestore()
     {
         Player.AddDia(-RestorePrice);
+        inst.ShowWhetherRestoreIsAffordable();
         Tell("MsgRestoreSuccessFormServer");
     }
+
+    /// <summary>Too few diamonds: the button looks it, and a tap still says what is short.</summary>
+    void ShowWhetherRestoreIsAffordable() => Button_RestoreMaxStage.ShowCanAct(Player.curDia >= RestorePrice);
 
     static void Tell(string key) => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText(key));
 
