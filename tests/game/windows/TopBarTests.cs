@@ -124,6 +124,9 @@ public sealed class TopBarTests : IDisposable
         Assert.Contains(TextInfoSheet.GetText(toastKey), game.Toasts);
         Assert.Contains("9", game.VisibleTexts());
         Assert.Equal((isStage, 0.75f), (Bar.Image_TimeMask.IsLive, Bar.Image_TimeMask.FillAmount));
+
+        // An alarm clock only where time runs out; a play without a limit shows the stopwatch of time played.
+        Assert.Equal(isStage ? Pictures.AlarmClock : IconInfoSheet.sprite_Timer, Bar.Image_IdleTime.Picture);
     }
 
     [Theory]
