@@ -44,6 +44,17 @@ static class BoardScreens
         game.Wait(seconds: 0.9f);
     }
 
+    /// <summary>The last rocket has flown; its slot must not be left as an empty tile.</summary>
+    [Screen("PuzzleBoard-spent")]
+    static void SpentItem(GameDriver game)
+    {
+        game.StartInLobby(player => player.inventory.insts.RemoveAll(stack => stack.itemInfo_id == "common_icon_missile"));
+        GM.inst.playerInfo.GetReward(E_RewardType.Item, "common_icon_missile", 1, true, false);
+        game.PlayStage();
+        game.UseItem("common_icon_missile");
+        game.Wait(seconds: 1.4f);
+    }
+
     [Screen("PuzzleBoard-rockets")]
     static void Rockets(GameDriver game)
     {

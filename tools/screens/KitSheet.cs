@@ -50,7 +50,7 @@ static class KitSheet
         var small = Kit.Row(list, 100, Theme.SmallGap);
         foreach (var glyph in (Picture[])[Glyphs.Left, Glyphs.Right, Glyphs.Plus, Glyphs.Tick, Glyphs.Home, Glyphs.Refresh, Glyphs.Shuffle])
             Kit.IconButton(small, glyph, Theme.Blue);
-        Kit.IconButton(small, Glyphs.Play, Theme.Purple).SetInteractable(false, 0.25f);
+        Kit.IconButton(small, Glyphs.Play, Theme.Purple).SetInteractable(false);
     }
 
     static void AddPictures(SceneObject list)

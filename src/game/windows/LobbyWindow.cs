@@ -48,9 +48,9 @@ public abstract class LobbyWindow<T>(E_WindowOpenState openedBit, string helpKey
     protected Tween ShrinkIntoLobby()
     {
         SM.inst.PlayWClose();
-        Clock.Scale = 1;
+        GM.inst.ResumeGameTime();
         Canvas_Lobby.inst.Show();
-        return Rt_Panel.ShrinkAway();
+        return Rt_Panel.ShrinkAway().InRealTime();
     }
 
     /// <summary>A change of screen can't be refused, and the new screen must get neither the lobby nor its top bar.</summary>

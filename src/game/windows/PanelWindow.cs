@@ -41,11 +41,11 @@ public abstract class PanelWindow<T> : CanvasWindow<T> where T : Component
         return Rt_Panel.ShrinkAway().InRealTime();
     }
 
-    /// <summary>Grows the panel from nothing to two voices, each at a pitch of its own.</summary>
+    /// <summary>Grows the panel from nothing to two voices, each at a pitch of its own, also while game time stands still.</summary>
     protected void GrowInWithChord()
     {
         SM.inst.PlayWOpen();
-        Rt_Panel.GrowIn();
+        Rt_Panel.GrowIn().InRealTime();
         SM.inst.PlayWOpen();
     }
 }

@@ -48,6 +48,26 @@ public sealed class NewPlayerTests : IDisposable
         Assert.False(Canvas_Arrow.inst.IsShown || game.TopDialog is not null);
     }
 
+    /// <summary>The rule, the help page and the ready window all hold play, however long they are read.</summary>
+    [Fact]
+    public void TheTutorialsBoardCountsNoTimeUnderItsDialogs()
+    {
+        game.Start();
+        PassFirstRunPage();
+        FollowArrowTo(Canvas_Lobby.inst.Button_Play_Idle);
+        game.WaitForDialog();
+        game.Wait(seconds: 5);
+        game.ConfirmDialog();
+        game.Wait(seconds: 8);
+        game.Tap(Canvas_Help.inst.Button_Close);
+        game.WaitForDialog();
+        game.Wait(seconds: 5);
+        game.PressPlay(Canvas_IdleStageReady.inst);
+
+        Assert.InRange(PuzzleBoard.inst.playPassTime, 0, 1);
+        Assert.InRange(Clock.GameTime - GM.inst.stageConfig.startTime, 0, 1);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

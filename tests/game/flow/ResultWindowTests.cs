@@ -155,17 +155,37 @@ public sealed class ResultWindowTests : IDisposable
         Assert.Single(buttons.Select(button => button.Centre.Y).Distinct());
     }
 
+    /// <summary>Every result writes its play time in one form, and the replay's explanation uses it too.</summary>
     [Theory]
-    [InlineData(65.4f, "01:05", "65")]
-    [InlineData(3725, "01:02:05", "3725")]
-    [InlineData(0.4f, "00:00", "")]
-    public void PlayTimeIsShown(float seconds, string asNewBest, string asReplay)
+    [InlineData(65.4f, "01:05")]
+    [InlineData(3725, "01:02:05")]
+    [InlineData(0.4f, "00:00")]
+    public void PlayTimeIsShownInOneForm(float seconds, string shown)
     {
         Open(PlayKind.NewStage, seconds);
+        Open(PlayKind.Idle, seconds);
         Open(PlayKind.OldStage, seconds);
         game.Wait(seconds: 2);
-        Assert.Equal(asNewBest, Canvas_NewBestStageClear.inst.Text_Time.Text);
-        Assert.Equal(asReplay, Canvas_ReSuccess.inst.rewardSlots[0].Tmp_Caption.Text);
+
+        var replayTime = Canvas_ReSuccess.inst.rewardSlots[0];
+        Assert.Equal(
+            (shown, shown, shown),
+            (Canvas_NewBestStageClear.inst.Text_Time.Text, replayTime.Tmp_Caption.Text, Canvas_IdleStageSuccess.inst.Tmp_Time.Text));
+        replayTime.buttonZev.OnPointClick!();
+        Assert.Contains(shown, game.WaitForDialog().Text_Message.Text);
+    }
+
+    /// <summary>A used collect button looks as it acts: not at all.</summary>
+    [Theory]
+    [InlineData(PlayKind.OldStage)]
+    [InlineData(PlayKind.Dungeon)]
+    public void CollectLooksSpentOnceUsed(PlayKind play)
+    {
+        var (show, _, collect, _) = Open(play);
+        game.WaitUntil(() => !show.IsRunning);
+        Assert.True(collect!.LooksAble);
+        game.Tap(collect);
+        Assert.Equal((false, false), (collect.LooksAble, collect.canClick));
     }
 
     [Theory]

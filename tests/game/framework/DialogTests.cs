@@ -117,15 +117,30 @@ public sealed class DialogTests : IDisposable
         static Canvas_PopUp WithLines(int count) => Canvas_PopUp.GetNewWindow(string.Join('\n', Enumerable.Range(1, count)));
     }
 
+    /// <summary>A window that stops time without a hold of its own gives none back when it closes over one that holds it.</summary>
+    [Fact]
+    public void ClosingAnExplanationLeavesGameTimeHeldByTheDialogUnderIt()
+    {
+        Canvas_PopUp.GetNewWindow("holds time");
+        Canvas_ExplainItem.inst.RefreshItemInformation(ItemInfoSheet.Find(ItemIds.Gold)!);
+        game.Wait(seconds: 0.5f);
+        Canvas_ExplainItem.inst.Hide();
+        game.WaitUntil(() => !Canvas_ExplainItem.inst.IsShown);
+
+        Assert.Equal((1, 0f), (GM.inst.timeScaleLockCount, Clock.Scale));
+    }
+
     [Fact]
     public void TheNoticePagerStopsAtBothEndsWithAToast()
     {
         var notice = Canvas_PopUpNotice.GetNewWindow();
+        Assert.Equal((false, true), (notice.ButtonToLeft.LooksAble, notice.ButtonToRight.LooksAble));
         game.Tap(notice.ButtonToLeft);
         foreach (var _ in NoticeInfoSheet.arr)
             game.Tap(notice.ButtonToRight);
 
         Assert.Equal(NoticeInfoSheet.arr[^1].text.Current, notice.Text_Message.Text);
+        Assert.Equal((true, false), (notice.ButtonToLeft.LooksAble, notice.ButtonToRight.LooksAble));
         Assert.Equal([TextInfoSheet.GetText("MsgFirstNotice"), TextInfoSheet.GetText("MsgLastNotice")], game.Toasts);
     }
 

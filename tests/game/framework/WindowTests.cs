@@ -85,7 +85,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(2, ClicksAfterTap());
         Canvas_Root.inst._SetInteractable(true);
         Assert.Equal(3, ClicksAfterTap());
-        second.Button.SetInteractable(false, 0.25f);
+        second.Button.SetInteractable(false);
         Assert.Equal(3, ClicksAfterTap());
 
         int ClicksAfterTap(float pause = 0.3f)

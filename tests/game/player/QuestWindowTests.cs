@@ -10,6 +10,21 @@ public sealed class QuestWindowTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>The first row needs five minutes, the last an hour.</summary>
+    [Theory]
+    [InlineData(0, 59.9f, "00:59 / 05:00", false)]
+    [InlineData(0, 1040, "05:00 / 05:00", true)]
+    [InlineData(3, 1040, "17:20 / 60:00", false)]
+    public void PlayTimeReadsAsTimeAndNeverPastItsNeed(int row, float secondsPlayed, string shown, bool canCollect)
+    {
+        var slot = Canvas_Quest.inst.questPlayTimeSlots[row];
+        game.Tap(Canvas_Lobby.inst.Button_QuestReward);
+        slot.questInst!.passTime = secondsPlayed;
+        slot.RefreshUI();
+
+        Assert.Equal((shown, canCollect), (slot.Text_CompleteCount.Text, slot.Button_Reward.LooksAble));
+    }
+
     [Fact]
     public void ATimeRewardPaysOnLandingForEachFullSpanAndKeepsTheRest()
     {
@@ -173,7 +188,7 @@ public sealed class QuestWindowTests : IDisposable
         game.HoldSimpleQuest("fruit_basket");
         game.Tap(Canvas_Lobby.inst.slotSimpleQuest.buttonZev);
         var targets = Simple.needIconSlots.Where(cell => cell.IsLive);
-        Assert.Equal(["0/3", "0/3", "0/3"], targets.Select(cell => cell.Text_Caption.Text));
+        Assert.Equal(["0 / 3", "0 / 3", "0 / 3"], targets.Select(cell => cell.Text_Caption.Text));
 
         game.Tap(Simple.slotButtonCurrentGiveUp);
         game.ConfirmDialog();

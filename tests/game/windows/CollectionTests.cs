@@ -26,6 +26,7 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal(2, game.Toasts.Count(toast => toast == TextInfoSheet.GetText("MsgWaitMoment")));
         game.Wait(2);
         Assert.Equal((1, 10, true), (Boxes, Copies, Window.IsShown));
+        Assert.Equal((true, false), (Window.Button_Open1.LooksAble, Window.Button_Open10.LooksAble));
 
         game.Tap(Window.Button_Open10);
         AssertToast("MsgBoxShort");
@@ -33,6 +34,7 @@ public sealed class CollectionTests : IDisposable
         game.Tap(Window.Button_Open1);
         game.Wait(2);
         Assert.Equal((0, 11, "0"), (Boxes, Copies, Window.Text_RemainCount.Text));
+        Assert.False(Window.Button_Open1.LooksAble);
         Assert.All(Player.legendIconCollectionDatas, card => Assert.Equal(
             (card.count > 0 ? $"{card.count}" : "", card.count > 0, Vector2.One),
             (card.linkedSlot!.Text_Caption.Text, card.linkedSlot.Image_BgEdge.IsLive, card.linkedSlot.Object.Scale)));

@@ -100,12 +100,13 @@ public sealed class DailyRewardTests : IDisposable
     {
         game.Tap(Canvas_Lobby.inst.Button_DayPresent);
         Assert.StartsWith("11:59:", Days[0].Text_RemainTime.Text);
+        Assert.False(Days[0].Button_Reward.LooksAble);
 
         game.Host.Time.Now += Player.DayReward_RemainTime() - TimeSpan.FromSeconds(5);
         game.WaitUntil(() => Days[0].Text_RemainTime.Text == "00:00:02");
         Assert.False(Days[0].Image_Focus.IsLive);
         game.Wait(3.1f);
 
-        Assert.Equal((true, false), (Days[0].Image_Focus.IsLive, Days[0].Text_RemainTime.IsLive));
+        Assert.Equal((true, false, true), (Days[0].Image_Focus.IsLive, Days[0].Text_RemainTime.IsLive, Days[0].Button_Reward.LooksAble));
     }
 }

@@ -42,10 +42,20 @@ public sealed class LobbyTests : IDisposable
         game.StartInLobby(player =>
             (player.curStageNumber, player.maxStageNumber, player.curIdleLevelNumber, player.maxIdleLevelNumber) = (2, 3, 1, 2));
 
+        Assert.Equal([true, true, false, true], ArrowsThatLookAble());
         TapThrice(Lobby.BtnStageModeUp, Lobby.Button_IdleRightCount);
         Assert.Equal(("3 / 3", "2 / 2"), (Lobby.Text_StageCount.Text, Lobby.Text_IdleCount.Text));
+        Assert.Equal([true, false, true, false], ArrowsThatLookAble());
         TapThrice(Lobby.BtnStageModeDown, Lobby.Button_IdleLeftCount);
         Assert.Equal(("1 / 3", "1 / 2"), (Lobby.Text_StageCount.Text, Lobby.Text_IdleCount.Text));
+        Assert.Equal([false, true, false, true], ArrowsThatLookAble());
+
+        // Down and up of the stages, then of the idle levels; an arrow looks grey exactly when it has nowhere to go.
+        static bool[] ArrowsThatLookAble() =>
+        [
+            .. new[] { Lobby.BtnStageModeDown.Object, Lobby.BtnStageModeUp.Object, Lobby.Button_IdleLeftCount.Object,
+                Lobby.Button_IdleRightCount.Object }.Select(arrow => arrow.Get<CanActLook>()?.LooksAble ?? true),
+        ];
 
         void TapThrice(params Component[] arrows)
         {
@@ -150,7 +160,7 @@ public sealed class LobbyTests : IDisposable
         game.Back();
         game.ConfirmDialog();
         game.WaitForFlights();
-        Assert.Equal((200, "(1/10)"), (Player.curDia, Lobby.Text_VideoTotalCount.Text));
+        Assert.Equal((200, "(1 / 10)"), (Player.curDia, Lobby.Text_VideoTotalCount.Text));
 
         AcceptVideoOffer();
         Assert.Contains(TextInfoSheet.GetText("MsgNotReadyYet"), game.Toasts);

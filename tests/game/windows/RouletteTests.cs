@@ -101,9 +101,10 @@ public sealed class RouletteTests : IDisposable
         static (string Spin, string Refresh, string Shuffle) Tones() =>
             (ToneOf(Roulette.Button_Play), ToneOf(Roulette.Button_Reset), ToneOf(Roulette.Button_ChangeIconPos));
 
-        static string ToneOf(ZevCustomButton button) =>
-            new Dictionary<string, Tone> { ["green"] = Theme.Green, ["orange"] = Theme.Orange, ["blue"] = Theme.Blue, ["grey"] = Theme.Grey }
-                .Single(tone => tone.Value.Slab == button.Image_BgRt!.Picture).Key;
+        static string ToneOf(ZevCustomButton button) => button.LooksAble
+            ? new Dictionary<string, Tone> { ["green"] = Theme.Green, ["orange"] = Theme.Orange, ["blue"] = Theme.Blue }
+                .Single(tone => tone.Value.Slab == button.Image_BgRt!.Picture).Key
+            : "grey";
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public sealed class SettingsTests : IDisposable
         Slide(settings.Slider_Sfx, 0);
         Slide(settings.Slider_Bgm, 1);
         float loudMusic = Peak(() => game.Wait(4));
-        Slide(settings.Slider_Bgm, 0.15f);
+        Slide(settings.Slider_Bgm, 0.12f);
         Assert.InRange(Peak(() => game.Wait(4)), 0.001, loudMusic / 2);
         Assert.Equal("1", settings.Text_BgmCurVolume.Text);
 
@@ -40,6 +40,19 @@ public sealed class SettingsTests : IDisposable
         Assert.InRange(softClick, 0.001, Peak(() => game.Tap(settings.Button_Rate)) / 2);
 
         float Peak(Action play) => game.Host.Record(play).Max(MathF.Abs);
+    }
+
+    /// <summary>The figure is where the knob stands, to the nearest tenth: a quarter reads 3, as the knob is nearer 3 than 2.</summary>
+    [Theory]
+    [InlineData(0.79f, "8")]
+    [InlineData(0.25f, "3")]
+    [InlineData(0.04f, "0")]
+    [InlineData(1f, "10")]
+    public void AVolumeReadsAsTheSliderStandsRounded(float volume, string figure)
+    {
+        settings.ON_BgmChanged(volume);
+        settings.ON_SfxChanged(volume);
+        Assert.Equal((figure, figure), (settings.Text_BgmCurVolume.Text, settings.Text_SfxCurVolume.Text));
     }
 
     [Theory]
@@ -107,6 +120,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Null(game.TopDialog);
         Assert.Empty(game.Toasts);
         Assert.Equal(stored, game.Host.Storage.Files);
+        Assert.False(settings.Button_CloudSave.LooksAble || settings.Button_CloudLoad.LooksAble);
     }
 
     [Fact]

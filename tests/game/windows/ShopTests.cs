@@ -47,9 +47,12 @@ public sealed class ShopTests : IDisposable
 
         game.Tap(Canvas_Lobby.inst.Button_Shop);
         Assert.False(Canvas_Lobby.inst.IsShown);
+        var row = Canvas_Shop.inst.slots.Single(slot => slot.shopInfo == offer);
+        Assert.True(row.Button_Buy.LooksAble);
         game.Buy(offer.id);
         Assert.Equal([MsgCode.Msg_BuyDone], game.Toasts);
         Assert.Equal("0", Canvas_TopBar.inst.Tmp_Gold.Text);
+        Assert.False(row.Button_Buy.LooksAble);
 
         game.Back();
         game.PlayIdle().UseItem(spell);

@@ -125,6 +125,12 @@ public sealed class TopBarTests : IDisposable
         game.UseItem("common_icon_missile");
         Assert.False(rockets.Exists);
         Assert.DoesNotContain(GM.callbackGlobalInputMask!.GetInvocationList(), handler => handler.Target == rockets);
+
+        // The row closes up: nothing is drawn in the strip but its slots, so no blank tile stands where the rockets were.
+        var content = Bar.Scroll_View_Items.Content;
+        var slots = Bar.ItemSlots.Select(slot => slot.Object).Concat(Bar.BuffSlots.Select(slot => slot.Object)).ToList();
+        Assert.DoesNotContain(
+            game.Visible(), item => item.Graphic.Object.IsWithin(content) && !slots.Any(item.Graphic.Object.IsWithin));
     }
 
     [Fact]
@@ -159,23 +165,26 @@ public sealed class TopBarTests : IDisposable
         Assert.Contains(TextInfoSheet.GetText(toastKey), game.Toasts);
         Assert.Contains("9", game.VisibleTexts());
         Assert.Equal((isStage, 0.75f), (Bar.Image_TimeMask.IsLive, Bar.Image_TimeMask.FillAmount));
+
+        // An alarm clock only where time runs out; a play without a limit shows the stopwatch of time played.
+        Assert.Equal(isStage ? Pictures.AlarmClock : IconInfoSheet.sprite_Timer, Bar.Image_IdleTime.Picture);
     }
 
     [Theory]
     [InlineData(nameof(GameDriver.PlayStage), new string[0])]
     [InlineData(nameof(GameDriver.PlayIdle), new[] { ItemIds.ExtraTime })]
     [InlineData(nameof(GameDriver.PlayDungeon), new[] { ItemIds.ExtraTime })]
-    public void AnItemThatCantActInThePlayHasAFadedSlot(string play, string[] faded)
+    public void AnItemThatCantActInThePlayHasAGreySlot(string play, string[] faded)
     {
         game.StartInLobby();
-        Assert.All(Bar.ItemSlots, slot => Assert.Equal(1, slot.Image_Icon.Alpha));
+        Assert.All(Bar.ItemSlots, slot => Assert.True(slot.Button_Click.LooksAble));
 
         typeof(GameDriver).GetMethod(play)!.Invoke(game, null);
         game.Wait(seconds: 1);
-        Assert.Equal(faded, Bar.ItemSlots.Where(slot => slot.Image_Icon.Alpha < 1).Select(slot => slot.Stack.itemInfo_id));
+        Assert.Equal(faded, Bar.ItemSlots.Where(slot => !slot.Button_Click.LooksAble).Select(slot => slot.Stack.itemInfo_id));
 
         Player.inventory.AddItem(Item(ItemIds.Armour), 1, out _, out _, out _, true, Bar.AddItemSlot);
-        Assert.True(Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == ItemIds.Armour).Image_Icon.Alpha < 1);
+        Assert.False(Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == ItemIds.Armour).Button_Click.LooksAble);
     }
 
     [Fact]

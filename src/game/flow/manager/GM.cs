@@ -57,6 +57,9 @@ public sealed partial class GM : SceneSingletone<GM>, Iesc
             (timeScaleLockCount, Clock.Scale) = (timeScaleLockCount + 1, 0);
     }
 
+    /// <summary>For a window that stops game time without a hold of its own: time runs again, unless a dialog still holds it.</summary>
+    public void ResumeGameTime() => Clock.Scale = timeScaleLockCount > 0 ? 0 : 1;
+
     public void ReleaseTimeScaleLock(bool releaseOneIfTrue)
     {
         if (releaseOneIfTrue && --timeScaleLockCount <= 0)

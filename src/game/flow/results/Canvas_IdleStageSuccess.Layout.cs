@@ -16,7 +16,7 @@ public sealed partial class Canvas_IdleStageSuccess
         Tmp_StageNumber = Kit.Value(Rt_Panel, Theme.Heading);
         Tmp_Score = Kit.ScoreLine(Rt_Panel, out _);
         var stats = Kit.Row(Rt_Panel, Kit.StatHeight, spacing: 20);
-        Tmp_Time = Kit.Stat(stats, "Name_Seconds");
+        Tmp_Time = Kit.Stat(stats, "Name_Time");
         Tmp_CardCount = Kit.Stat(stats, "Name_Cards");
         Tmp_Gold = Kit.Stat(stats, null, Art.LitWell, out goldCaption, out var figure);
         goldIcon = Kit.Icon(figure, IconInfoSheet.sprite_gold, 60);

@@ -30,7 +30,7 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
             Reveal(Tmp_StageNumber, $"Level {NumberText.Of(levelNumber)}");
             yield return CountUpAndPayScore(Tmp_Score, announce: true);
 
-            Reveal(Tmp_Time, $"{playTime:#}");
+            Reveal(Tmp_Time, TimeText.Of(TimeSpan.FromSeconds(playTime)));
             yield return Wait.Seconds(Beat);
             Reveal(Tmp_CardCount, NumberText.Of(cardCount));
             yield return Wait.Seconds(Beat);

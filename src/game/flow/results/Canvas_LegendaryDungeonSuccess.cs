@@ -3,9 +3,7 @@ namespace TwoTurns.Game;
 /// <summary>The result of a cleared legendary dungeon.</summary>
 public sealed partial class Canvas_LegendaryDungeonSuccess : ResultWindow<Canvas_LegendaryDungeonSuccess>
 {
-    const float Pause = 0.5f, DimTime = 0.25f;
-
-    Group ReceiveGroup => Button_Receive.canvasGroup!;
+    const float Pause = 0.5f;
 
     /// <summary>The routine ends when the collect button can be used.</summary>
     public Routine StartAnimationAndReward(long totalClearCount, List<RewardClip> rewardClips) =>
@@ -29,14 +27,13 @@ public sealed partial class Canvas_LegendaryDungeonSuccess : ResultWindow<Canvas
         Text_TotalClear.Text = TextInfoSheet.Format("MsgLegendaryTotalClearCount", totalClearCount);
         yield return RevealRewards(rewardSlotBasics, clips);
         yield return Wait.Seconds(Pause);
+        Button_Receive.SetInteractable(true);
         Reveal(Button_Receive);
-        (ReceiveGroup.Alpha, ReceiveGroup.CatchesTouches) = (1, true);
     }
 
     void Receive()
     {
-        ReceiveGroup.FadeTo(UsedAlpha, DimTime);
-        ReceiveGroup.CatchesTouches = false;
+        Button_Receive.SetInteractable(false);
         Reveal(Button_Home);
         FlyRewards();
     }

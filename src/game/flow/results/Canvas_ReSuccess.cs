@@ -37,22 +37,22 @@ public sealed partial class Canvas_ReSuccess : ResultWindow<Canvas_ReSuccess>
 
     static void ShowTime(SlotBasic cell, float playTime)
     {
-        string seconds = $"{playTime:#}";
-        cell.ShowFigure(IconInfoSheet.sprite_Timer, seconds, () => Canvas_PopUpIconHelpSimple.GetNewWindow(
-            IconInfoSheet.sprite_Timer, (long)playTime,
-            TextInfoSheet.GetText("MsgClearTime"), TextInfoSheet.Format("MsgclearTimeExplain", seconds), null));
+        string time = TimeText.Of(TimeSpan.FromSeconds((long)playTime));
+        cell.ShowFigure(IconInfoSheet.sprite_Timer, time, () => Canvas_PopUpIconHelpSimple.GetNewWindow(
+            IconInfoSheet.sprite_Timer, 0,
+            TextInfoSheet.GetText("MsgClearTime"), TextInfoSheet.Format("MsgclearTimeExplain", time), null));
         Reveal(cell);
     }
 
     void OfferCollect(bool offered)
     {
-        Button_Recept.SetInteractable(offered, 1);
+        Button_Recept.SetInteractable(offered);
         (Button_Recept.canvasGroup!.Alpha, Button_Recept.canvasGroup.CatchesTouches) = (offered ? 1 : 0, offered);
     }
 
     void Receive()
     {
-        Button_Recept.SetInteractable(false, UsedAlpha);
+        Button_Recept.SetInteractable(false);
         Reveal(Button_Continue);
         Reveal(Button_Home);
         FlyRewards();

@@ -9,9 +9,6 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
     /// <summary>The length of a punch, and the usual pause between two pieces of a show.</summary>
     protected const float Beat = 0.23f;
 
-    /// <summary>The alpha of a collect button that has been used.</summary>
-    protected const float UsedAlpha = 0.25f;
-
     const float CountUpTime = 0.9f;
 
     public SceneObject Rt_Panel = null!;

@@ -23,7 +23,7 @@ public sealed partial class Canvas_Thanks : CanvasWindow<Canvas_Thanks>
     public override void Hide(Action? callback = null) => HideAfter(() =>
     {
         SM.inst.PlayWClose();
-        Clock.Scale = 1;
+        GM.inst.ResumeGameTime();
         GoogleAdsManager.inst?.bannerView?.Show();
         return Rt_Panel.Pop(vibrato: 1);
     }, callback);

@@ -40,7 +40,7 @@ public sealed partial class Canvas_ExplainItem : CanvasWindow<Canvas_ExplainItem
     Tween ShrinkAway()
     {
         SM.inst.PlayWClose();
-        Clock.Scale = 1;
-        return Rt_Panel.ShrinkAway(0.12f);
+        GM.inst.ResumeGameTime();
+        return Rt_Panel.ShrinkAway(0.12f).InRealTime();
     }
 }

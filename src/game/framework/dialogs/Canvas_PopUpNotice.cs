@@ -72,5 +72,11 @@ public sealed class Canvas_PopUpNotice : Canvas_PopUpWithTitle
         ShowPageNumber();
     }
 
-    void ShowPageNumber() => Text_Page.Text = $"{noticeIndex + 1} / {NoticeInfoSheet.arr.Length}";
+    /// <summary>An arrow with no page beyond it looks it, and a tap on it still says so.</summary>
+    void ShowPageNumber()
+    {
+        Text_Page.Text = CountText.Of(noticeIndex + 1, NoticeInfoSheet.arr.Length);
+        ButtonToLeft.ShowCanAct(noticeIndex > 0);
+        ButtonToRight.ShowCanAct(noticeIndex < NoticeInfoSheet.arr.Length - 1);
+    }
 }

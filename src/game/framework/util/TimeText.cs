@@ -15,4 +15,16 @@ public static class TimeText
             ? string.Create(CultureInfo.InvariantCulture, $"{hours:00}:{minutes:00}:{secondsLeft:00}")
             : string.Create(CultureInfo.InvariantCulture, $"{minutes:00}:{secondsLeft:00}");
     }
+
+    /// <summary>
+    /// Time played towards a need, as <see cref="CountText.Progress"/> does with counts, in minutes however many:
+    /// "17:20 / 60:00".
+    /// </summary>
+    public static string Progress(TimeSpan done, TimeSpan need) => CountText.Of(InMinutes(done < need ? done : need), InMinutes(need));
+
+    static string InMinutes(TimeSpan span)
+    {
+        long seconds = span > TimeSpan.Zero ? (long)span.TotalSeconds : 0;
+        return string.Create(CultureInfo.InvariantCulture, $"{seconds / 60:00}:{seconds % 60:00}");
+    }
 }

@@ -3,8 +3,6 @@ namespace ZEV;
 /// <summary>The button of every window: it sounds and swells when pressed, and ignores a second tap that comes too soon.</summary>
 public class ZevCustomButton : Component, ITouchTarget
 {
-    const float FaintestFace = 0.55f;
-
     public Action? OnPointDown, OnPointUp, OnPointClick, OnPointEnter, OnPointExit, OnDragEnd;
 
     /// <summary>Seconds of real time that must pass before the same action is raised again.</summary>
@@ -21,7 +19,7 @@ public class ZevCustomButton : Component, ITouchTarget
     public Image? Image_BgRt;
     public Group? canvasGroup;
 
-    /// <summary>The caption and icon, which fade with the background when the button is disabled.</summary>
+    /// <summary>The caption and pictures that stand on the background.</summary>
     public Group? Face;
 
     /// <summary>The resting scale.</summary>
@@ -37,12 +35,18 @@ public class ZevCustomButton : Component, ITouchTarget
 
     public bool _isPointDown { get; private set; }
 
-    public void SetInteractable(bool canClick, float notInteractiveAlpha)
+    /// <summary>False while the button shows that it can't act: see <see cref="ShowCanAct"/>.</summary>
+    public bool LooksAble => Object.Get<CanActLook>()?.LooksAble ?? true;
+
+    /// <summary>Takes taps or ignores them, and looks it.</summary>
+    public void SetInteractable(bool canClick)
     {
         this.canClick = canClick;
-        Image_BgRt?.Alpha = canClick ? 1 : notInteractiveAlpha;
-        Face?.Alpha = canClick ? 1 : MathF.Max(notInteractiveAlpha, FaintestFace);
+        ShowCanAct(canClick);
     }
+
+    /// <summary>A control that can't act but still answers a tap, to say why, keeps taking taps and only looks it.</summary>
+    public void ShowCanAct(bool acts) => CanActLook.Show(Object, acts);
 
     /// <summary>Swells and settles as if pressed, taking <paramref name="aniTime"/> each way. A real press cuts it short.</summary>
     public void OnlyAnimation(float aniTime) => StartRoutine(Pulse(aniTime));

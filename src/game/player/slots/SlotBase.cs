@@ -66,12 +66,10 @@ public abstract partial class SlotBase : Component
 /// <summary>The slot of an item stack.</summary>
 public sealed class SlotItem : SlotBase
 {
-    const float FadedIconAlpha = 0.35f;
-
     public ItemInst Stack => (ItemInst)slotItem!.GetInst();
 
-    /// <summary>Fades the icon of an item that can't act in this kind of play. A tap still says why.</summary>
-    public void ShowWhetherItActs(bool acts) => Image_Icon.Alpha = acts ? 1 : FadedIconAlpha;
+    /// <summary>An item that can't act in this kind of play looks it, as every control does. A tap still says why.</summary>
+    public void ShowWhetherItActs(bool acts) => Button_Click.ShowCanAct(acts);
 
     public override void RemoveAndDestroySlot()
     {

@@ -71,6 +71,50 @@ public static class Art
     })
     { IsSquare = true };
 
+    static readonly Dictionary<Picture, Picture> greyed = [], greyedFrom = [];
+
+    /// <summary>The picture drained of its colour and lightened: how a control that can't act looks, whatever it is made of.</summary>
+    public static Picture Greyed(Picture picture)
+    {
+        if (greyedFrom.ContainsKey(picture))
+            return picture;
+        if (!greyed.TryGetValue(picture, out var grey))
+        {
+            greyed[picture] = grey = new Picture((canvas, size) =>
+            {
+                using var filter = SKColorFilter.CreateColorMatrix(GreyMatrix);
+                using var paint = new SKPaint { ColorFilter = filter };
+                canvas.SaveLayer(paint);
+                picture.DrawInto(canvas, Brush.Box(size));
+                canvas.Restore();
+            })
+            { Bleed = picture.Bleed, IsSquare = picture.IsSquare, IsOpaque = picture.IsOpaque };
+            greyedFrom[grey] = picture;
+        }
+        return grey;
+    }
+
+    /// <summary>The picture that <see cref="Greyed"/> was made from, or the picture itself.</summary>
+    public static Picture Ungreyed(Picture picture) => greyedFrom.GetValueOrDefault(picture, picture);
+
+    /// <summary>The same drain for a colour, for what is tinted rather than drawn.</summary>
+    public static Color Greyed(Color color)
+    {
+        float grey = GreyShare * (0.3f * color.R + 0.59f * color.G + 0.11f * color.B) + GreyLift;
+        return new Color(grey, grey, grey, color.A);
+    }
+
+    // Keeps a third of the light and dark, lifted towards the theme's grey.
+    const float GreyShare = 0.45f, GreyLift = 0.42f;
+
+    static readonly float[] GreyMatrix =
+    [
+        0.3f * GreyShare, 0.59f * GreyShare, 0.11f * GreyShare, 0, GreyLift,
+        0.3f * GreyShare, 0.59f * GreyShare, 0.11f * GreyShare, 0, GreyLift,
+        0.3f * GreyShare, 0.59f * GreyShare, 0.11f * GreyShare, 0, GreyLift,
+        0, 0, 0, 1, 0,
+    ];
+
     public static Picture Rounded(float radius, Color color) =>
         new((canvas, size) => canvas.Round(Brush.Box(size), MathF.Min(radius, MathF.Min(size.X, size.Y) / 2), color));
 

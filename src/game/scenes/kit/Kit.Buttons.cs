@@ -10,8 +10,14 @@ public static partial class Kit
         /// <summary>The first picture on the button's face.</summary>
         public Image Icon => button.Face!.Object.GetBelow<Image>()!;
 
-        /// <summary>Gives a glossy button with a caption another colour.</summary>
-        public void SetTone(Tone tone) => (button.Image_BgRt!.Picture, button.Caption.OutlineColor) = (tone.Slab, tone.Dark);
+        /// <summary>Gives a glossy button with a caption another colour; one that can't act still looks it.</summary>
+        public void SetTone(Tone tone)
+        {
+            bool able = button.LooksAble;
+            button.ShowCanAct(true);
+            (button.Image_BgRt!.Picture, button.Caption.OutlineColor) = (tone.Slab, tone.Dark);
+            button.ShowCanAct(able);
+        }
     }
 
     /// <summary>A button on any background, or none. Add what stands on it to its <see cref="ZevCustomButton.Face"/>.</summary>

@@ -23,7 +23,7 @@ public sealed partial class Canvas_CardCollectRewardSlot : Component
         if (questInst is null)
             return;
         float progress = questInst.GetCompleteProgress_CardClear(out float collected, out float needed);
-        (Image_Progress_Fg.FillAmount, Text_CurrentCount.Text) = (progress, $"{NumberText.Of((long)collected)} / {NumberText.Of((long)needed)}");
+        (Image_Progress_Fg.FillAmount, Text_CurrentCount.Text) = (progress, CountText.Progress((long)collected, (long)needed));
         QuestClaim.Blink(Image_Focus, progress >= 1);
     }
 

@@ -63,7 +63,13 @@ public sealed partial class Canvas_Collection
         return true;
     }
 
-    void Ref_BoxCount() => Text_RemainCount.SetNumber(BoxCount);
+    /// <summary>The count, and the open buttons that look as they act: a tap on one without boxes enough says so.</summary>
+    void Ref_BoxCount()
+    {
+        Text_RemainCount.SetNumber(BoxCount);
+        Button_Open1.ShowCanAct(BoxCount > 0);
+        Button_Open10.ShowCanAct(BoxCount >= BoxesInABatch);
+    }
 
     IEnumerator FlyCard(IconCollectionData cell, PoolSystem<Image> icons)
     {

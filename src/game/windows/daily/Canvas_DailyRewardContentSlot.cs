@@ -30,6 +30,7 @@ public sealed partial class Canvas_DailyRewardContentSlot : Component
         if (quesInfo is null)
             return;
         StopAllRoutines();
+        Button_Reward.ShowCanAct(true);
         int index = GetMyIndex(playerRewardIndex);
         bool isClaimed = index < playerRewardIndex, isNext = index == playerRewardIndex;
         bool isDue = isNext && Player.DayReward_CanReward();
@@ -40,6 +41,9 @@ public sealed partial class Canvas_DailyRewardContentSlot : Component
         Text_RemainTime.SetActive(isNext && !isDue);
         QuestClaim.Blink(Image_Focus, isDue);
         Dress(isClaimed, isNext, isDue);
+
+        // A claimed gift has its own look, with its tick; one that is not due yet can't act, and a tap says when it can.
+        Button_Reward.ShowCanAct(isClaimed || isDue);
         if (isNext && !isDue)
             StartRoutine(CountDown());
     }

@@ -65,8 +65,11 @@ public sealed partial class Canvas_Lobby
         Ref_TextIdleCount();
     }
 
+    /// <summary>An arrow at its end does nothing, and looks it.</summary>
     void MoveStage(int step, Button arrow)
     {
+        if (Stepped(playerInfo.curStageNumber, step, playerInfo.maxStageNumber) == playerInfo.curStageNumber)
+            return;
         SM.inst.PlayCardClick();
         arrow.Pop(strength: 0.18f, duration: 0.16f);
         playerInfo.curStageNumber = Stepped(playerInfo.curStageNumber, step, playerInfo.maxStageNumber);

@@ -24,7 +24,7 @@ public sealed partial class Canvas_Lobby
     public void Ref_VideoCount()
     {
         playerInfo.CleanUpRewardVideoTimes();
-        Text_VideoTotalCount.Text = $"({playerInfo.rewardVideoTimes.Count}/{GV.MaxRewardVidoeCountIn24Hour})";
+        Text_VideoTotalCount.Text = $"({CountText.Of(playerInfo.rewardVideoTimes.Count, (long)GV.MaxRewardVidoeCountIn24Hour)})";
     }
 
     public void OnVideo() => Canvas_PopUp.GetNewWindow(

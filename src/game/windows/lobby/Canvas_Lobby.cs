@@ -35,12 +35,21 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
         Ref_TextStageCount();
     }
 
-    public void Ref_TextIdleCount() => Text_IdleCount.Text = $"{NumberText.Of(playerInfo.curIdleLevelNumber)} / {NumberText.Of(playerInfo.maxIdleLevelNumber)}";
+    public void Ref_TextIdleCount()
+    {
+        var (current, highest) = (playerInfo.curIdleLevelNumber, playerInfo.maxIdleLevelNumber);
+        Text_IdleCount.Text = CountText.Of(current, highest);
+        Button_IdleLeftCount.SetInteractable(current > 1);
+        Button_IdleRightCount.SetInteractable(current < highest);
+    }
 
     /// <summary>The current stage, and the level that Play plays for it: whatever moves the one brings the other along.</summary>
     public void Ref_TextStageCount()
     {
-        Text_StageCount.Text = $"{NumberText.Of(playerInfo.curStageNumber)} / {NumberText.Of(playerInfo.maxStageNumber)}";
+        var (current, highest) = (playerInfo.curStageNumber, playerInfo.maxStageNumber);
+        Text_StageCount.Text = CountText.Of(current, highest);
+        CanActLook.Show(BtnStageModeDown.Object, current > 1);
+        CanActLook.Show(BtnStageModeUp.Object, current < highest);
         Text_Level.Text = $"{TextInfoSheet.GetText("Name_Level")} : {StageLevels.LevelOf(playerInfo.curStageNumber)}";
     }
 

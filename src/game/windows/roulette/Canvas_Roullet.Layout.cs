@@ -90,7 +90,7 @@ public sealed partial class Canvas_Roullet
 
     /// <summary>
     /// A button is bright only while it would act: none while the slots fill or a spin runs up to its prize, Spin only with
-    /// fresh prizes and a ticket. A grey one still answers, to say why not.
+    /// fresh prizes and a ticket. One that can't act still answers, to say why not.
     /// </summary>
     void DressButtons()
     {
@@ -100,9 +100,9 @@ public sealed partial class Canvas_Roullet
         if (dressedFor == state)
             return;
         dressedFor = state;
-        Button_ChangeIconPos.SetTone(state.IsFree ? Theme.Blue : Theme.Grey);
-        Button_Reset.SetTone(state.CanReset ? Theme.Orange : Theme.Grey);
-        Button_Play.SetTone(state.CanSpin ? Theme.Green : Theme.Grey);
+        Button_ChangeIconPos.ShowCanAct(state.IsFree);
+        Button_Reset.ShowCanAct(state.CanReset);
+        Button_Play.ShowCanAct(state.CanSpin);
         markerShade.Alpha = state.CanReset ? 1 : 0.35f;
     }
 }

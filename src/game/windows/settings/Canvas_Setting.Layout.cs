@@ -101,6 +101,7 @@ public sealed partial class Canvas_Setting
         Kit.Icon(button.Face!, Pictures.Lock, 52, Color.White.WithAlpha(0.55f)).At(Anchor.Left, 46);
         Kit.Text(button.Face!, key, style, TextAnchor.MiddleLeft).Fill(88, 10, 10, 52);
         Kit.Text(button.Face!, "Name_Unavailable", style with { Size = 30 }, TextAnchor.MiddleLeft).Fill(88, 52, 10, 10);
+        button.ShowCanAct(false);
         return button;
     }
 

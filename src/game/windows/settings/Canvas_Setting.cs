@@ -78,6 +78,7 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
         ON_BgmChanged(Player.volBgm);
         ON_SfxChanged(Player.volSfx);
         isChanged = false;
+        ShowWhetherRestoreIsAffordable();
         SwitchQuestProgress(Player.IsViewQuestProgress);
         MarkLanguage();
     }
@@ -85,7 +86,7 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
     static void ShowVolume(float volume, Slider slider, Label figure, Image on, Image off)
     {
         slider.SetQuietly(volume);
-        figure.Text = $"{(int)Maths.Blend(0, VolumeSteps, volume)}";
+        figure.Text = $"{(int)MathF.Round(volume * VolumeSteps, MidpointRounding.AwayFromZero)}";
         on.SetActive(volume > 0);
         off.SetActive(volume <= 0);
     }
@@ -101,8 +102,12 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
     static void ChargeForRestore()
     {
         Player.AddDia(-RestorePrice);
+        inst.ShowWhetherRestoreIsAffordable();
         Tell("MsgRestoreSuccessFormServer");
     }
+
+    /// <summary>Too few diamonds: the button looks it, and a tap still says what is short.</summary>
+    void ShowWhetherRestoreIsAffordable() => Button_RestoreMaxStage.ShowCanAct(Player.curDia >= RestorePrice);
 
     static void Tell(string key) => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText(key));
 

@@ -104,7 +104,7 @@ public sealed partial class Canvas_Shop
     }
 
     /// <summary>The shop takes no items in payment, even from a player who holds them.</summary>
-    static bool CanPay(PlayerInfo player, ShopInfo offer, out string? message)
+    public static bool CanPay(PlayerInfo player, ShopInfo offer, out string? message)
     {
         if (!Check_HaveEnoughtMoney(player, offer, out message))
             return false;

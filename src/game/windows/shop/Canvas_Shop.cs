@@ -41,12 +41,20 @@ public sealed partial class Canvas_Shop() : LobbyWindow<Canvas_Shop>(E_WindowOpe
             _ => false,
         };
 
-        static bool Tell(bool bought, string? msg, string? iconId)
+        bool Tell(bool bought, string? msg, string? iconId)
         {
             var picture = bought ? IconInfoSheet.GetIconSprite(iconId) : IconInfoSheet.sprite_notice;
             Canvas_MessageBase.inst.CenterMsg(msg, spr: picture);
+            ShowWhatIsAffordable();
             return bought;
         }
+    }
+
+    /// <summary>An offer that the player can't pay for looks it; a tap still says what is short.</summary>
+    void ShowWhatIsAffordable()
+    {
+        foreach (var slot in slots)
+            slot.Button_Buy.ShowCanAct(slot.shopInfo is { } offer && CanPay(Player, offer, out _));
     }
 
     protected override void SetUp()
@@ -59,6 +67,7 @@ public sealed partial class Canvas_Shop() : LobbyWindow<Canvas_Shop>(E_WindowOpe
     protected override void Open()
     {
         GrowInWithChord();
+        ShowWhatIsAffordable();
         Canvas_TopBar.inst.SetToLobby();
         Canvas_Lobby.inst.Hide();
     }

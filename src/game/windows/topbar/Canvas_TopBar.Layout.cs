@@ -4,7 +4,6 @@ public sealed partial class Canvas_TopBar
 {
     const float Margin = 20, RowHeight = 160, RowY = -Theme.CountersHeight - RowHeight / 2 - 4;
     const float CounterSpacing = 4, CounterWidth = (Screen.Width - 3 * CounterSpacing - 2 * CounterInset) / 4, CounterInset = 4;
-    const int BoardItemCount = 6;
 
     public SceneObject RtPanel = null!, Rt_BarUI = null!;
     public SceneObject Rt_ScoreIcon = null!, Rt_StageIcon = null!, Rt_GoldIcon = null!;
@@ -79,12 +78,7 @@ public sealed partial class Canvas_TopBar
         var content = Scroll_View_Items.Content;
         ContentHorizontalLayoutGroup = content.Get<RowLayout>()!;
 
-        for (int i = 0; i < BoardItemCount; i++)
-        {
-            Kit.Surface(content, Art.Box, Theme.Ink.WithAlpha(0.3f)).Named("Socket").Floating()
-                .At(Anchor.Left, (i + 0.5f) * SlotBase.Pitch).Sized(SlotBase.CardSize);
-        }
-
+        // No empty sockets stand under the slots: the row closes up when an item is spent, and leaves no blank tile behind.
         // Items come first, so that no buff can push a board item out of sight.
         slot_ItemOri = SlotBase.Build<SlotItem>(slot_ItemParentTr = SlotGroup(content), Art.Card).Hidden();
         slot_BufOri = SlotBase.Build<SlotBuff>(slot_BuffParentTr = SlotGroup(content), Art.HintedCard).Hidden();
@@ -117,9 +111,13 @@ public sealed partial class Canvas_TopBar
     static Picture TimeMaskRing { get; } =
         new((canvas, size) => canvas.Rim(Brush.Box(size), size.X / 2, size.X * 0.105f, Color.White)) { IsSquare = true };
 
-    /// <summary>The clock picture fills the dial, or shrinks to make room for the seconds.</summary>
+    /// <summary>
+    /// The clock picture fills the dial, or shrinks to make room for the seconds. An alarm clock counts down to a limit; a
+    /// play without one shows a stopwatch, which only counts the time played.
+    /// </summary>
     void DressTimer(bool showsSeconds, bool hasTimeLimit)
     {
+        Image_IdleTime.Picture = showsSeconds && !hasTimeLimit ? IconInfoSheet.sprite_Timer : Pictures.AlarmClock;
         Text_RemainTime.SetActive(showsSeconds);
         Image_IdleTime.Sized(showsSeconds ? 40 : 104).At(0, showsSeconds ? 34 : 0);
         timeRing.SetActive(hasTimeLimit);

@@ -88,7 +88,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     void ChangeMode(E_TopbarState mode, bool hasTimeLimit)
     {
         (state, isTimedPlay) = (mode, hasTimeLimit);
-        foreach (var slot in ItemSlots)
+        foreach (var slot in ItemSlots.ToList())
             ShowWhetherItActs(slot);
         ShowStripAndTimer(false);
         (_lastRemainRate, _lastRemainTime) = (float.MinValue, float.MinValue);

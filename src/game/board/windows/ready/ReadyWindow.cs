@@ -62,6 +62,6 @@ public abstract class ReadyWindow<T> : CanvasWindow<T> where T : Component
             GM.inst._TimeMultiple = 1;
 
         // A dialog that was opened during the shrink keeps its hold.
-        Clock.Scale = GM.inst.timeScaleLockCount > 0 ? 0 : 1;
+        GM.inst.ResumeGameTime();
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class Canvas_Quest() : LobbyWindow<Canvas_Quest>(E_WindowO
 
     protected override Tween Close()
     {
-        Clock.Scale = 1;
+        GM.inst.ResumeGameTime();
         mask = true;
         Canvas_Lobby.inst.Ref_TimeQuestRewardNoti();
         refreshing?.Stop();

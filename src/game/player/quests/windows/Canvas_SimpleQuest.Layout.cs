@@ -36,7 +36,8 @@ public sealed partial class Canvas_SimpleQuest
         var buttons = Kit.Row(Rt_MainPanel, Theme.ButtonHeight + Theme.SmallGap);
         buttons.Alignment = Anchor.Bottom;
         slotButtonCurrentGiveUp = Button("Name_QuestGiveUp", Theme.Red);
-        slotButtonNotComplete = Button("Name_Collect", Theme.Grey);
+        slotButtonNotComplete = Button("Name_Collect", Theme.Green);
+        slotButtonNotComplete.buttonZev.ShowCanAct(false);
         slotButtonComplete = Button("Name_Collect", Theme.Green);
         slotButtonReceiveGiveup = Button("Name_QuestPass", Theme.Blue);
         slotButtonReceive = Button("Name_QuestAccept", Theme.Green);

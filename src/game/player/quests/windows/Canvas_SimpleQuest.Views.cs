@@ -31,8 +31,8 @@ public sealed partial class Canvas_SimpleQuest
 
     static IEnumerable<(Picture?, string)> TargetsOf(SimpleQuestInst quest) =>
         quest.simpleQuestInfo.simpleQuestType == E_SimpleQuestType.StackSelectedCardClearCount
-            ? quest.iconClips.Select(target => (target.IconInfo?.sprite, $"{NumberText.Of(target.curClearCount)}/{NumberText.Of(target.needTotalClearCount)}"))
-            : [(IconInfoSheet.sprite_QuestMarker, $"{NumberText.Of(quest.curTotalClearNeedCount)}/{NumberText.Of(quest.simpleQuestInfo.totalClearNeedCount)}")];
+            ? quest.iconClips.Select(target => (target.IconInfo?.sprite, CountText.Progress(target.curClearCount, target.needTotalClearCount)))
+            : [(IconInfoSheet.sprite_QuestMarker, CountText.Progress(quest.curTotalClearNeedCount, quest.simpleQuestInfo.totalClearNeedCount))];
 
     static IEnumerable<(Picture?, string)> RewardsOf(SimpleQuestInst quest) => quest.simpleQuestInfo.rewardClips
         .Select(clip => (clip.ItemInfo?.GetIconSprite(), NumberText.Of((long)clip.countOrIndex)));

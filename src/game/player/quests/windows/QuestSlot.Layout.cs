@@ -2,9 +2,6 @@ namespace TwoTurns.Game;
 
 public sealed partial class QuestSlot
 {
-    /// <summary>Thin enough to take the dark tint of a reward that isn't due yet without turning black.</summary>
-    static readonly Picture Veil = Art.Rounded(44, Color.White.WithAlpha(0.22f));
-
     public Image Image_QuestIcon = null!;
     public Label Text_Caption = null!;
     public Label? Text_Explain;

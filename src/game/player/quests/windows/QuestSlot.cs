@@ -3,8 +3,6 @@ namespace TwoTurns.Game;
 /// <summary>One row of the time-reward window.</summary>
 public sealed partial class QuestSlot : Component
 {
-    static readonly Color notYet = new(0.25f, 0.25f, 0.25f);
-
     public QuestInst? questInst;
 
     public bool InitUI(QuestInst? questInst)
@@ -25,17 +23,14 @@ public sealed partial class QuestSlot : Component
             return false;
         float rate = questInst.GetCompleteRate();
         Image_Prg_Fg.FillAmount = rate;
-        Text_CompleteCount.Text = $"{NumberText.Of((long)questInst.passTime)} / {NumberText.Of(questInst.questInfo.needCount)}";
+        Text_CompleteCount.Text = TimeText.Progress(
+            TimeSpan.FromSeconds(questInst.passTime), TimeSpan.FromSeconds(questInst.questInfo.needCount));
         CheckButtonEnable(rate);
         return true;
     }
 
-    public void CheckButtonEnable(float f)
-    {
-        var background = Button_Reward.Image_BgRt!;
-        (background.Picture, background.Color) = f >= 1 ? (Theme.Green.Slab, Color.White) : (Veil, notYet);
-        Text_RewardCount.OutlineColor = f >= 1 ? Theme.Green.Dark : Theme.Brown;
-    }
+    /// <summary>A reward that isn't due yet looks it, and a tap still says how long it takes.</summary>
+    public void CheckButtonEnable(float f) => Button_Reward.ShowCanAct(f >= 1);
 
     protected override void OnActivated() => RefreshUI();
 
