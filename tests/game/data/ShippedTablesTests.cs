@@ -104,6 +104,24 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.Empty(unmarked);
     }
 
+    /// <summary>French sets a no-break space before its high stops and inside its quotes, and writes the curly apostrophe.</summary>
+    [Fact]
+    public void EveryFrenchTextIsSetAsFrenchIsPrinted()
+    {
+        var loose = RM.inst.TablesInBuildOrder.SelectMany(table =>
+        {
+            string[][] rows = [.. table.InfoTextAsset!.Split("\r\n").Select(row => row.Split('\t'))];
+            var columns = rows.First(row => row[0] == "header").Index().Where(column => Regex.IsMatch(column.Item, "(france|Fr)$"));
+            return from row in rows
+                   where row[0] == "#"
+                   from column in columns
+                   where Regex.IsMatch(row[column.Index], "[ ][:;!?»]|«[ ]|'")
+                   select $"{table.RecordName} {row[1]}: {row[column.Index]}";
+        });
+
+        Assert.Empty(loose);
+    }
+
     [Fact]
     public void EveryNamedMessageHasAText() => Assert.All(
         typeof(MsgCode).GetProperties(BindingFlags.Public | BindingFlags.Static),
