@@ -34,6 +34,8 @@ wait_until() {
 }
 
 start_desktop() {
+  # A desktop started anew must not read the number of the one before while Xvfb has yet to write its own.
+  rm -f "$scratch/display"
   Xvfb -displayfd 3 -screen 0 1600x1200x24 -nolisten tcp -noreset 3>"$scratch/display" &>/dev/null &
   desktop_pids+=($!)
   wait_until "Xvfb is up" test -s "$scratch/display"
