@@ -14,7 +14,7 @@ public sealed class Painter : IDisposable
     /// <summary>Seconds of real time with nothing but ambient motion before the game counts as resting.</summary>
     public const float RestAfter = 2;
 
-    const int MostTints = 64;
+    const int MostTints = 64, ScratchMargin = 8;
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear), exact = new(SKFilterMode.Nearest);
 
@@ -28,6 +28,7 @@ public sealed class Painter : IDisposable
     Dictionary<Graphic, Painted> lastPainted = new(ReferenceEqualityComparer.Instance), nextPainted = new(ReferenceEqualityComparer.Instance);
     Reach lastReach = new(), nextReach = new();
     SKCanvas? lastCanvas;
+    Backbuffer? scratch;
     Viewport lastViewport;
     Graphic? preparing;
     int fontsVersion, inputsSeen;
@@ -158,32 +159,65 @@ public sealed class Painter : IDisposable
         isQuiet &= painted.IsAmbient || painted.ReachCount == 0;
     }
 
+    /// <summary>
+    /// Skia cuts a shape at the edge of a clip, which changes the outermost pixels inside it a little. So a part of the window is
+    /// painted on a scratch surface with a margin around it, and only the part itself is copied: the same pixels as a whole painting.
+    /// </summary>
     void PaintPrepared(IReadOnlyList<SKRectI> parts)
     {
+        var window = new SKRectI(0, 0, Viewport.Width, Viewport.Height);
+        if (parts is [var only] && only == window || !IsSoftware)
+        {
+            foreach (var part in parts)
+                PaintPart(part);
+            return;
+        }
+        var shown = Canvas;
+        if (scratch?.Size != Viewport)
+        {
+            scratch?.Dispose();
+            scratch = new Backbuffer(Viewport, opaque: false);
+        }
+        Canvas = scratch.Canvas;
+        softBlitter.Begin(Canvas);
         foreach (var part in parts)
         {
-            Canvas.Save();
-            Canvas.ClipRect(part);
-            if (!hasBackdrop)
-                Canvas.Clear(SKColors.Black);
-            var clip = SKRect.Empty;
-            Canvas.Save();
-            foreach (var item in frame)
-            {
-                if (!Touches(item, part))
-                    continue;
-                var wanted = SKRect.Intersect(item.Clip, part);
-                if (wanted != clip)
-                {
-                    Canvas.Restore();
-                    Canvas.Save();
-                    Canvas.ClipRect(clip = wanted);
-                }
-                item.Graphic.Paint(this, item.Placement);
-            }
-            Canvas.Restore();
-            Canvas.Restore();
+            var margin = part;
+            margin.Inflate(ScratchMargin, ScratchMargin);
+            margin.Intersect(window);
+            PaintPart(margin);
         }
+        (Canvas, imagePaint.BlendMode) = (shown, SKBlendMode.Src);
+        softBlitter.Begin(Canvas);
+        SetImageColor(Color.White);
+        foreach (var part in parts)
+            Canvas.DrawImage(scratch.Image, part, part, exact, imagePaint);
+        imagePaint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    void PaintPart(SKRectI part)
+    {
+        Canvas.Save();
+        Canvas.ClipRect(part);
+        if (!hasBackdrop)
+            Canvas.Clear(SKColors.Black);
+        var clip = SKRect.Empty;
+        Canvas.Save();
+        foreach (var item in frame)
+        {
+            if (!Touches(item, part))
+                continue;
+            var wanted = SKRect.Intersect(item.Clip, part);
+            if (wanted != clip)
+            {
+                Canvas.Restore();
+                Canvas.Save();
+                Canvas.ClipRect(clip = wanted);
+            }
+            item.Graphic.Paint(this, item.Placement);
+        }
+        Canvas.Restore();
+        Canvas.Restore();
     }
 
     bool Touches(in Prepared item, SKRectI part)
@@ -260,6 +294,7 @@ public sealed class Painter : IDisposable
     {
         bakes.Dispose();
         softBlitter.Dispose();
+        scratch?.Dispose();
         ForgetTints();
         imagePaint.Dispose();
         shapePaint.Dispose();
