@@ -57,6 +57,9 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool IsResting => painter.IsResting;
 
+    /// <summary>The next painting paints the whole window, as after an expose.</summary>
+    public void RepaintAll() => painter.RepaintAll();
+
     TimeProvider IHost.Time => Time;
 
     IStorage IHost.Storage => files ?? Storage;
