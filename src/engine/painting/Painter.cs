@@ -56,7 +56,7 @@ public sealed class Painter : IDisposable
             damage.AddWhole();
         }
         PaintPrepared(damage.Rects);
-        bakes.EndFrame();
+        bakes.EndFrame(damage.IsWhole);
         return damage;
     }
 
@@ -168,8 +168,8 @@ public sealed class Painter : IDisposable
         var window = new SKRectI(0, 0, Viewport.Width, Viewport.Height);
         if (parts is [var only] && only == window || !IsSoftware)
         {
-            foreach (var part in parts)
-                PaintPart(part);
+            for (int i = 0; i < parts.Count; i++)
+                PaintPart(parts[i]);
             return;
         }
         var shown = Canvas;
@@ -180,19 +180,17 @@ public sealed class Painter : IDisposable
         }
         Canvas = scratch.Canvas;
         softBlitter.Begin(Canvas);
-        foreach (var part in parts)
+        for (int i = 0; i < parts.Count; i++)
         {
-            var margin = part;
+            var margin = parts[i];
             margin.Inflate(ScratchMargin, ScratchMargin);
             margin.Intersect(window);
             PaintPart(margin);
         }
-        (Canvas, imagePaint.BlendMode) = (shown, SKBlendMode.Src);
+        Canvas = shown;
         softBlitter.Begin(Canvas);
-        SetImageColor(Color.White);
-        foreach (var part in parts)
-            Canvas.DrawImage(scratch.Image, part, part, exact, imagePaint);
-        imagePaint.BlendMode = SKBlendMode.SrcOver;
+        for (int i = 0; i < parts.Count; i++)
+            softBlitter.Copy(scratch.Image, parts[i]);
     }
 
     void PaintPart(SKRectI part)

@@ -77,6 +77,17 @@ sealed class SoftBlitter : IDisposable
         return known.Width > 0 ? known : null;
     }
 
+    /// <summary>Copies a part of a picture of the surface's size and kind onto the same part of the surface, row by row.</summary>
+    public void Copy(SKImage image, SKRectI part)
+    {
+        if (SourceOf(image) is not { } from || from.Width != targetLayout.Width || from.Height != targetLayout.Height)
+            throw new ArgumentException("The picture is not of the surface's size.", nameof(image));
+        var pixels = new Pixels(from);
+        var to = new Pixels(targetLayout);
+        for (int y = part.Top; y < part.Bottom; y++)
+            pixels.Row(y).Slice(part.Left, part.Width).CopyTo(to.Row(y).Slice(part.Left, part.Width));
+    }
+
     /// <summary>Stands in for a snapshot, which would make the surface move its pixels away from under the blitter.</summary>
     public SKImage CopyPixels() => SKImage.FromPixelCopy(target);
 

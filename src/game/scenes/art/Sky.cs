@@ -62,17 +62,13 @@ public sealed class Sky : Graphic
             return view.GetHashCode();
         var composition = compositions.GetOrCreateValue(painter);
         if (composition.Pixels?.Size != viewport)
-        {
-            composition.Pixels?.Dispose();
-            composition.Pixels = new Backbuffer(viewport);
-            composition.View = default;
-        }
+            composition.Resize(viewport);
         if (view != composition.View)
             composition.StaleBands = view.DriftsOnFrom(composition.View) ? Bands : -1;
         composition.View = view;
         if (composition.StaleBands == 0)
             return 0;
-        var canvas = composition.Pixels.Canvas;
+        var canvas = composition.Pixels!.Canvas;
         canvas.Save();
         var part = new SKRectI(0, 0, viewport.Width, viewport.Height);
         if (composition.StaleBands > 0)
@@ -84,7 +80,7 @@ public sealed class Sky : Graphic
         }
         else
             composition.StaleBands = 0;
-        Compose(painter, canvas, view);
+        Compose(painter, canvas, view, composition);
         canvas.Restore();
         painter.AddDamage(part);
         return 0;
@@ -103,14 +99,15 @@ public sealed class Sky : Graphic
         if (painter.IsSoftware && compositions.TryGetValue(painter, out var composition) && composition.View == prepared)
             painter.Blit(composition.Pixels!.Image, 0, 0, Color.White);
         else
-            Compose(painter, painter.Canvas, prepared);
+            Compose(painter, painter.Canvas, prepared, owner: null);
     }
 
-    void Compose(Painter painter, SKCanvas canvas, View view)
+    /// <param name="owner">Keeps the bakes that it composes from: the painter's cache would drop them while the sky stands still.</param>
+    void Compose(Painter painter, SKCanvas canvas, View view, Composition? owner)
     {
         var (width, height) = view.Viewport;
-        var tile = painter.Baked(clouds, new Vector2(view.TileSide), 1).Image;
-        canvas.DrawImage(painter.Baked(gradient, new Vector2(width, height), 1).Image, 0, 0, SKSamplingOptions.Default);
+        var tile = Baked(clouds, new Vector2(view.TileSide));
+        canvas.DrawImage(Baked(gradient, new Vector2(width, height)), 0, 0, SKSamplingOptions.Default);
         for (int y = view.Top; y < height; y += view.TileSide)
         {
             for (int x = view.Left; x < width; x += view.TileSide)
@@ -118,6 +115,8 @@ public sealed class Sky : Graphic
         }
         if (view.Veil.A > 0)
             canvas.DrawColor(view.Veil, SKBlendMode.SrcOver);
+
+        SKImage Baked(Picture picture, Vector2 size) => owner?.Keep(picture, size) ?? painter.Baked(picture, size, 1).Image;
     }
 
     static Picture Gradient(Color top, Color foot, int stars) => new((canvas, size) =>
@@ -157,12 +156,30 @@ public sealed class Sky : Graphic
 
     sealed class Composition
     {
+        readonly Dictionary<(Picture, Vector2), SKImage> bakes = [];
+
         public Backbuffer? Pixels;
         public View View;
         public int Band;
 
         /// <summary>Bands still to compose anew, one a frame; −1 for all at once.</summary>
         public int StaleBands;
+
+        public SKImage Keep(Picture picture, Vector2 size)
+        {
+            if (!bakes.TryGetValue((picture, size), out var image))
+                bakes[(picture, size)] = image = picture.Bake(size, 1).Image;
+            return image;
+        }
+
+        public void Resize(Viewport viewport)
+        {
+            Pixels?.Dispose();
+            foreach (var image in bakes.Values)
+                image.Dispose();
+            bakes.Clear();
+            (Pixels, View) = (new Backbuffer(viewport), default);
+        }
     }
 
     readonly record struct View(Picture Gradient, Color Veil, Viewport Viewport, int TileSide, int Left, int Top)
