@@ -8,12 +8,6 @@ namespace TwoTurns.Tests;
 /// </summary>
 public sealed class DamageTests : IDisposable
 {
-    /// <summary>
-    /// Skia's smoothing of an edge that a clip cuts can differ by a few levels from the uncut one, in a handful of pixels; a pixel
-    /// that was left stale differs by far more.
-    /// </summary>
-    const int Unseen = 16;
-
     // Small, so that each frame of each play can be painted twice; tall, wide and the game's own shape.
     static readonly Viewport[] sizes = [new(180, 320), new(251, 377), new(320, 203)];
 
@@ -29,7 +23,7 @@ public sealed class DamageTests : IDisposable
     public void EachFramePaintedInPartsEqualsTheWholeOne(string screen)
     {
         var (_, setUp) = ScreenAttribute.All().Single(each => each.Name == screen);
-        game.Host.Viewport = sizes[Math.Abs(screen.GetHashCode(StringComparison.Ordinal)) % sizes.Length];
+        game.Host.Viewport = sizes[screen.Sum(letter => letter) % sizes.Length];
         game.Host.AfterStep = PaintBothWaysAndCompare;
         setUp(game);
 
@@ -94,8 +88,6 @@ public sealed class DamageTests : IDisposable
         var got = parts.GetPixelSpan<uint>();
         var wanted = whole.GetPixelSpan<uint>();
         if (got.SequenceEqual(wanted))
-            return;
-        if (MostDifference(got, wanted) <= Unseen)
             return;
         int first = 0;
         while (got[first] == wanted[first])

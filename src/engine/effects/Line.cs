@@ -28,6 +28,8 @@ public sealed class Line : Graphic
 
     public Vector2 this[int index] { get => points[index]; set => points[index] = value; }
 
+    protected internal override bool DrawsShapes => true;
+
     protected internal override int Prepare(Painter painter, in Placement placement)
     {
         var look = new HashCode();

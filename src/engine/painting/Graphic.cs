@@ -21,6 +21,9 @@ public abstract class Graphic : Component
     /// <summary>Moves on its own while the game is at rest, as clouds and sparkles do; it is let move in coarser steps then.</summary>
     public bool IsAmbient;
 
+    /// <summary>Strokes or fills shapes, or clips to them, which Skia smooths a little differently where a clip cuts them.</summary>
+    protected internal virtual bool DrawsShapes => false;
+
     /// <summary>At full alpha nothing shows through it.</summary>
     protected internal virtual bool IsOpaque => false;
 

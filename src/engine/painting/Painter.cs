@@ -160,8 +160,9 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>
-    /// Skia cuts a shape at the edge of a clip, which changes the outermost pixels inside it a little. So a part of the window is
-    /// painted on a scratch surface with a margin around it, and only the part itself is copied: the same pixels as a whole painting.
+    /// Skia cuts a shape at the edge of a clip, which changes the outermost pixels inside it a little, and a long smoothed stroke all
+    /// along. So a part of the window is painted on a scratch surface with a margin around it, strokes and shapes uncut, and only
+    /// the part itself is copied: the same pixels as a whole painting.
     /// </summary>
     void PaintPrepared(IReadOnlyList<SKRectI> parts)
     {
@@ -169,7 +170,7 @@ public sealed class Painter : IDisposable
         if (parts is [var only] && only == window || !IsSoftware)
         {
             for (int i = 0; i < parts.Count; i++)
-                PaintPart(parts[i]);
+                PaintPart(parts[i], cutsShapes: true);
             return;
         }
         var shown = Canvas;
@@ -178,34 +179,37 @@ public sealed class Painter : IDisposable
             scratch?.Dispose();
             scratch = new Backbuffer(Viewport, opaque: false);
         }
-        Canvas = scratch.Canvas;
-        softBlitter.Begin(Canvas);
         for (int i = 0; i < parts.Count; i++)
         {
             var margin = parts[i];
             margin.Inflate(ScratchMargin, ScratchMargin);
             margin.Intersect(window);
-            PaintPart(margin);
-        }
-        Canvas = shown;
-        softBlitter.Begin(Canvas);
-        for (int i = 0; i < parts.Count; i++)
+            Canvas = scratch.Canvas;
+            softBlitter.Begin(Canvas);
+            PaintPart(margin, cutsShapes: false);
+            Canvas = shown;
+            softBlitter.Begin(Canvas);
             softBlitter.Copy(scratch.Image, parts[i]);
+        }
     }
 
-    void PaintPart(SKRectI part)
+    /// <param name="cutsShapes">False on the scratch surface, where a graphic that draws shapes is drawn uncut by the part.</param>
+    void PaintPart(SKRectI part, bool cutsShapes)
     {
-        Canvas.Save();
-        Canvas.ClipRect(part);
         if (!hasBackdrop)
+        {
+            Canvas.Save();
+            Canvas.ClipRect(part);
             Canvas.Clear(SKColors.Black);
+            Canvas.Restore();
+        }
         var clip = SKRect.Empty;
         Canvas.Save();
         foreach (var item in frame)
         {
             if (!Touches(item, part))
                 continue;
-            var wanted = SKRect.Intersect(item.Clip, part);
+            var wanted = item.Graphic.DrawsShapes && !cutsShapes ? item.Clip : SKRect.Intersect(item.Clip, part);
             if (wanted != clip)
             {
                 Canvas.Restore();
@@ -214,7 +218,6 @@ public sealed class Painter : IDisposable
             }
             item.Graphic.Paint(this, item.Placement);
         }
-        Canvas.Restore();
         Canvas.Restore();
     }
 

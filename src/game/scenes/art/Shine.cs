@@ -20,6 +20,8 @@ public sealed class Shine : Graphic
 
     public Shine() => IsAmbient = true;
 
+    protected override bool DrawsShapes => true;
+
     protected override int Prepare(Painter painter, in Placement placement) =>
         HashCode.Combine(Shape, Material[Position] is <= 0 or >= 1 ? 0 : Material[Position]);
 

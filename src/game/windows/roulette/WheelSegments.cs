@@ -17,6 +17,8 @@ public sealed class WheelSegments : Graphic
 
     public float SeamWidth = 8;
 
+    protected override bool DrawsShapes => true;
+
     protected override int Prepare(Painter painter, in Placement placement)
     {
         var look = new HashCode();
