@@ -6,7 +6,7 @@ namespace TwoTurns.Engine;
 public sealed class Damage
 {
     /// <summary>Past this, rectangles are merged: a pass over the draw list for each would cost more than the pixels saved.</summary>
-    const int MostRects = 16;
+    const int MostRects = 8;
 
     readonly List<SKRectI> rects = [];
     SKRectI window;
@@ -17,8 +17,17 @@ public sealed class Damage
 
     public bool IsWhole => rects.Count == 1 && rects[0] == window;
 
-    /// <summary>Pixels in all, for measures.</summary>
-    public long Area => rects.Sum(rect => (long)rect.Width * rect.Height);
+    /// <summary>Pixels in all.</summary>
+    public long Area
+    {
+        get
+        {
+            long area = 0;
+            foreach (var rect in rects)
+                area += (long)rect.Width * rect.Height;
+            return area;
+        }
+    }
 
     internal void Begin(Viewport viewport)
     {
@@ -27,6 +36,16 @@ public sealed class Damage
     }
 
     internal void AddWhole() => Add(window);
+
+    /// <summary>Where most of the window is damaged, painting it whole costs less than painting each part with what lies under it.</summary>
+    internal void WholeIfMost()
+    {
+        if (Area * 2 > (long)window.Width * window.Height)
+        {
+            rects.Clear();
+            rects.Add(window);
+        }
+    }
 
     /// <summary>Keeps the rectangles apart: one that meets another is merged with it.</summary>
     internal void Add(SKRectI rect)

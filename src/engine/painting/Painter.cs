@@ -50,6 +50,7 @@ public sealed class Painter : IDisposable
         (Canvas, Viewport) = (canvas, viewport);
         softBlitter.Begin(canvas);
         Prepare(world, canvas, viewport);
+        damage.WholeIfMost();
         if (!keepsPixels && !damage.IsEmpty && !damage.IsWhole)
         {
             damage.Begin(viewport);
