@@ -93,7 +93,7 @@ sealed class BakeCache : IDisposable
         if (paintedAll)
             lastWhole = frame;
         // Far over, it keeps only what this frame used, as a play that never repaints the whole window would otherwise pile bakes up.
-        if (bytes > 2 * Budget)
+        if (bytes > 4 * Budget)
             DropUnusedSince(frame);
         else if (bytes > Budget)
             DropUnusedSince(lastWhole);

@@ -6,7 +6,7 @@ namespace TwoTurns.Engine;
 public sealed class Damage
 {
     /// <summary>Past this, rectangles are merged: a pass over the draw list for each would cost more than the pixels saved.</summary>
-    const int MostRects = 8;
+    const int MostRects = 16;
 
     readonly List<SKRectI> rects = [];
     SKRectI window;
@@ -37,10 +37,10 @@ public sealed class Damage
 
     internal void AddWhole() => Add(window);
 
-    /// <summary>Where most of the window is damaged, painting it whole costs less than painting each part with what lies under it.</summary>
+    /// <summary>Where a third of the window is damaged, painting it whole costs less than painting each part with all that lies under it.</summary>
     internal void WholeIfMost()
     {
-        if (Area * 2 > (long)window.Width * window.Height)
+        if (Area * 3 > (long)window.Width * window.Height)
         {
             rects.Clear();
             rects.Add(window);

@@ -32,7 +32,7 @@ public sealed class Painter : IDisposable
     Viewport lastViewport;
     Graphic? preparing;
     int fontsVersion, inputsSeen;
-    bool repaintsAll, hasBackdrop, isQuiet;
+    bool repaintsAll, hasBackdrop, hasShapesOverWindow, isQuiet;
     double quietSince;
     Color? imageColor;
 
@@ -51,6 +51,12 @@ public sealed class Painter : IDisposable
         softBlitter.Begin(canvas);
         Prepare(world, canvas, viewport);
         damage.WholeIfMost();
+        // Such a graphic would be painted over the whole window for each part.
+        if (hasShapesOverWindow && !damage.IsEmpty)
+        {
+            damage.Begin(viewport);
+            damage.AddWhole();
+        }
         if (!keepsPixels && !damage.IsEmpty && !damage.IsWhole)
         {
             damage.Begin(viewport);
@@ -106,6 +112,7 @@ public sealed class Painter : IDisposable
         int backdrop = LastToHideAllBehind();
         hasBackdrop = backdrop >= 0;
         frame.Clear();
+        hasShapesOverWindow = false;
         (lastReach, nextReach) = (nextReach, lastReach);
         (lastPainted, nextPainted) = (nextPainted, lastPainted);
         nextReach.Begin(viewport);
@@ -130,6 +137,7 @@ public sealed class Painter : IDisposable
             var painted = new Painted(frame.Count, look, reachFrom, nextReach.Count - reachFrom, graphic.IsAmbient);
             nextPainted[graphic] = painted;
             frame.Add(new Prepared(graphic, placement, clip, reachFrom, painted.ReachCount));
+            hasShapesOverWindow |= graphic.DrawsShapes && graphic.CoversWindow;
             if (lastPainted.Remove(graphic, out var before))
             {
                 keepsOrder &= before.Index > lastIndex;

@@ -28,7 +28,7 @@ public sealed class Image : Graphic
 
     protected internal override bool IsOpaque => IsSolid && Picture is null && FillMode == FillMode.None;
 
-    protected internal override bool DrawsShapes => FillMode != FillMode.None || (IsSolid && Picture is null);
+    protected internal override bool DrawsShapes => FillMode != FillMode.None || (IsSolid && Picture is null && !CoversWindow);
 
     protected internal override int Prepare(Painter painter, in Placement placement)
     {
