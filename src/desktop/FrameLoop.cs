@@ -8,6 +8,9 @@ static class FrameLoop
     /// <summary>Long enough for the sound to fade out, short enough to notice a signal at once.</summary>
     const int NapMilliseconds = 100;
 
+    /// <summary>Frames a second while only ambient motion goes on; well above 1 / <see cref="Clock.LongestFrame"/>, so no time is lost.</summary>
+    public const int RestingFrameRate = 20;
+
     public static void Run(World world, GameWindow window, QuitRequest quit)
     {
         // Finding a sound device can take a while, so the first picture goes up before it.
@@ -20,6 +23,8 @@ static class FrameLoop
         {
             WindowEvents.Pump(window, world.Input, quit);
             world.SetInBackground(window.IsOutOfSight);
+            if (world.IsInBackground)
+                window.RepaintAll();
             if (world.StandsStill)
             {
                 Nap(audio);
@@ -33,7 +38,9 @@ static class FrameLoop
             lastFrame = now;
             if (!world.IsInBackground)
                 window.Paint(world);
-            nextFrame = SleepUntil(nextFrame + NanosecondsPerSecond / (ulong)world.TargetFrameRate);
+            nextFrame = window.IsResting
+                ? WaitUntil(nextFrame + NanosecondsPerSecond / RestingFrameRate)
+                : SleepUntil(nextFrame + NanosecondsPerSecond / (ulong)world.TargetFrameRate);
         }
         world.AnnounceQuit();
     }
@@ -42,6 +49,16 @@ static class FrameLoop
     {
         if (!SDL_WaitEventTimeout(null, NapMilliseconds))
             audio.IsPaused = true;
+    }
+
+    /// <summary>As <see cref="SleepUntil"/>, but an event ends the wait at once, so that the first input after a rest is never late.</summary>
+    static unsafe ulong WaitUntil(ulong moment)
+    {
+        const ulong nanosecondsPerMillisecond = 1_000_000;
+        ulong now = SDL_GetTicksNS();
+        if (now < moment && !SDL_WaitEventTimeout(null, (int)((moment - now + nanosecondsPerMillisecond - 1) / nanosecondsPerMillisecond)))
+            return moment;
+        return SDL_GetTicksNS();
     }
 
     /// <summary>The moment to count the next frame from. After a late frame that is now: lost time is not raced after.</summary>

@@ -37,6 +37,7 @@ static class BenchCommand
         Print("worst_frame_ratio", screens[0].Ratio);
         Console.WriteLine($"worst_frame_screen {screens[0].Name}");
         Print("play_p99_ratio", PlayOutStage());
+        Print("rest_frame_ratio", RestingFrameRatio());
         Print("steady_bytes_per_frame", Math.Max(boardBytes, LobbyBytesPerFrame()));
         Print("match_count_us", matchCountUs);
         Print("heap_growth_kb", HeapGrowthKb());
@@ -116,6 +117,25 @@ static class BenchCommand
             game.Host.World.Input.Release(GameDriver.PointOf(card));
             timer.Time(5);
         }
+    }
+
+    /// <summary>A frame of the lobby at rest, which paints only what moved, over one that paints the whole window.</summary>
+    static double RestingFrameRatio()
+    {
+        using var game = new GameDriver().StartInLobby();
+        for (int i = 0; i < (Painter.RestAfter + 1) / HeadlessHost.FrameTime; i++)
+            FrameTimer.RunFrame(game);
+        Require(game.Host.IsResting);
+        List<double> resting = [], whole = [];
+        for (int i = 0; i < RestingFrames; i++)
+        {
+            if (i % 2 == 1)
+                game.Host.RepaintAll();
+            long start = Stopwatch.GetTimestamp();
+            FrameTimer.RunFrame(game);
+            (i % 2 == 1 ? whole : resting).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return FrameTimer.Percentile(resting, Median) / FrameTimer.Percentile(whole, Median);
     }
 
     static double LobbyBytesPerFrame()

@@ -35,9 +35,13 @@ for renderer in gl software; do
   wait_until "something is drawn" shows_a_picture
   xdotool windowsize "$window" 1100 700
   wait_until "the picture fills the resized window" is_painted_at_size 1100 700
+  # Only what changes is painted, so a window whose picture the server dropped must be painted whole again.
+  timeout 5 xdotool windowminimize --sync "$window"
+  timeout 5 wmctrl -i -a "$window"
+  wait_until "the restored window shows its whole picture" is_painted_at_size 1100 700
   kill -TERM "$game_pid"
   expect_orderly_exit
-  pass "$renderer paints and follows resizing; SIGTERM ends it"
+  pass "$renderer paints, follows resizing and comes back whole from a minimise; SIGTERM ends it"
 done
 
 DOTNET_EnableDiagnostics=1 start_game

@@ -40,15 +40,23 @@ sealed unsafe class GameWindow : IDisposable
         return new Viewport(width, height).PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
     }
 
+    /// <summary>For a while only ambient motion has changed the picture, and no input has come: frames may come less often.</summary>
+    public bool IsResting => painter.IsResting;
+
+    /// <summary>The next frame paints the whole window, whose picture has been lost or spoilt.</summary>
+    public void RepaintAll() => painter.RepaintAll();
+
     public void Paint(World world)
     {
         if (surface.BeginFrame(out var viewport) is not { } canvas)
             return;
-        painter.Paint(world, canvas, viewport);
+        var damage = painter.Paint(world, canvas, viewport, surface.KeepsPixels);
+        if (damage.IsEmpty)
+            return;
         // The window appears only now, so that it is never seen empty.
         if (!wasShown)
             wasShown = SDL_ShowWindow(window);
-        surface.Present();
+        surface.Present(damage);
     }
 
     public void Dispose()

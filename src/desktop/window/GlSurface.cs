@@ -73,7 +73,9 @@ sealed unsafe class GlSurface : IWindowSurface
         return canvas;
     }
 
-    public void Present()
+    public bool KeepsPixels => false;
+
+    public void Present(Damage damage)
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);

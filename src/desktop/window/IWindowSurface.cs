@@ -10,5 +10,9 @@ interface IWindowSurface : IDisposable
     /// <summary>The canvas for this frame, at the window's size in pixels; null while there is nothing to paint on.</summary>
     SKCanvas? BeginFrame(out Viewport viewport);
 
-    void Present();
+    /// <summary>False for a surface whose picture is gone once shown, which must be painted whole.</summary>
+    bool KeepsPixels { get; }
+
+    /// <summary>Shows the damaged parts of the picture, which are all that changed.</summary>
+    void Present(Damage damage);
 }

@@ -35,11 +35,23 @@ sealed unsafe class SoftwareSurface : IWindowSurface
         return canvas;
     }
 
-    public void Present()
+    public bool KeepsPixels => true;
+
+    public void Present(Damage damage)
     {
-        if (standIn is not null)
-            SDL_BlitSurface(standIn, null, shown, null);
-        SDL_UpdateWindowSurface(window);
+        var rects = damage.Rects;
+        Span<SDL_Rect> parts = stackalloc SDL_Rect[rects.Count];
+        for (int i = 0; i < rects.Count; i++)
+            parts[i] = new SDL_Rect { x = rects[i].Left, y = rects[i].Top, w = rects[i].Width, h = rects[i].Height };
+        fixed (SDL_Rect* first = parts)
+        {
+            if (standIn is not null)
+            {
+                for (int i = 0; i < parts.Length; i++)
+                    SDL_BlitSurface(standIn, &first[i], shown, &first[i]);
+            }
+            SDL_UpdateWindowSurfaceRects(window, first, parts.Length);
+        }
     }
 
     public void Dispose()

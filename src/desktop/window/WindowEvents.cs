@@ -18,6 +18,11 @@ static class WindowEvents
                 case SDL_EVENT_WINDOW_FOCUS_LOST:
                     input.ReleaseAll();
                     break;
+                // Ways in which the window's picture may be lost or spoilt, some by SDL's own hand.
+                case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESIZED
+                    or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                    window.RepaintAll();
+                    break;
                 case SDL_EVENT_MOUSE_MOTION:
                     input.Move(window.ToScreen(e.motion.x, e.motion.y));
                     break;

@@ -28,6 +28,29 @@ public sealed class Line : Graphic
 
     public Vector2 this[int index] { get => points[index]; set => points[index] = value; }
 
+    protected internal override bool DrawsShapes => true;
+
+    protected internal override int Prepare(Painter painter, in Placement placement)
+    {
+        var look = new HashCode();
+        look.Add(Width);
+        look.Add(EdgeWidth);
+        look.Add(EdgeColor);
+        foreach (var point in points)
+            look.Add(point);
+        return look.ToHashCode();
+    }
+
+    protected internal override void AddReach(Reach reach, in Placement placement)
+    {
+        if (points.Count == 0)
+            return;
+        Vector2 min = points[0], max = points[0];
+        foreach (var point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        reach.Add(new Rect(min, max), placement.ToPixels, Width / 2 + EdgeWidth + 1);
+    }
+
     protected internal override void Paint(Painter painter, in Placement placement)
     {
         if (EdgeWidth > 0)

@@ -78,6 +78,25 @@ public sealed class Particles : Graphic
             Object.SetActive(false);
     }
 
+    protected internal override int Prepare(Painter painter, in Placement placement)
+    {
+        var look = new HashCode();
+        foreach (var particle in particles)
+        {
+            look.Add(particle.Position);
+            look.Add(particle.Age);
+        }
+        return look.ToHashCode();
+    }
+
+    /// <summary>Each particle alone, so that a few sparkles drifting over the window damage only the little that they cover.</summary>
+    protected internal override void AddReach(Reach reach, in Placement placement)
+    {
+        // A turned square reaches half its diagonal from its centre; the rest is for the bake's margin.
+        foreach (var particle in particles)
+            reach.Add(Rect.Around(particle.Position, new Vector2(particle.Size * 1.5f)), placement.ToPixels, margin: 2);
+    }
+
     protected internal override void Paint(Painter painter, in Placement placement)
     {
         foreach (var particle in particles)

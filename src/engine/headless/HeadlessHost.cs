@@ -9,7 +9,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public const float FrameTime = 1 / 60f;
 
     readonly Painter painter = new();
-    SKSurface? surface;
+    SKSurface? surface, wholeSurface;
     Viewport surfaceSize;
     SoundRecorder? recorder;
     ExceptionDispatchInfo? failure;
@@ -49,6 +49,17 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Runs after each frame that <see cref="Step"/> runs, as a check that watches a whole scripted play.</summary>
+    public Action? AfterStep { get; set; }
+
+    /// <summary>What the last painting changed.</summary>
+    public Damage Damage { get; private set; } = new();
+
+    public bool IsResting => painter.IsResting;
+
+    /// <summary>The next painting paints the whole window, as after an expose.</summary>
+    public void RepaintAll() => painter.RepaintAll();
+
     TimeProvider IHost.Time => Time;
 
     IStorage IHost.Storage => files ?? Storage;
@@ -69,6 +80,7 @@ public sealed class HeadlessHost : IHost, IDisposable
             recorder?.Take(World.Mixer, FrameTime);
             World.Step(FrameTime);
             ThrowIfFailed();
+            AfterStep?.Invoke();
         }
     }
 
@@ -126,8 +138,20 @@ public sealed class HeadlessHost : IHost, IDisposable
             surface = SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height));
             surfaceSize = Viewport;
         }
-        painter.Paint(World, surface.Canvas, Viewport);
+        Damage = painter.Paint(World, surface.Canvas, Viewport);
         return surface;
+    }
+
+    /// <summary>Paints the last painting again, whole, on a surface of its own: what the damaged parts must add up to.</summary>
+    public SKSurface PaintWhole()
+    {
+        if (wholeSurface is null || wholeSurface.Canvas.DeviceClipBounds.Size != surface!.Canvas.DeviceClipBounds.Size)
+        {
+            wholeSurface?.Dispose();
+            wholeSurface = SKSurface.Create(new SKImageInfo(surfaceSize.Width, surfaceSize.Height));
+        }
+        painter.RepaintWhole(wholeSurface.Canvas);
+        return wholeSurface;
     }
 
     /// <summary>Paints until every scaled graphic has been baked at its size on screen.</summary>
@@ -158,6 +182,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         World.Dispose();
         painter.Dispose();
         surface?.Dispose();
+        wholeSurface?.Dispose();
         ThrowIfFailed();
     }
 

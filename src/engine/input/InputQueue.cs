@@ -30,11 +30,15 @@ public sealed class InputQueue
     /// <summary>Lets go of the pointer, without a click, and of every key: their releases will never arrive.</summary>
     public void ReleaseAll() => events.Enqueue((Kind.Cancel, default, default));
 
+    /// <summary>Events delivered since the world began: a painter that sees this change knows that the player is there.</summary>
+    internal int Delivered { get; private set; }
+
     internal void Deliver()
     {
         KeysPressed.Clear();
         while (events.TryDequeue(out var next))
         {
+            Delivered++;
             // Of a run of moves only the last matters.
             if (next.Kind != Kind.Move || !events.TryPeek(out var after) || after.Kind != Kind.Move)
                 Deliver(next.Kind, next.Point, next.Key);

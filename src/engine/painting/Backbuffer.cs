@@ -2,16 +2,19 @@ using SkiaSharp;
 
 namespace TwoTurns.Engine;
 
-/// <summary>Opaque pixels that can be painted again and again, and shown without being copied first. For software painting.</summary>
+/// <summary>Pixels that can be painted again and again, and shown without being copied first. For software painting.</summary>
 public sealed class Backbuffer : IDisposable
 {
     readonly SKBitmap bitmap;
+    readonly SKSurface surface;
 
-    public Backbuffer(Viewport size)
+    public Backbuffer(Viewport size, bool opaque = true)
     {
         Size = size;
-        bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
-        Canvas = new SKCanvas(bitmap);
+        bitmap = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, opaque ? SKAlphaType.Opaque : SKAlphaType.Premul));
+        // A surface, unlike a bare canvas, lets the painter's own blitter find the pixels.
+        surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        Canvas = surface.Canvas;
         Image = SKImage.FromPixels(bitmap.Info, bitmap.GetPixels());
     }
 
@@ -24,7 +27,7 @@ public sealed class Backbuffer : IDisposable
     public void Dispose()
     {
         Image.Dispose();
-        Canvas.Dispose();
+        surface.Dispose();
         bitmap.Dispose();
     }
 }

@@ -66,7 +66,7 @@ sealed class BakeCache : IDisposable
 
     readonly Dictionary<(Picture Picture, Vector2 Size, float Density, Color Tint), (Bake Bake, int LastUsed)> bakes = [];
     long bytes;
-    int frame;
+    int frame, lastWhole;
 
     public Bake Get(Picture picture, Vector2 size, float density, Color tint)
     {
@@ -84,10 +84,19 @@ sealed class BakeCache : IDisposable
         return entry.Bake;
     }
 
-    public void EndFrame()
+    /// <param name="paintedAll">
+    /// The whole window was painted, so every graphic in sight asked for its bakes. Only a bake that none asked for since such a
+    /// frame may go: a graphic that stands still is not painted again, but its bake is needed as soon as something passes over it.
+    /// </param>
+    public void EndFrame(bool paintedAll)
     {
-        if (bytes > Budget)
+        if (paintedAll)
+            lastWhole = frame;
+        // Far over, it keeps only what this frame used, as a play that never repaints the whole window would otherwise pile bakes up.
+        if (bytes > 4 * Budget)
             DropUnusedSince(frame);
+        else if (bytes > Budget)
+            DropUnusedSince(lastWhole);
         frame++;
     }
 

@@ -18,9 +18,32 @@ public abstract class Graphic : Component
     /// <summary>False for a graphic that draws far outside its rectangle, and so can't be skipped when that is out of sight.</summary>
     protected internal virtual bool StaysInRect => true;
 
+    /// <summary>Moves on its own while the game is at rest, as clouds and sparkles do; it is let move in coarser steps then.</summary>
+    public bool IsAmbient;
+
+    /// <summary>Strokes or fills shapes, or clips to them, which Skia smooths a little differently where a clip cuts them.</summary>
+    protected internal virtual bool DrawsShapes => false;
+
     /// <summary>At full alpha nothing shows through it.</summary>
     protected internal virtual bool IsOpaque => false;
 
+    /// <summary>
+    /// Called once a painting, before anything is painted, for each graphic in sight. Gives a summary of all that its painting
+    /// reads besides its placement: while the summary and the placement hold, it is not painted again. The default, for a graphic
+    /// that can't tell, changes every time.
+    /// </summary>
+    protected internal virtual int Prepare(Painter painter, in Placement placement) => painter.Paintings;
+
+    /// <summary>Adds the pixels that its painting may touch: by default its rectangle with a margin for outlines and shadows.</summary>
+    protected internal virtual void AddReach(Reach reach, in Placement placement)
+    {
+        if (CoversWindow || !StaysInRect)
+            reach.AddWindow();
+        else
+            reach.Add(placement.Rect, placement.ToPixels, Painter.CullMargin);
+    }
+
+    /// <summary>Paints what <see cref="Prepare"/> summed up. It may be called several times a painting, each clipped to a part of the window.</summary>
     protected internal abstract void Paint(Painter painter, in Placement placement);
 }
 
@@ -28,6 +51,10 @@ public abstract class Graphic : Component
 public sealed class TouchArea : Graphic
 {
     public TouchArea() => CatchesTouches = true;
+
+    protected internal override int Prepare(Painter painter, in Placement placement) => 0;
+
+    protected internal override void AddReach(Reach reach, in Placement placement) { }
 
     protected internal override void Paint(Painter painter, in Placement placement) { }
 }

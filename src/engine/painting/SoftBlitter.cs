@@ -44,11 +44,13 @@ sealed class SoftBlitter : IDisposable
         if (!HasPixels || !canvas!.IsClipRect || SourceOf(image) is not { } from)
             return false;
         var size = new Vector2(from.Width, from.Height);
-        var box = SKRectI.Ceiling(Painter.ToSkia(new Rect(Vector2.Zero, size).Transformed(toPixels)), outwards: true);
+        var whole = SKRectI.Ceiling(Painter.ToSkia(new Rect(Vector2.Zero, size).Transformed(toPixels)), outwards: true);
+        var box = whole;
         box.Intersect(canvas.DeviceClipBounds);
         if (box.IsEmpty || !Matrix3x2.Invert(toPixels, out var toSource))
             return true;
 
+        // Each row is walked from the left of the whole picture, so that a clip never changes a pixel that it lets through.
         var pixels = new Pixels(from);
         var to = new Pixels(targetLayout);
         var tint = Lanes(color);
@@ -56,12 +58,13 @@ sealed class SoftBlitter : IDisposable
         for (int y = box.Top; y < box.Bottom; y++)
         {
             // Pixel centres lie at halves; the source is sampled as if its first centre were at 0.
-            var start = Vector2.Transform(new Vector2(box.Left + 0.5f, y + 0.5f), toSource) - new Vector2(0.5f);
-            var (first, end) = (0, box.Width);
+            var start = Vector2.Transform(new Vector2(whole.Left + 0.5f, y + 0.5f), toSource) - new Vector2(0.5f);
+            var (first, end) = (0, whole.Width);
             Narrow(start.X, step.X, size.X, ref first, ref end);
             Narrow(start.Y, step.Y, size.Y, ref first, ref end);
+            (first, end) = (Math.Max(first, box.Left - whole.Left), Math.Min(end, box.Right - whole.Left));
             if (first < end)
-                DrawRow(to.Row(y).Slice(box.Left + first, end - first), pixels, start + step * first, step, tint);
+                DrawRow(to.Row(y).Slice(whole.Left + first, end - first), pixels, start, first, step, tint);
         }
         return true;
     }
@@ -72,6 +75,17 @@ sealed class SoftBlitter : IDisposable
         if (!exists)
             known = image.PeekPixels(source) && source.ColorType == SKColorType.Bgra8888 ? Layout.Of(source) : default;
         return known.Width > 0 ? known : null;
+    }
+
+    /// <summary>Copies a part of a picture of the surface's size and kind onto the same part of the surface, row by row.</summary>
+    public void Copy(SKImage image, SKRectI part)
+    {
+        if (SourceOf(image) is not { } from || from.Width != targetLayout.Width || from.Height != targetLayout.Height)
+            throw new ArgumentException("The picture is not of the surface's size.", nameof(image));
+        var pixels = new Pixels(from);
+        var to = new Pixels(targetLayout);
+        for (int y = part.Top; y < part.Bottom; y++)
+            pixels.Row(y).Slice(part.Left, part.Width).CopyTo(to.Row(y).Slice(part.Left, part.Width));
     }
 
     /// <summary>Stands in for a snapshot, which would make the surface move its pixels away from under the blitter.</summary>
@@ -97,9 +111,9 @@ sealed class SoftBlitter : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void DrawRow(Span<uint> row, Pixels from, Vector2 start, Vector2 step, Vector128<ushort> tint)
+    static void DrawRow(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
     {
-        long u = Fixed(start.X), v = Fixed(start.Y), du = Fixed(step.X), dv = Fixed(step.Y);
+        long du = Fixed(step.X), dv = Fixed(step.Y), u = Fixed(start.X) + skipped * du, v = Fixed(start.Y) + skipped * dv;
         var whole = Vector128.Create((ushort)256);
         bool isPlain = tint.AsUInt64().ToScalar() == whole.AsUInt64().ToScalar(), isOpaqueTint = tint.GetElement(3) == 256;
 

@@ -13,23 +13,46 @@ public sealed partial class Label
     static readonly SKPaint ink = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     BakeDensity density;
+    Look look;
 
     Vector2 AlignmentPoint => new((int)Alignment % 3 / 2f, 1 - (int)Alignment / 3 / 2f);
+
+    protected internal override int Prepare(Painter painter, in Placement placement)
+    {
+        var fit = Fitted();
+        if (fit.TextSize.X is not > 0)
+            return 0;
+        look = new Look(cache.Request, density.Choose(placement), Color.WithAlpha(1), Outline, OutlineColor, FootColor, Alignment);
+        return HashCode.Combine(look, fit);
+    }
+
+    /// <summary>Text that overflows its rectangle reaches beyond it.</summary>
+    protected internal override void AddReach(Reach reach, in Placement placement)
+    {
+        base.AddReach(reach, placement);
+        if (Fitted().Overflows)
+            reach.Add(TextRect(placement), placement.ToPixels, Painter.CullMargin);
+    }
 
     protected internal override void Paint(Painter painter, in Placement placement)
     {
         var fit = Fitted();
         if (fit.TextSize.X is not > 0)
             return;
-        var look = new Look(cache.Request, density.Choose(placement), Color.WithAlpha(1), Outline, OutlineColor, FootColor, Alignment);
         if (cache.Bake is null || cache.Look != look)
         {
             DropBake();
             cache.Look = look;
             cache.Bake = Bake.Of(fit.TextSize, look.Density, fit.FontSize * (InkMargin + Outline), cache.Draw ??= DrawText);
         }
-        var corner = placement.Rect.At(AlignmentPoint) - fit.TextSize * AlignmentPoint;
-        painter.Draw(cache.Bake.Value, new Rect(corner, corner + fit.TextSize), placement.Untinted);
+        painter.Draw(cache.Bake.Value, TextRect(placement), placement.Untinted);
+    }
+
+    Rect TextRect(in Placement placement)
+    {
+        var size = Fitted().TextSize;
+        var corner = placement.Rect.At(AlignmentPoint) - size * AlignmentPoint;
+        return new Rect(corner, corner + size);
     }
 
     protected override void OnDeactivated() => DropBake();

@@ -20,11 +20,24 @@ public sealed class Image : Graphic
 
     BakeDensity density;
     Settling<Color> tint;
+    float chosen;
+    bool isTintBaked;
 
     /// <summary>The part shown, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
 
     protected internal override bool IsOpaque => IsSolid && Picture is null && FillMode == FillMode.None;
+
+    protected internal override bool DrawsShapes => FillMode != FillMode.None || (IsSolid && Picture is null && !CoversWindow);
+
+    protected internal override int Prepare(Painter painter, in Placement placement)
+    {
+        if (Picture is null)
+            return HashCode.Combine(IsSolid, FillMode, FillAmount);
+        chosen = density.Choose(placement);
+        isTintBaked = Color != Color.White && Color.A > 0 && tint.HasSettledOn(Color);
+        return HashCode.Combine(Picture, FillMode, FillAmount, chosen, isTintBaked);
+    }
 
     protected internal override void Paint(Painter painter, in Placement placement)
     {
@@ -54,11 +67,10 @@ public sealed class Image : Graphic
         }
         if (Picture.IsSquare)
             rect = Rect.Around(rect.Centre, new Vector2(MathF.Min(rect.Width, rect.Height)));
-        float chosen = density.Choose(placement);
         if (MathF.Min(rect.Width, rect.Height) * chosen < 0.5f)
             return;
         // A steady tint, its own alpha included, is baked in; what is left to apply is the fading of the graphic and its groups.
-        if (Color != Color.White && Color.A > 0 && tint.HasSettledOn(Color))
+        if (isTintBaked)
             painter.Draw(painter.Baked(Picture, rect.Size, chosen, Color), rect, placement with { Color = Color.White.WithAlpha(placement.Color.A / Color.A) });
         else
             painter.Draw(painter.Baked(Picture, rect.Size, chosen), rect, placement);

@@ -55,6 +55,7 @@ public sealed partial class StartScene(GameSettings settings) : Scene
         Size = (16, 40),
         Speed = (14, 40),
         Direction = (70, 110),
+        IsAmbient = true,
     });
 
     Action Window<T>(int order) where T : Component, IWindow, new() => () => Kit.Window<T>(root, order);

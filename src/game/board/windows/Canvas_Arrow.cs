@@ -107,6 +107,8 @@ public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTar
 
     void Bob()
     {
+        // Idle bobbing is ambient motion: it lets a screen that waits for the player rest.
+        Image_Pointer.IsAmbient = true;
         Image_Pointer.KillTweens();
         Image_Pointer.Object.Position = Vector2.Zero;
         Image_Pointer.MoveTo(new Vector2(0, BobHeight), BobTime).Eased(Ease.Linear).Looping(yoyo: true).InRealTime().TiedTo(this);

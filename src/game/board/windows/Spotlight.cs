@@ -14,6 +14,10 @@ public sealed class Spotlight : Graphic
 
     public Spotlight() => CoversWindow = CatchesTouches = true;
 
+    protected override bool DrawsShapes => true;
+
+    protected override int Prepare(Painter painter, in Placement placement) => HashCode.Combine(Target, Target?.WorldRect);
+
     protected override void Paint(Painter painter, in Placement placement)
     {
         if (Target is null)

@@ -7,5 +7,9 @@ public sealed class InputShield : Graphic
 
     protected override void OnFrame() => CatchesTouches = !Canvas_Root.inst._IsInteractable();
 
+    protected override int Prepare(Painter painter, in Placement placement) => 0;
+
+    protected override void AddReach(Reach reach, in Placement placement) { }
+
     protected override void Paint(Painter painter, in Placement placement) { }
 }

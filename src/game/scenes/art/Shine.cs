@@ -18,6 +18,13 @@ public sealed class Shine : Graphic
     public Material Material = null!;
     public Picture? Shape;
 
+    public Shine() => IsAmbient = true;
+
+    protected override bool DrawsShapes => true;
+
+    protected override int Prepare(Painter painter, in Placement placement) =>
+        HashCode.Combine(Shape, Material[Position] is <= 0 or >= 1 ? 0 : Material[Position]);
+
     protected override void Paint(Painter painter, in Placement placement)
     {
         if (Material[Position] is <= 0 or >= 1 || Shape is null)

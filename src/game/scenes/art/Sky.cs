@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace TwoTurns.Game;
@@ -21,10 +22,11 @@ public sealed class Sky : Graphic
     /// <summary>The scroll that all skies of the game scene follow, so that one can stand in for another unnoticed.</summary>
     public static readonly Material Drift = new();
 
-    // Only one sky shows at a time, so all share these.
-    static Backbuffer? composed;
-    static View composedView;
-    static int band;
+    /// <summary>At rest the clouds move in steps of this many units, each of which repaints the window.</summary>
+    const float RestingStep = 8;
+
+    // Only one sky shows at a time, so all of a painter's share its composition.
+    static readonly ConditionalWeakTable<Painter, Composition> compositions = [];
 
     /// <summary>Its "_X" and "_Y" move the clouds; without one they stand still.</summary>
     public Material? Material;
@@ -33,8 +35,9 @@ public sealed class Sky : Graphic
     public Color Veil = Color.Clear;
 
     Picture gradient = DayGradient, clouds = DayClouds;
+    View prepared;
 
-    public Sky() => CoversWindow = true;
+    public Sky() => CoversWindow = IsAmbient = true;
 
     public static Sky Day(Material? material = null) => new() { Material = material };
 
@@ -44,41 +47,67 @@ public sealed class Sky : Graphic
 
     protected override bool IsOpaque => true;
 
-    protected override void Paint(Painter painter, in Placement placement)
+    /// <summary>
+    /// Brings the composition up to date. Soft clouds drift by a pixel only every few frames, so a drift is composed one band a
+    /// frame, and that band alone is damaged.
+    /// </summary>
+    protected override int Prepare(Painter painter, in Placement placement)
     {
         var viewport = painter.Viewport;
         int side = Math.Max(NoiseSide, (int)(TileUnits * viewport.Density));
+        float step = painter.IsResting ? RestingStep * viewport.Density : 1;
         var view = new View(gradient, Veil, viewport, side, Start(scrollX), Start(scrollY));
+        prepared = view;
         if (!painter.IsSoftware)
+            return view.GetHashCode();
+        var composition = compositions.GetOrCreateValue(painter);
+        if (composition.Pixels?.Size != viewport)
+            composition.Resize(viewport);
+        if (view != composition.View)
+            composition.StaleBands = view.DriftsOnFrom(composition.View) ? Bands : -1;
+        composition.View = view;
+        if (composition.StaleBands == 0)
+            return 0;
+        var canvas = composition.Pixels!.Canvas;
+        canvas.Save();
+        var part = new SKRectI(0, 0, viewport.Width, viewport.Height);
+        if (composition.StaleBands > 0)
         {
-            Compose(painter, painter.Canvas, view);
-            return;
+            composition.Band = (composition.Band + 1) % Bands;
+            part = part with { Top = viewport.Height * composition.Band / Bands, Bottom = viewport.Height * (composition.Band + 1) / Bands };
+            canvas.ClipRect(part);
+            composition.StaleBands--;
         }
+        else
+            composition.StaleBands = 0;
+        Compose(painter, canvas, view, composition);
+        canvas.Restore();
+        painter.AddDamage(part);
+        return 0;
 
-        // Soft clouds drift by a pixel only every few frames, so one band a frame is brought up to date and the rest is copied.
-        if (composed?.Size != viewport)
+        // At rest the clouds stand on whole steps.
+        int Start(int property)
         {
-            composed?.Dispose();
-            composed = new Backbuffer(viewport);
+            float pixels = (Material?[property] ?? 0) * UnitsPerScroll * viewport.Density;
+            return -(((int)(MathF.Floor(pixels / step) * step) % side + side) % side);
         }
-        composed.Canvas.Save();
-        if (view.DriftsOnFrom(composedView))
-        {
-            band = (band + 1) % Bands;
-            composed.Canvas.ClipRect(new SKRect(0, viewport.Height * band / Bands, viewport.Width, viewport.Height * (band + 1) / Bands));
-        }
-        Compose(painter, composed.Canvas, composedView = view);
-        composed.Canvas.Restore();
-        painter.Blit(composed.Image, 0, 0, Color.White);
-
-        int Start(int property) => -(((int)((Material?[property] ?? 0) * UnitsPerScroll * viewport.Density) % side + side) % side);
     }
 
-    void Compose(Painter painter, SKCanvas canvas, View view)
+    protected override void Paint(Painter painter, in Placement placement)
+    {
+        // Where two skies that differ show at once, each composes the whole window anew in turn, and the first paints its own.
+        if (painter.IsSoftware && compositions.TryGetValue(painter, out var composition) && composition.View == prepared)
+            painter.Blit(composition.Pixels!.Image, 0, 0, Color.White);
+        else
+            Compose(painter, painter.Canvas, prepared, owner: null);
+    }
+
+    /// <param name="owner">Keeps the bakes that it composes from: the painter's cache would drop them while the sky stands still.</param>
+    void Compose(Painter painter, SKCanvas canvas, View view, Composition? owner)
     {
         var (width, height) = view.Viewport;
-        var tile = painter.Baked(clouds, new Vector2(view.TileSide), 1).Image;
-        canvas.DrawImage(painter.Baked(gradient, new Vector2(width, height), 1).Image, 0, 0, SKSamplingOptions.Default);
+        var tile = Baked(clouds, new Vector2(view.TileSide));
+        canvas.DrawImage(Baked(gradient, new Vector2(width, height)), 0, 0, SKSamplingOptions.Default);
         for (int y = view.Top; y < height; y += view.TileSide)
         {
             for (int x = view.Left; x < width; x += view.TileSide)
@@ -86,6 +115,8 @@ public sealed class Sky : Graphic
         }
         if (view.Veil.A > 0)
             canvas.DrawColor(view.Veil, SKBlendMode.SrcOver);
+
+        SKImage Baked(Picture picture, Vector2 size) => owner?.Keep(picture, size) ?? painter.Baked(picture, size, 1).Image;
     }
 
     static Picture Gradient(Color top, Color foot, int stars) => new((canvas, size) =>
@@ -121,6 +152,34 @@ public sealed class Sky : Graphic
             cover[i] = (byte)(255 * Ease.InOutSine.At((sum + 0.03f) / 0.4f));
         }
         return SKImage.FromPixelCopy(new SKImageInfo(NoiseSide, NoiseSide, SKColorType.Alpha8), cover);
+    }
+
+    sealed class Composition
+    {
+        readonly Dictionary<(Picture, Vector2), SKImage> bakes = [];
+
+        public Backbuffer? Pixels;
+        public View View;
+        public int Band;
+
+        /// <summary>Bands still to compose anew, one a frame; −1 for all at once.</summary>
+        public int StaleBands;
+
+        public SKImage Keep(Picture picture, Vector2 size)
+        {
+            if (!bakes.TryGetValue((picture, size), out var image))
+                bakes[(picture, size)] = image = picture.Bake(size, 1).Image;
+            return image;
+        }
+
+        public void Resize(Viewport viewport)
+        {
+            Pixels?.Dispose();
+            foreach (var image in bakes.Values)
+                image.Dispose();
+            bakes.Clear();
+            (Pixels, View) = (new Backbuffer(viewport), default);
+        }
     }
 
     readonly record struct View(Picture Gradient, Color Veil, Viewport Viewport, int TileSide, int Left, int Top)

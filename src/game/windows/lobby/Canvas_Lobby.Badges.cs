@@ -29,6 +29,8 @@ public sealed partial class Canvas_Lobby
 
     void SetBadge(Image badge, bool isLit)
     {
+        // A blinking badge is ambient motion: it lets the lobby rest.
+        badge.IsAmbient = true;
         badge.SetActive(isLit);
         if (isLit && blinks.GetValueOrDefault(badge) is { IsRunning: true })
             return;
@@ -40,6 +42,7 @@ public sealed partial class Canvas_Lobby
 
     void StartGlitter()
     {
+        Image_Version2.IsAmbient = true;
         Image_Version2.SetActive(true);
         if (seq is not { IsAlive: true })
         {

@@ -17,6 +17,18 @@ public sealed class WheelSegments : Graphic
 
     public float SeamWidth = 8;
 
+    protected override bool DrawsShapes => true;
+
+    protected override int Prepare(Painter painter, in Placement placement)
+    {
+        var look = new HashCode();
+        look.Add(Seams);
+        look.Add(SeamWidth);
+        foreach (var color in Colors)
+            look.Add(color);
+        return look.ToHashCode();
+    }
+
     protected override void Paint(Painter painter, in Placement placement)
     {
         float sweep = 360f / Colors.Length, radius = placement.Rect.Width / 2;

@@ -105,6 +105,8 @@ public sealed partial class Canvas_TopBar
         Image_IdleTime = Kit.Icon(dial, Pictures.AlarmClock, 0);
         Text_RemainTime = Kit.Value(dial, Theme.OnGlass with { Size = 54 }).Sized(108, 70).At(0, -14);
         Text_RemainTime.Wraps = false;
+        // A clock that runs down while the player thinks is ambient motion: it lets a play at rest paint less often.
+        Image_TimeMask.IsAmbient = Text_RemainTime.IsAmbient = true;
     }
 
     /// <summary>A shade wider than the ring it covers, so that no coloured fringe is left.</summary>
