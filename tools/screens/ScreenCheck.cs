@@ -8,7 +8,12 @@ namespace TwoTurns.Tools;
 /// </summary>
 public static partial class ScreenCheck
 {
-    public static IEnumerable<string> FaultsOf(GameDriver game) => FaultsOfGraphics(game).Concat(ButtonsUnderBanner());
+    public static IEnumerable<string> FaultsOf(GameDriver game)
+    {
+        var drawn = game.Visible();
+        return FaultsOfGraphics(game).Concat(ButtonsUnderBanner())
+            .Concat(FaultsOfOverlap(drawn)).Concat(FaultsOfEdges(drawn)).Concat(FaultsUnderBanner(drawn));
+    }
 
     /// <summary>Feels along the banner's top edge. A button as large as the screen can be pressed elsewhere.</summary>
     static IEnumerable<string> ButtonsUnderBanner() =>

@@ -67,6 +67,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         {
             Time.Advance(TimeSpan.FromSeconds(FrameTime));
             recorder?.Take(World.Mixer, FrameTime);
+            Screen.Window = Viewport.Shown;
             World.Step(FrameTime);
             ThrowIfFailed();
         }

@@ -12,14 +12,19 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
 
     public static Camera uiCamera = null!;
 
-    static Vector2? cachedAnchorMin, cachedAnchorMax;
+    static float? cachedBanner;
+    static Rect fittedArea;
+    static readonly List<SceneObject> fitted = [];
 
     public readonly List<Action> showWindowList = [];
 
     public Group canvas_Group = null!;
 
     static Canvas_Root() => StaticState.OnReset(() =>
-        (HideAll, uiCamera, cachedAnchorMin, cachedAnchorMax, BannerHeight) = (null, null!, null, null, 0));
+    {
+        (HideAll, uiCamera, cachedBanner, fittedArea, BannerHeight) = (null, null!, null, default, 0);
+        fitted.Clear();
+    });
 
     /// <summary>The room that the banner advert takes at the foot of the screen; 0 without one.</summary>
     public static float BannerHeight { get; set; }
@@ -28,18 +33,46 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
 
     public static void ResetUiCamera() => uiCamera.VisibleLayers = 1 << RM._Hash_Layer_UI;
 
-    /// <summary>Stretches a rectangle over the safe area above the banner, as that was at the first call.</summary>
+    /// <summary>
+    /// Where the bars and the windows' contents lie: across the screen, from the window's top edge down to its foot, above the
+    /// banner as that was at the first fitting. A window taller than the screen's shape takes its bars to its edges.
+    /// </summary>
+    public static Rect SafeArea
+    {
+        get
+        {
+            if (cachedBanner is null && BannerHeight > 0)
+                Log.Info($"hPixel:{BannerHeight}");
+            cachedBanner ??= BannerHeight;
+            var (safe, window) = (Screen.SafeArea, Screen.Window);
+            return new Rect(new Vector2(safe.Min.X, MathF.Min(safe.Min.Y, window.Min.Y) + cachedBanner.Value),
+                new Vector2(safe.Max.X, MathF.Max(safe.Max.Y, window.Max.Y)));
+        }
+    }
+
+    /// <summary>Stretches a rectangle, whose parent covers the screen, over the safe area; and again whenever that moves.</summary>
     public static void SetToSafeArea(SceneObject rt)
     {
-        if (cachedAnchorMin is null || cachedAnchorMax is null)
-        {
-            if (BannerHeight > 0)
-                Log.Info($"hPixel:{BannerHeight}");
-            cachedAnchorMin = (Screen.SafeArea.Min + new Vector2(0, BannerHeight)) / Screen.Size;
-            cachedAnchorMax = Screen.SafeArea.Max / Screen.Size;
-        }
+        if (!fitted.Contains(rt))
+            fitted.Add(rt);
+        Fit(rt, SafeArea);
+    }
+
+    static void Fit(SceneObject rt, Rect area)
+    {
         rt.Fill();
-        (rt.AnchorMin, rt.AnchorMax) = (cachedAnchorMin.Value, cachedAnchorMax.Value);
+        (rt.AnchorMin, rt.AnchorMax) = (area.Min / Screen.Size, area.Max / Screen.Size);
+    }
+
+    /// <summary>The window may change its shape at any frame.</summary>
+    protected override void OnFrame()
+    {
+        var area = SafeArea;
+        if (area == fittedArea)
+            return;
+        fittedArea = area;
+        foreach (var rt in fitted)
+            Fit(rt, area);
     }
 
     /// <summary>Lowers a rectangle's top anchor to the top of the safe area.</summary>

@@ -1,0 +1,63 @@
+namespace TwoTurns.Tools;
+
+// Letters over other letters, or over a picture of another window, where a player can read neither.
+public static partial class ScreenCheck
+{
+    /// <summary>How far two inks may run into each other: the boxes of the letters hold a little room of their own.</summary>
+    const float Overlap = 3;
+
+    /// <summary>Pictures no larger than this on either side are icons; larger ones are the panels and bands that texts lie on.</summary>
+    const float IconSize = 400;
+
+    static IEnumerable<string> FaultsOfOverlap(List<DrawItem> drawn)
+    {
+        var texts = (from pair in drawn.Index()
+                     where pair.Item.Graphic is Label { Text: not "" } && pair.Item.Rect.Width > 0
+                     let ink = InkOnScreen((Label)pair.Item.Graphic, pair.Item).Intersect(pair.Item.State.Clip).Grown(-Overlap)
+                     where ink.Width > 0 && ink.Height > 0
+                     select (pair.Index, pair.Item, Ink: ink)).ToList();
+        foreach (var upper in texts)
+        {
+            foreach (var lower in texts.TakeWhile(lower => lower.Index < upper.Index))
+            {
+                if (lower.Ink.Overlaps(upper.Ink) && !IsCovered(lower.Ink.Intersect(upper.Ink), drawn, lower.Index, upper.Index))
+                    yield return $"{upper.Item.Graphic.Object.Path} lies over the text {Quoted(lower.Item)}: {Quoted(upper.Item)}";
+            }
+            foreach (var (index, icon) in drawn.Index().Take(upper.Index))
+            {
+                var picture = icon.ScreenRect.Intersect(icon.State.Clip);
+                if (icon.Graphic is Image { Picture: not null } && WindowOf(icon) != WindowOf(upper.Item) && IsIcon(icon.ScreenRect)
+                    && picture.Overlaps(upper.Ink) && !IsCovered(picture.Intersect(upper.Ink), drawn, index, upper.Index))
+                    yield return $"{upper.Item.Graphic.Object.Path} lies over the picture {icon.Graphic.Object.Path}: {Quoted(upper.Item)}";
+            }
+        }
+    }
+
+    /// <summary>Something drawn between the two that hides where they meet: a panel, a dim, a toast's backing.</summary>
+    static bool IsCovered(Rect meeting, List<DrawItem> drawn, int from, int to)
+    {
+        for (int i = from + 1; i < to; i++)
+        {
+            var cover = drawn[i];
+            if (cover.Graphic is Image { Picture: not null } or Image { IsSolid: true } && cover.Graphic.Color.A * cover.State.Alpha >= 0.4f
+                && (cover.Graphic.CoversWindow || cover.ScreenRect.Intersect(cover.State.Clip).Contains(meeting)))
+                return true;
+        }
+        return false;
+    }
+
+    static bool IsIcon(Rect rect) => rect.Width <= IconSize && rect.Height <= IconSize;
+
+    /// <summary>The window, dialog or board that an item belongs to: its nearest canvas.</summary>
+    static SceneObject? WindowOf(DrawItem item)
+    {
+        for (var node = item.Graphic.Object; node is not null; node = node.Parent)
+        {
+            if (node.Get<Canvas>() is not null)
+                return node;
+        }
+        return null;
+    }
+
+    static string Quoted(DrawItem item) => $"\"{((Label)item.Graphic).Text.ReplaceLineEndings(" ")}\"";
+}
