@@ -8,7 +8,7 @@ public static partial class ScreenCheck
 
     static IEnumerable<string> FaultsOfEdges(List<DrawItem> drawn)
     {
-        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var screen = Screen.Window;
         foreach (var item in drawn)
         {
             var rect = item.ScreenRect;

@@ -17,7 +17,7 @@ public static partial class ScreenCheck
 
     /// <summary>Feels along the banner's top edge. A button as large as the screen can be pressed elsewhere.</summary>
     static IEnumerable<string> ButtonsUnderBanner() =>
-        Enumerable.Range(0, 54).Select(step => Pointer.TargetAt(new Vector2(10 + 20 * step, Theme.BannerHeight - 1)))
+        Enumerable.Range(0, 54).Select(step => Pointer.TargetAt(new Vector2(10 + 20 * step, Canvas_Root.WindowArea.Min.Y + Theme.BannerHeight - 1)))
             .OfType<ZevCustomButton>().Where(button => button.Object.Height < Screen.Height / 2).Distinct()
             .Select(button => $"{button.Object.Path} lies where the banner goes");
 

@@ -13,8 +13,8 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
     public static Camera uiCamera = null!;
 
     static float? cachedBanner;
-    static Rect fittedArea;
-    static readonly List<SceneObject> fitted = [];
+    static Rect fittedWindow;
+    static readonly List<(SceneObject Rt, bool AboveBanner)> fitted = [];
 
     public readonly List<Action> showWindowList = [];
 
@@ -22,7 +22,7 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
 
     static Canvas_Root() => StaticState.OnReset(() =>
     {
-        (HideAll, uiCamera, cachedBanner, fittedArea, BannerHeight) = (null, null!, null, default, 0);
+        (HideAll, uiCamera, cachedBanner, fittedWindow, BannerHeight) = (null, null!, null, default, 0);
         fitted.Clear();
     });
 
@@ -34,9 +34,19 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
     public static void ResetUiCamera() => uiCamera.VisibleLayers = 1 << RM._Hash_Layer_UI;
 
     /// <summary>
-    /// Where the bars and the windows' contents lie: across the screen, from the window's top edge down to its foot, above the
-    /// banner as that was at the first fitting. A window taller than the screen's shape takes its bars to its edges.
+    /// Where the bars lie: across the screen, and from the window's top edge to its foot. A window of the screen's shape shows
+    /// just the screen; a narrower one shows more above and below it, and takes the bars to its edges.
     /// </summary>
+    public static Rect WindowArea
+    {
+        get
+        {
+            var (safe, window) = (Screen.SafeArea, Screen.Window);
+            return new Rect(new Vector2(safe.Min.X, MathF.Min(safe.Min.Y, window.Min.Y)), new Vector2(safe.Max.X, MathF.Max(safe.Max.Y, window.Max.Y)));
+        }
+    }
+
+    /// <summary>The window's area above the banner, as that was at the first fitting: where every window's content lies.</summary>
     public static Rect SafeArea
     {
         get
@@ -44,18 +54,22 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
             if (cachedBanner is null && BannerHeight > 0)
                 Log.Info($"hPixel:{BannerHeight}");
             cachedBanner ??= BannerHeight;
-            var (safe, window) = (Screen.SafeArea, Screen.Window);
-            return new Rect(new Vector2(safe.Min.X, MathF.Min(safe.Min.Y, window.Min.Y) + cachedBanner.Value),
-                new Vector2(safe.Max.X, MathF.Max(safe.Max.Y, window.Max.Y)));
+            var area = WindowArea;
+            return area with { Min = area.Min + new Vector2(0, cachedBanner.Value) };
         }
     }
 
     /// <summary>Stretches a rectangle, whose parent covers the screen, over the safe area; and again whenever that moves.</summary>
-    public static void SetToSafeArea(SceneObject rt)
+    public static void SetToSafeArea(SceneObject rt) => Follow(rt, aboveBanner: true);
+
+    /// <summary>Stretches a rectangle, whose parent covers the screen, over the window's area, banner and all.</summary>
+    public static void SetToWindow(SceneObject rt) => Follow(rt, aboveBanner: false);
+
+    static void Follow(SceneObject rt, bool aboveBanner)
     {
-        if (!fitted.Contains(rt))
-            fitted.Add(rt);
-        Fit(rt, SafeArea);
+        if (!fitted.Contains((rt, aboveBanner)))
+            fitted.Add((rt, aboveBanner));
+        Fit(rt, aboveBanner ? SafeArea : WindowArea);
     }
 
     static void Fit(SceneObject rt, Rect area)
@@ -67,12 +81,11 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
     /// <summary>The window may change its shape at any frame.</summary>
     protected override void OnFrame()
     {
-        var area = SafeArea;
-        if (area == fittedArea)
+        if (Screen.Window == fittedWindow)
             return;
-        fittedArea = area;
-        foreach (var rt in fitted)
-            Fit(rt, area);
+        fittedWindow = Screen.Window;
+        foreach (var (rt, aboveBanner) in fitted)
+            Fit(rt, aboveBanner ? SafeArea : WindowArea);
     }
 
     /// <summary>Lowers a rectangle's top anchor to the top of the safe area.</summary>

@@ -13,12 +13,14 @@ public enum E_TopbarState
 /// <summary>The bar at the top of the screen: four counters, the strip of items and buffs, and the play timer.</summary>
 public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
 {
-    const float SlideFromY = 1000, SlideTime = 0.25f, RevealDelay = 0.25f;
+    /// <summary>The bar slides in from out of sight above its place.</summary>
+    const float SlideHeight = 350, SlideTime = 0.25f, RevealDelay = 0.25f;
 
     /// <summary>The shares of the time limit at which the timer's ring turns orange, and red.</summary>
     const float HurryRate = 0.3f, AlarmRate = 0.12f;
 
     public E_TopbarState state;
+    /// <summary>The bar's resting offset from the top of the safe area, which a window of another shape moves.</summary>
     public Vector2 originalLocalPos;
 
     float _lastRemainRate = float.MinValue, _lastRemainTime = float.MinValue;
@@ -29,8 +31,10 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     {
         base.Show();
         Rt_BarUI.KillTweens();
-        Rt_BarUI.LocalPosition = originalLocalPos with { Y = SlideFromY };
-        Rt_BarUI.MoveLocalTo(originalLocalPos, SlideTime).Eased(Ease.OutCubic).InRealTime();
+        Rt_BarUI.Position = originalLocalPos;
+        var rest = Rt_BarUI.LocalPosition;
+        Rt_BarUI.LocalPosition = rest + new Vector2(0, SlideHeight);
+        Rt_BarUI.MoveLocalTo(rest, SlideTime).Eased(Ease.OutCubic).InRealTime();
         ShowStripAndTimer(false);
         Ref_All();
     }
@@ -68,7 +72,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
         Button_SlotHelp.OnPointClick = OnSlotHelp;
         PreparePunches();
         Canvas_Root.SetToSafeArea(RtPanel);
-        originalLocalPos = Rt_BarUI.LocalPosition;
+        originalLocalPos = Rt_BarUI.Position;
     }
 
     protected override void OnStarted()
