@@ -9,13 +9,15 @@ public static partial class ScreenCheck
     static IEnumerable<string> FaultsOfEdges(List<DrawItem> drawn)
     {
         var screen = Screen.Window;
+        var boxes = drawn.Where(item => item.Graphic is Label).Select(item => item.ScreenRect).ToList();
         foreach (var item in drawn)
         {
             var rect = item.ScreenRect;
 
-            // A picture that a scroll view cuts is scrolled away, not cut; one as large as the screen is a background.
+            // A picture that a scroll view cuts is scrolled away, not cut; one as large as the screen is a background, and so
+            // is one that a text is written on, which may run past the edge to look endless there.
             if (item.Graphic is not Image { Picture: not null } || item.Graphic.CoversWindow || item.State.Clip != screen
-                || rect.Width >= Screen.Width / 2 || rect.Height >= Screen.Height / 2)
+                || rect.Width >= Screen.Width / 2 || rect.Height >= Screen.Height / 2 || boxes.Exists(rect.Contains))
                 continue;
             if (rect.Overlaps(screen) && !screen.Grown(EdgeSlack).Contains(rect))
                 yield return $"{item.Graphic.Object.Path} is cut by the screen's edge at {rect.Min.X:0}, {rect.Min.Y:0}";

@@ -1,6 +1,7 @@
 namespace TwoTurns.Tools;
 
-// Letters over other letters, or over a picture of another window, where a player can read neither.
+// Letters over other letters, or over a picture of another window, where a player can read neither; and a message, which
+// comes and goes over everything, hiding a text that was there before it.
 public static partial class ScreenCheck
 {
     /// <summary>How far two inks may run into each other: the boxes of the letters hold a little room of their own.</summary>
@@ -31,7 +32,19 @@ public static partial class ScreenCheck
                     yield return $"{upper.Item.Graphic.Object.Path} lies over the picture {icon.Graphic.Object.Path}: {Quoted(upper.Item)}";
             }
         }
+        foreach (var lower in texts.Where(text => !IsMessage(text.Item)))
+        {
+            var message = drawn.Skip(lower.Index + 1).FirstOrDefault(item =>
+                IsMessage(item) && item.Graphic is Image { Picture: not null } && item.ScreenRect.Intersect(item.State.Clip).Overlaps(lower.Ink));
+            if (message.Graphic is not null)
+                yield return $"{lower.Item.Graphic.Object.Path} lies under the message {message.Graphic.Object.Path}: {Quoted(lower.Item)}";
+        }
     }
+
+    /// <summary>A toast or a rising text; a flying icon only passes over.</summary>
+    static bool IsMessage(DrawItem item) => Canvas_MessageBase.inst is { } overlay
+        && (item.Graphic.Object.IsWithin(overlay.FloatingCenterMessageScroller.Object) || item.Graphic.Object.Parent?.Get<FloatingMsg>() is not null
+            || item.Graphic.Object.IsWithin(overlay.LeftSideQuestCanvasGroup.Object));
 
     /// <summary>Something drawn between the two that hides where they meet: a panel, a dim, a toast's backing.</summary>
     static bool IsCovered(Rect meeting, List<DrawItem> drawn, int from, int to)
@@ -46,7 +59,9 @@ public static partial class ScreenCheck
         return false;
     }
 
-    static bool IsIcon(Rect rect) => rect.Width <= IconSize && rect.Height <= IconSize;
+    /// <summary>Square enough to be a picture of a thing; a long pill or band is what a text is written on.</summary>
+    static bool IsIcon(Rect rect) =>
+        rect.Width <= IconSize && rect.Height <= IconSize && MathF.Max(rect.Width, rect.Height) <= 1.5f * MathF.Min(rect.Width, rect.Height);
 
     /// <summary>The window, dialog or board that an item belongs to: its nearest canvas.</summary>
     static SceneObject? WindowOf(DrawItem item)
