@@ -9,7 +9,7 @@ public sealed partial class Canvas_Lobby
     /// The dock's height above the safe area's foot, which keeps its buttons clear of the banner's strip even while no banner
     /// shows, and the height of what stands between it and the top bar.
     /// </summary>
-    const float DockHeight = 320, MiddleHeight = 1172;
+    const float DockHeight = 320, MiddleHeight = 1156;
 
     public static readonly Wordmark Sprite_TitleEng = new(TwoTurnsGame.Title), Sprite_TitleKor = new("투 턴즈");
 
@@ -49,11 +49,11 @@ public sealed partial class Canvas_Lobby
         var middle = Rt_Safe.AddChild("Middle").Fill(0, Theme.TopBarHeight, 0, DockHeight);
         var column = middle.AddChild("Column").At(0, 0).Sized(Screen.Width, MiddleHeight);
         BuildTitle(column.AddChild("Title").Across(Anchor.Top, -100, 200));
-        BuildRewards(Kit.Row(column, TileSize, TilePitch - TileSize).Across(Anchor.Top, -374, TileSize));
-        var modes = Kit.Row(column, ModeHeight).Across(Anchor.Top, -756, ModeHeight);
+        BuildRewards(Kit.Row(column, TileSize, TilePitch - TileSize).Across(Anchor.Top, -368, TileSize));
+        var modes = Kit.Row(column, ModeHeight).Across(Anchor.Top, -744, ModeHeight);
         BuildStageMode(modes);
         BuildIdleMode(modes);
-        BuildDungeon(column, y: -1094);
+        BuildDungeon(column, y: -1078);
         BuildDock();
     }
 
@@ -64,7 +64,8 @@ public sealed partial class Canvas_Lobby
         titleShine = Image_Title.AddChild(new Shine { Material = Material_TitleReflect, Alpha = 0.85f }).Fill();
         Image_Version2 = Kit.Icon(Image_Title, Glyphs.Sparkle, 64).At(Anchor.TopRight, -34, -44);
 
-        var band = Kit.Surface(title, Art.Glass).At(0, -126).Sized(320, 64);
+        // Clear of a toast, which shows under the top bar in the lobby.
+        var band = Kit.Surface(title, Art.Glass).At(0, -132).Sized(320, 64);
         Text_Level = Kit.Value(band, Theme.OnGlass with { Size = 36 }).Fill(Theme.Gap, 0, Theme.Gap, 0);
 
         Button_Rate = CornerButton(title, Pictures.ThumbsUp).At(Anchor.Left, 76, 0);

@@ -73,19 +73,24 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
         PreparePunches();
         Canvas_Root.SetToSafeArea(RtPanel);
         originalLocalPos = Rt_BarUI.Position;
+
+        // The first entry into the lobby, with its guide and its toasts, comes before the bar's first frame.
+        Canvas_MessageBase.inst.ToastsUnderTopBar = LobbyStandsOnTop;
     }
 
     protected override void OnStarted()
     {
         FillStrip();
         Ref_All();
-        Canvas_MessageBase.inst.ToastsUnderTopBar = LobbyStandsOnTop;
     }
 
-    /// <summary>The lobby with nothing over it, whose foot is a row of buttons; a window over it keeps the foot for toasts.</summary>
+    /// <summary>
+    /// The lobby with nothing over it but the guide arrow, which only points into it; its foot is a row of buttons. A window
+    /// over it keeps the foot for toasts.
+    /// </summary>
     bool LobbyStandsOnTop() =>
-        state == E_TopbarState.Lobby && ZevEsc.escs.Contains(GM.inst)
-        && ZevEsc.escs.SkipWhile(entry => entry != GM.inst).Skip(1).All(entry => entry == Canvas_MessageBase.inst);
+        state == E_TopbarState.Lobby && ZevEsc.escs.Contains(GM.inst) && ZevEsc.escs.SkipWhile(entry => entry != GM.inst).Skip(1)
+            .All(entry => entry == Canvas_MessageBase.inst || entry == Canvas_Arrow.inst);
 
     /// <summary>Takes the strip and the timer away, and brings them back a moment later dressed for the new mode.</summary>
     void ChangeMode(E_TopbarState mode, bool hasTimeLimit)
