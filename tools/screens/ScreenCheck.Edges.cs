@@ -15,8 +15,10 @@ public static partial class ScreenCheck
             var rect = item.ScreenRect;
 
             // A picture that a scroll view cuts is scrolled away, not cut; one as large as the screen is a background, and so
-            // is one that a text is written on, which may run past the edge to look endless there.
+            // is one that a text is written on, which may run past the edge to look endless there. A turned picture's box
+            // reaches beyond what it shows.
             if (item.Graphic is not Image { Picture: not null } || item.Graphic.CoversWindow || item.State.Clip != screen
+                || MathF.Abs(item.State.ToScreen.M12) > 0.01f
                 || rect.Width >= Screen.Width / 2 || rect.Height >= Screen.Height / 2 || boxes.Exists(rect.Contains))
                 continue;
             if (rect.Overlaps(screen) && !screen.Grown(EdgeSlack).Contains(rect))

@@ -10,7 +10,7 @@ public static partial class ScreenCheck
 {
     public static IEnumerable<string> FaultsOf(GameDriver game)
     {
-        var drawn = game.Visible();
+        var drawn = game.Visible().FindAll(item => item.Graphic.Alpha * item.State.Alpha > 0.01f);
         return FaultsOfGraphics(game).Concat(ButtonsUnderBanner())
             .Concat(FaultsOfOverlap(drawn)).Concat(FaultsOfEdges(drawn)).Concat(FaultsUnderBanner(drawn));
     }
