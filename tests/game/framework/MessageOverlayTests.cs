@@ -121,6 +121,22 @@ public sealed class MessageOverlayTests : IDisposable
         Assert.Contains(name, game.Toasts);
     }
 
+    [Theory]
+    [InlineData(Screen.Width, 900)]
+    [InlineData(0, 300)]
+    public void AFlightFromTheScreensEdgeShowsTheWholeOfItsSwell(float x, float y)
+    {
+        Overlay.FlyImage(Pictures.Coin, new(x, y), new(540, 1800), 1, () => landed.Add(0), isSpeedBase: false);
+        var icon = game.Visible().Single(item =>
+            item.Graphic is Image { Picture: var picture } && picture == Pictures.Coin && item.Graphic.Object.IsWithin(Overlay.Rt_Panel)).Graphic;
+        while (landed.Count == 0)
+        {
+            game.Host.Step();
+            var shown = game.Visible().Find(item => item.Graphic == icon);
+            Assert.True(shown.Graphic is null || Screen.Rect.Contains(shown.ScreenRect), $"{shown.ScreenRect}");
+        }
+    }
+
     [Fact]
     public void AFlightBySpeedTakesItsSwellAndItsDistance()
     {
