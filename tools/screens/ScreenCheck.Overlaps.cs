@@ -10,6 +10,9 @@ public static partial class ScreenCheck
     /// <summary>Pictures no larger than this on either side are icons; larger ones are the panels and bands that texts lie on.</summary>
     const float IconSize = 400;
 
+    /// <summary>How opaque a cover has to be to hide the letters under it from a reader, and to hide them altogether.</summary>
+    const float ReadingAlpha = 0.4f, HidingAlpha = 0.95f;
+
     static IEnumerable<string> FaultsOfOverlap(List<DrawItem> drawn)
     {
         var texts = (from pair in drawn.Index()
@@ -34,10 +37,10 @@ public static partial class ScreenCheck
         }
         foreach (var lower in texts.Where(text => !IsMessage(text.Item)))
         {
-            var message = drawn.Skip(lower.Index + 1).FirstOrDefault(item =>
+            int message = drawn.FindIndex(lower.Index + 1, item =>
                 IsMessage(item) && item.Graphic is Image { Picture: not null } && item.ScreenRect.Intersect(item.State.Clip).Overlaps(lower.Ink));
-            if (message.Graphic is not null)
-                yield return $"{lower.Item.Graphic.Object.Path} lies under the message {message.Graphic.Object.Path}: {Quoted(lower.Item)}";
+            if (message >= 0 && !IsCovered(lower.Ink, drawn, lower.Index, message, HidingAlpha))
+                yield return $"{lower.Item.Graphic.Object.Path} lies under the message {drawn[message].Graphic.Object.Path}: {Quoted(lower.Item)}";
         }
     }
 
@@ -46,14 +49,18 @@ public static partial class ScreenCheck
         && (item.Graphic.Object.IsWithin(overlay.FloatingCenterMessageScroller.Object) || item.Graphic.Object.Parent?.Get<FloatingMsg>() is not null
             || item.Graphic.Object.IsWithin(overlay.LeftSideQuestCanvasGroup.Object));
 
-    /// <summary>Something drawn between the two that hides where they meet: a panel, a dim, a toast's backing.</summary>
-    static bool IsCovered(Rect meeting, List<DrawItem> drawn, int from, int to)
+    /// <summary>
+    /// Something drawn between the two that hides where they meet: a panel, a dim, a toast's backing. What a message lies
+    /// over counts as hidden only under something that lets nothing through, as a backdrop; a dim still lets it be read.
+    /// </summary>
+    static bool IsCovered(Rect meeting, List<DrawItem> drawn, int from, int to, float alpha = ReadingAlpha)
     {
         for (int i = from + 1; i < to; i++)
         {
             var cover = drawn[i];
-            if (cover.Graphic is Image { Picture: not null } or Image { IsSolid: true } && cover.Graphic.Color.A * cover.State.Alpha >= 0.4f
-                && (cover.Graphic.CoversWindow || cover.ScreenRect.Intersect(cover.State.Clip).Contains(meeting)))
+            bool covers = cover.Graphic.CoversWindow
+                || cover.Graphic is Image { Picture: not null } or Image { IsSolid: true } && cover.ScreenRect.Intersect(cover.State.Clip).Contains(meeting);
+            if (covers && cover.Graphic.Color.A * cover.State.Alpha >= alpha)
                 return true;
         }
         return false;
