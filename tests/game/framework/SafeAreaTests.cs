@@ -27,4 +27,24 @@ public sealed class SafeAreaTests : IDisposable
         Assert.DoesNotContain(game.Visible(), item => item.Graphic is Label { Text: not "" } label
             && label.Object.IsWithin(Canvas_Lobby.inst.Object) && item.ScreenRect.Min.Y < foot);
     }
+
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(540, 960, true)]
+    [InlineData(360, 1000, true)]
+    public void ToastsPileUpFromTheFootAboveTheBannerAndReachNoHigherThanWithoutIt(int width, int height, bool withBanner)
+    {
+        game.Host.Viewport = new Viewport(width, height);
+        game.Switch(withBanner, nameof(GM.IsBannerInit)).StartInLobby().Wait(1);
+        Canvas_TopBar.inst.SetOtherLobbyWindow();
+        for (int i = 0; i < 5; i++)
+            Canvas_MessageBase.inst.CenterMsg($"Toast {i}");
+        game.Wait(1);
+
+        var shown = game.Visible().Where(item => item.Graphic is Label && item.Graphic.Object.IsWithin(Canvas_MessageBase.inst.Object))
+            .Select(item => item.ScreenRect.Intersect(item.State.Clip)).Where(rect => rect.Height > 0).ToList();
+        float foot = Canvas_Root.WindowArea.Min.Y, banner = withBanner ? Theme.BannerHeight : 0;
+        Assert.NotEmpty(shown);
+        Assert.All(shown, rect => Assert.InRange(rect.Min.Y - foot, banner, Theme.SmallGap + 3 * (Kit.ToastHeight + 8)));
+    }
 }

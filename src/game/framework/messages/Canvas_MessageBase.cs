@@ -102,6 +102,7 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
             return;
         _flotingDamagesPool.GenerateFist(FloatingMsgSample.Object, Rt_Panel, FloatingTextCount, bDisableAutoComebackToPool: true);
         flyImagePool.GenerateFist(Image_FlySlotSample.Object, Rt_Panel, FlyingIconCount, bDisableAutoComebackToPool: true);
+        Canvas_Root.SetToSafeArea(Rt_Safe);
         PlaceToasts(underTopBar: false);
         Show();
     }

@@ -51,11 +51,8 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
     {
         get
         {
-            if (cachedBanner is null && BannerHeight > 0)
-                Log.Info($"hPixel:{BannerHeight}");
-            cachedBanner ??= BannerHeight;
             var area = WindowArea;
-            return area with { Min = area.Min + new Vector2(0, cachedBanner.Value) };
+            return area with { Min = area.Min + new Vector2(0, cachedBanner ?? BannerHeight) };
         }
     }
 
@@ -67,6 +64,12 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
 
     static void Follow(SceneObject rt, bool aboveBanner)
     {
+        if (aboveBanner && cachedBanner is null)
+        {
+            if (BannerHeight > 0)
+                Log.Info($"hPixel:{BannerHeight}");
+            cachedBanner = BannerHeight;
+        }
         if (!fitted.Contains((rt, aboveBanner)))
             fitted.Add((rt, aboveBanner));
         Fit(rt, aboveBanner ? SafeArea : WindowArea);
