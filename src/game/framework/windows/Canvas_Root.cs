@@ -42,11 +42,14 @@ public sealed class Canvas_Root : SceneSingletone<Canvas_Root>
         get
         {
             var (safe, window) = (Screen.SafeArea, Screen.Window);
-            return new Rect(new Vector2(safe.Min.X, MathF.Min(safe.Min.Y, window.Min.Y)), new Vector2(safe.Max.X, MathF.Max(safe.Max.Y, window.Max.Y)));
+            return new Rect(
+                new Vector2(safe.Min.X, MathF.Min(safe.Min.Y, window.Min.Y)), new Vector2(safe.Max.X, MathF.Max(safe.Max.Y, window.Max.Y)));
         }
     }
 
-    /// <summary>The window's area above the banner, as that was at the first fitting: where every window's content lies.</summary>
+    /// <summary>
+    /// The window's area above the banner, as that was at the first fitting: where the bars, the lobby and the notes lie.
+    /// </summary>
     public static Rect SafeArea
     {
         get

@@ -20,7 +20,8 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     const float HurryRate = 0.3f, AlarmRate = 0.12f;
 
     public E_TopbarState state;
-    /// <summary>The bar's resting offset from the top of the safe area, which a window of another shape moves.</summary>
+
+    /// <summary>The bar's resting offset from its anchor at the top of the safe area, which follows the window's shape.</summary>
     public Vector2 originalLocalPos;
 
     float _lastRemainRate = float.MinValue, _lastRemainTime = float.MinValue;
