@@ -29,7 +29,7 @@ public sealed partial class Canvas_MessageBase
             OnComplete?.Invoke();
             return;
         }
-        var (start, end) = (ToPanel(Within(Screen.Rect, startScreenPos, iconSize * (1 + SwellStrength) / 2)), ToPanel(endScreenPos));
+        var (start, end) = (ToPanel(Within(Canvas_Root.WindowArea, startScreenPos, iconSize * (1 + SwellStrength) / 2)), ToPanel(endScreenPos));
         (icon.Picture, icon.Object.LocalPosition, icon.Object.Scale) = (sprite, start, Vector2.One);
         icon.Sized(iconSize).SetActive(true);
 

@@ -103,6 +103,9 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
         _flotingDamagesPool.GenerateFist(FloatingMsgSample.Object, Rt_Panel, FloatingTextCount, bDisableAutoComebackToPool: true);
         flyImagePool.GenerateFist(Image_FlySlotSample.Object, Rt_Panel, FlyingIconCount, bDisableAutoComebackToPool: true);
         Canvas_Root.SetToSafeArea(Rt_Safe);
+
+        // Rising texts stay by the bars, which a window of another shape takes beyond the screen.
+        Canvas_Root.SetToWindow(Rt_Panel);
         PlaceToasts(underTopBar: false);
         Show();
     }
