@@ -14,6 +14,7 @@ static class FrameLoop
     public static void Run(World world, GameWindow window, QuitRequest quit)
     {
         // Finding a sound device can take a while, so the first picture goes up before it.
+        Screen.Window = window.Viewport.Shown;
         world.Step(0);
         window.Paint(world);
         using var audio = new AudioDevice(world.Mixer);
@@ -34,6 +35,7 @@ static class FrameLoop
             audio.IsPaused = false;
 
             ulong now = SDL_GetTicksNS();
+            Screen.Window = window.Viewport.Shown;
             world.Step((float)(now - lastFrame) / NanosecondsPerSecond);
             lastFrame = now;
             if (!world.IsInBackground)

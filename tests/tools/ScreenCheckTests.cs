@@ -27,6 +27,18 @@ public sealed class ScreenCheckTests : IDisposable
             Kit.Value(Well(layer, 520), Theme.Heading).Sized(240, 140).Named(Planted).Text = "ありがとうございました",
         ["is wider than its button"] = layer =>
             Kit.Tile(Kit.Row(layer, 300).At(0, 200), Pictures.Gift, null, size: 100).Caption.Named(Planted).Text = "Collection",
+        ["lies over the text"] = layer =>
+        {
+            Kit.Value(layer, Theme.Heading).Snug().At(0, 300).Text = "+30";
+            Kit.Value(layer, Theme.Heading).Snug().At(12, 300).Named(Planted).Text = "+1";
+        },
+        ["lies over the picture"] = layer =>
+        {
+            Kit.Icon(layer, Pictures.Coin, 90).At(0, 300);
+            var above = Kit.Layer(layer, "Above", Order.Page + 1);
+            Kit.Value(above, Theme.Heading).Snug().At(0, 300).Named(Planted).Text = "Card box";
+        },
+        ["is cut by the screen's edge"] = layer => Kit.Icon(layer, Pictures.Coin, 90).At(Anchor.Right, 0, 300).Named(Planted),
     };
 
     readonly GameDriver game = new();
@@ -44,6 +56,29 @@ public sealed class ScreenCheckTests : IDisposable
 
         plantings[fault](Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page));
         Assert.Contains(PlantedFaults(), said => said.Contains(fault, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ATextUnderAToastIsNamed()
+    {
+        game.StartInLobby();
+        Canvas_TopBar.inst.SetOtherLobbyWindow();
+        Kit.Value(Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page), Theme.Heading).Snug().At(Anchor.Bottom, 0, 66).Named(Planted)
+            .Text = "Shop";
+        Canvas_MessageBase.inst.CenterMsg("A toast over the foot of the screen");
+        game.Wait(0.5f);
+        Assert.Contains(PlantedFaults(), said => said.Contains("lies under the message", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void WhatLiesUnderTheBannerIsNamedAndTheLobbyStandsClearOfIt()
+    {
+        game.Switch(on: true, nameof(GM.IsBannerInit)).StartInLobby().Wait(1);
+        Assert.Empty(ScreenCheck.FaultsOf(game));
+
+        Kit.Value(Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page), Theme.Heading).Snug().At(Anchor.Bottom, 0, 40).Named(Planted)
+            .Text = "Under";
+        Assert.Contains(PlantedFaults(), said => said.Contains("lies under the banner", StringComparison.Ordinal));
     }
 
     [Fact]

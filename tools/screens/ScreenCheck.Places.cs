@@ -10,7 +10,7 @@ public static partial class ScreenCheck
     {
         if (label.Text == "" || item.Rect.Width <= 0)
             yield break;
-        var (ink, clip, screen) = (InkOnScreen(label, item), item.State.Clip, new Rect(Vector2.Zero, Screen.Size));
+        var (ink, clip, screen) = (InkOnScreen(label, item), item.State.Clip, Screen.Window);
         var shown = ink.Intersect(clip);
         if (shown.Width <= 0 || shown.Height <= 0)
             yield break;

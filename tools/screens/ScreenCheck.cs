@@ -8,11 +8,16 @@ namespace TwoTurns.Tools;
 /// </summary>
 public static partial class ScreenCheck
 {
-    public static IEnumerable<string> FaultsOf(GameDriver game) => FaultsOfGraphics(game).Concat(ButtonsUnderBanner());
+    public static IEnumerable<string> FaultsOf(GameDriver game)
+    {
+        var drawn = game.Visible().FindAll(item => item.Graphic.Alpha * item.State.Alpha > 0.01f);
+        return FaultsOfGraphics(game).Concat(ButtonsUnderBanner())
+            .Concat(FaultsOfOverlap(drawn)).Concat(FaultsOfEdges(drawn)).Concat(FaultsUnderBanner(drawn));
+    }
 
     /// <summary>Feels along the banner's top edge. A button as large as the screen can be pressed elsewhere.</summary>
     static IEnumerable<string> ButtonsUnderBanner() =>
-        Enumerable.Range(0, 54).Select(step => Pointer.TargetAt(new Vector2(10 + 20 * step, Theme.BannerHeight - 1)))
+        Enumerable.Range(0, 54).Select(step => Pointer.TargetAt(new Vector2(10 + 20 * step, Canvas_Root.WindowArea.Min.Y + Theme.BannerHeight - 1)))
             .OfType<ZevCustomButton>().Where(button => button.Object.Height < Screen.Height / 2).Distinct()
             .Select(button => $"{button.Object.Path} lies where the banner goes");
 

@@ -24,17 +24,18 @@ static class ScreensCommand
         };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 540 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 960 };
+        var banner = new Option<bool>("--banner") { Description = "With the banner advert on" };
         var command = new Command("screens", "Paint every screen as PNG files and check its text")
         {
-            folder, language, only, width, height,
+            folder, language, only, width, height, banner,
         };
         command.SetAction(parsed => Run(
             parsed.GetRequiredValue(folder), parsed.GetValue(language), parsed.GetValue(only) ?? [],
-            new Viewport(parsed.GetValue(width), parsed.GetValue(height))));
+            new Viewport(parsed.GetValue(width), parsed.GetValue(height)), parsed.GetValue(banner)));
         return command;
     }
 
-    static int Run(string outDir, string? onlyLanguage, string[] only, Viewport viewport)
+    static int Run(string outDir, string? onlyLanguage, string[] only, Viewport viewport, bool banner)
     {
         int painted = 0, faults = 0;
         foreach (var (language, locale) in languages.Where(l => onlyLanguage is null || l.Language.ToString() == onlyLanguage))
@@ -46,6 +47,7 @@ static class ScreensCommand
                 using var game = new GameDriver();
                 (game.Host.Locale, game.Host.Viewport) = (locale, viewport);
                 game.Settings.Overlay($$"""{ "{{nameof(GM._IsMessageTest)}}": true }""");
+                game.Switch(banner, nameof(GM.IsBannerInit));
                 setUp(game);
                 game.Host.SavePng(Path.Combine(folder, name + ".png"));
                 painted++;

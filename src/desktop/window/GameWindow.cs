@@ -3,7 +3,8 @@ namespace TwoTurns.Desktop;
 /// <summary>The native window and its painter. SDL is up for as long as it lives.</summary>
 sealed unsafe class GameWindow : IDisposable
 {
-    const int UsualHeight = 960, LeastHeight = 320;
+    /// <summary>At the least height the smallest text, 30 units, is 10 pixels high.</summary>
+    const int UsualHeight = 960, LeastHeight = 640;
 
     /// <summary>Leaves room for the title bar.</summary>
     const float MostOfDisplay = 0.92f;
@@ -33,11 +34,16 @@ sealed unsafe class GameWindow : IDisposable
         (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>From the window's own coordinates, which on a high-density display are not pixels, to screen units.</summary>
-    public Vector2 ToScreen(float x, float y)
+    public Vector2 ToScreen(float x, float y) => Viewport.PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    public Viewport Viewport
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        return new Viewport(width, height).PixelToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Viewport(width, height);
+        }
     }
 
     /// <summary>For a while only ambient motion has changed the picture, and no input has come: frames may come less often.</summary>

@@ -78,6 +78,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         {
             Time.Advance(TimeSpan.FromSeconds(FrameTime));
             recorder?.Take(World.Mixer, FrameTime);
+            Screen.Window = Viewport.Shown;
             World.Step(FrameTime);
             ThrowIfFailed();
             AfterStep?.Invoke();

@@ -18,7 +18,7 @@ public record struct Inherited(
 /// <summary>The visible graphics from back to front. Painting and hit-testing share it, so what is seen is what is touched.</summary>
 public sealed class DrawList
 {
-    static readonly Inherited top = new(Matrix3x2.Identity, Matrix3x2.Identity, Screen.Rect, 1, true, true, 0, 0);
+    static Inherited Top => new(Matrix3x2.Identity, Matrix3x2.Identity, Screen.Window, 1, true, true, 0, 0);
 
     readonly List<DrawItem> inTreeOrder = [];
     readonly List<long> sortKeys = [];
@@ -31,7 +31,7 @@ public sealed class DrawList
     {
         inTreeOrder.Clear();
         sortKeys.Clear();
-        Visit(root, default, top, null);
+        Visit(root, default, Top, null);
         sortKeys.Sort();
     }
 

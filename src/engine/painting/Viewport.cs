@@ -13,4 +13,8 @@ public readonly record struct Viewport(int Width, int Height)
     public Vector2 PixelToScreen(Vector2 pixel) => (pixel - ToPixels.Translation) / new Vector2(Density, -Density);
 
     public Vector2 ScreenToPixel(Vector2 point) => Vector2.Transform(point, ToPixels);
+
+    /// <summary>The whole surface in screen units; an empty surface shows the screen.</summary>
+    public Rect Shown => Width <= 0 || Height <= 0 ? Screen.Rect
+        : new Rect(PixelToScreen(new Vector2(0, Height)), PixelToScreen(new Vector2(Width, 0)));
 }

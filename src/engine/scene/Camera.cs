@@ -11,6 +11,12 @@ public static class Screen
 
     /// <summary>The part that no notch or system bar covers: all of it, in a desktop window.</summary>
     public static Rect SafeArea => Rect;
+
+    /// <summary>
+    /// What the window shows, in screen units: the screen, and beyond it the room that a window of another shape has on two
+    /// sides. The host sets it from its surface before each step.
+    /// </summary>
+    public static Rect Window { get; set; } = Rect;
 }
 
 /// <summary>A flat view of the world, centred on its object.</summary>

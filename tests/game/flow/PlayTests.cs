@@ -97,6 +97,21 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void TheLeaveQuestionIsCentredAndDimsTheScreenInThePlaceOfThePauseWindowsDim()
+    {
+        AskToLeaveDungeon();
+        Assert.Equal(TextAnchor.MiddleCenter, game.TopDialog!.Text_Message.Alignment);
+        Assert.Equal([game.TopDialog.Image_Dim], Dims());
+
+        game.Back();
+        game.Wait(0.5f);
+        Assert.Equal([Canvas_Pause.inst.Object.Child("Dim")!.Get<Image>()!], Dims());
+
+        List<Graphic> Dims() => [.. game.Visible().Select(item => item.Graphic).Where(graphic =>
+            graphic is Image { CoversWindow: true, IsSolid: true } && graphic.Alpha > 0 && graphic.Object.IsWithin(Canvas_Root.inst.Object))];
+    }
+
+    [Fact]
     public void ADungeonEmptiedUnderTheLeaveQuestionIsWonOnGoingBack()
     {
         AskToLeaveDungeon();

@@ -19,7 +19,7 @@ public sealed class MessageOverlayTests : IDisposable
         Overlay.CenterMsg("Hello");
         Canvas_Root.HideAll!(null);
         var background = Assert.Single(FloatingCenterMessage.FloatingCenterMessages).Image_Background;
-        float baseAlpha = background.Alpha;
+        float baseAlpha = Overlay.FloatingCenterMessageSample.Image_Background.Alpha;
 
         game.Wait(2.5f);
         Assert.Equal(0.65f * baseAlpha, background.Alpha, 0.001f);
@@ -28,6 +28,21 @@ public sealed class MessageOverlayTests : IDisposable
         Assert.Contains("Hello", game.VisibleTexts());
         game.Wait(0.2f);
         Assert.Empty(game.Toasts);
+    }
+
+    [Fact]
+    public void AToastsWordsNeverShowStrongerThanTheDarkBackingThatTheyAreReadOn()
+    {
+        float fullBacking = 0.65f * Overlay.FloatingCenterMessageSample.Image_Background.Alpha;
+        Overlay.CenterMsg("Hello", spr: Pictures.Diamond, sprCount: 3);
+        var toast = Assert.Single(FloatingCenterMessage.FloatingCenterMessages);
+        while (FloatingCenterMessage.FloatingCenterMessages.Contains(toast))
+        {
+            float backing = toast.Image_Background.Alpha / fullBacking;
+            Assert.All(new Graphic[] { toast.Text_Message, toast.Image_Icon, toast.Text_IconCounter },
+                graphic => Assert.InRange(graphic.Alpha, 0, backing + 0.001f));
+            game.Wait(1 / 60f);
+        }
     }
 
     [Fact]
@@ -69,7 +84,7 @@ public sealed class MessageOverlayTests : IDisposable
     [Fact]
     public void ARisingTextFromTheTopBarStaysOnTheScreenForItsWholeRise()
     {
-        Canvas_TopBar.inst.Ref_Stage("Dungeon ticket", IsSound: false);
+        Canvas_TopBar.inst.Ref_Stage("Ticket", IsSound: false);
         var text = Overlay.Rt_Panel.AllBelow<FloatingMsg>().Single(view => view.IsLive);
         for (int frame = 0; frame < 100; frame += 10)
         {
@@ -77,6 +92,49 @@ public sealed class MessageOverlayTests : IDisposable
             Assert.True(Overlay.Rt_Panel.WorldRect.Contains(text.Covered), $"{text.Covered}");
         }
         Assert.True(text.IsLive);
+    }
+
+    [Fact]
+    public void GainsOverOneCounterAtOnceNeverPrintOverEachOtherNorOverAnIcon()
+    {
+        var bar = Canvas_TopBar.inst;
+        bar.Ref_Gold(30, IsSound: false);
+        bar.Ref_Gold(1, IsSound: false);
+        bar.Ref_Stage("Box", IsSound: false);
+        game.Wait(0.1f);
+
+        var floating = Overlay.Rt_Panel.AllBelow<FloatingMsg>().Where(view => view.IsLive).ToList();
+        Assert.Equal(["+1", "Box"], floating.Select(view => view.Text_Content.Text).Order());
+        Assert.False(floating[0].Covered.Overlaps(floating[1].Covered));
+        SceneObject[] icons = [bar.Rt_ScoreIcon, bar.Rt_StageIcon, bar.Rt_GoldIcon, bar.Rt_DiamondIcon.Object];
+        Assert.DoesNotContain(floating, view => icons.Any(icon => icon.WorldRect.Overlaps(view.Text_Content.Object.WorldRect)));
+    }
+
+    [Fact]
+    public void AGainTooLongForTheRoomOverItsCounterIsSaidAsAToast()
+    {
+        const string name = "A card box that holds a great many cards";
+        Canvas_TopBar.inst.Ref_Stage(name, IsSound: false);
+        game.Wait(0.5f);
+
+        Assert.DoesNotContain(Overlay.Rt_Panel.AllBelow<FloatingMsg>(), view => view.IsLive);
+        Assert.Contains(name, game.Toasts);
+    }
+
+    [Theory]
+    [InlineData(Screen.Width, 900)]
+    [InlineData(0, 300)]
+    public void AFlightFromTheScreensEdgeShowsTheWholeOfItsSwell(float x, float y)
+    {
+        Overlay.FlyImage(Pictures.Coin, new(x, y), new(540, 1800), 1, () => landed.Add(0), isSpeedBase: false);
+        var icon = game.Visible().Single(item =>
+            item.Graphic is Image { Picture: var picture } && picture == Pictures.Coin && item.Graphic.Object.IsWithin(Overlay.Rt_Panel)).Graphic;
+        while (landed.Count == 0)
+        {
+            game.Host.Step();
+            var shown = game.Visible().Find(item => item.Graphic == icon);
+            Assert.True(shown.Graphic is null || Screen.Rect.Contains(shown.ScreenRect), $"{shown.ScreenRect}");
+        }
     }
 
     [Fact]

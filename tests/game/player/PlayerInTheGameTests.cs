@@ -17,7 +17,8 @@ public sealed class PlayerInTheGameTests : IDisposable
         Player.GetReward(E_RewardType.Item, ItemIds.PairFinder, 1, true, true);
         game.Wait(0.2f);
 
-        Assert.Equal([TextInfoSheet.GetText("Msg_Rewarded")!], game.Toasts);
+        // The ticket's name is too long to float over the stage counter, so it is said in a toast.
+        Assert.Equal([TextInfoSheet.GetText("Msg_Rewarded")!, NameOf(ItemIds.DungeonTicket)], game.Toasts);
         Assert.Contains("+300", game.VisibleTexts());
         Assert.Contains(NameOf(ItemIds.DungeonTicket), game.VisibleTexts());
         Assert.DoesNotContain(NameOf(ItemIds.PairFinder), game.VisibleTexts());

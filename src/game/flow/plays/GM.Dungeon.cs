@@ -74,7 +74,7 @@ public sealed partial class GM
         Canvas_PopUpWithTitleWhite.GetNewWindow(
             TextInfoSheet.GetText("Name_LegendaryDungeon"), TextInfoSheet.GetText("Msg_BackToLobbyWhenLegendary"),
             LeaveDungeon, TextInfoSheet.GetTextConfirm, StayInDungeon, TextInfoSheet.GetTextCancel, closeAction: StayInDungeon,
-            isLockTimeScale: false, textAnchor: TextAnchor.MiddleLeft, dimColor: Color.Black, dimAlpha: LeaveQuestionDim);
+            isLockTimeScale: false, dimColor: Color.Black, dimAlpha: LeaveQuestionDim);
     }
 
     void LeaveDungeon()

@@ -23,6 +23,9 @@ public partial class Canvas_PopUp : CanvasWindowIndi
 
     readonly InputHold inputHold = new();
 
+    /// <summary>The dims that this dialog's own takes the place of while it is open.</summary>
+    List<Image> dimsUnder = [];
+
     static Canvas_PopUp() => StaticState.OnReset(windowStackList.Clear);
 
     static Canvas_PopUp P_Canvas_PopUp => DialogTemplates.Load<Canvas_PopUp>();
@@ -50,6 +53,8 @@ public partial class Canvas_PopUp : CanvasWindowIndi
     /// <summary>Ends the dialog at once, in any state: no action runs, and it gives back the locks it still holds.</summary>
     public override void Hide(Action? callback = null)
     {
+        dimsUnder.ForEach(dim => dim.Enabled = true);
+        dimsUnder.Clear();
         Rt_Panel.KillTweens();
         GM.inst.ReleaseTimeScaleLock(isLocktimeScale);
         isLocktimeScale = false;
@@ -65,6 +70,8 @@ public partial class Canvas_PopUp : CanvasWindowIndi
         windowStackList.Add(this);
         if (options.DimAlpha != 0)
             Image_Dim.Color = (options.DimColor == Color.Clear ? Image_Dim.Color : options.DimColor).WithAlpha(options.DimAlpha);
+        dimsUnder = DimsUnder(canvas.Order);
+        dimsUnder.ForEach(dim => dim.Enabled = false);
         (isLocktimeScale, isAutoClose) = (options.IsLockTimeScale, options.IsAutoClose);
         GM.inst.StackTimeScaleLock(isLocktimeScale);
         PunchIn(swallowsBackKey: !options.IsEscUseCloseAction);
@@ -73,6 +80,18 @@ public partial class Canvas_PopUp : CanvasWindowIndi
         BindButtons(options);
         Layout.Refresh(this);
     }
+
+    /// <summary>
+    /// One dim at a time: a dialog's dim takes the place of those of the windows and dialogs under it until it closes, for two
+    /// dims would leave the screen nearly black.
+    /// </summary>
+    static List<Image> DimsUnder(int order) =>
+        [.. from window in Canvas_Root.inst.Object.Children
+            where window.IsActiveInTree && window.Get<Canvas>() is { Enabled: true } under && under.Order < order
+            from child in window.Children
+            let dim = child.Get<Image>()
+            where child.IsActive && dim is { Enabled: true, CoversWindow: true, IsSolid: true, Alpha: > 0 }
+            select dim];
 
     protected void InternalEscClose()
     {

@@ -13,8 +13,12 @@ public sealed partial class Canvas_MessageBase
     public Label Text_LeftSideQuestSpriteCount = null!;
     public Label Text_LeftSideQuestMsg = null!;
 
+    /// <summary>Fitted to the safe area, as the bars are, so that the notes keep to them in a window of any shape.</summary>
+    SceneObject Rt_Safe = null!;
+
     public override void BuildLayout()
     {
+        Rt_Safe = this.AddChild(nameof(Rt_Safe)).Fill();
         BuildToastStack();
         BuildQuestToast();
         Rt_Panel = this.AddChild(nameof(Rt_Panel)).Fill();
@@ -22,11 +26,11 @@ public sealed partial class Canvas_MessageBase
         Image_FlySlotSample = Kit.Icon(Rt_Panel, null, IconSize).Hidden();
     }
 
-    const float ToastSpacing = 8, QuestToastHeight = 92;
+    const float ToastSpacing = 8, QuestToastHeight = 92, ToastPitch = Kit.ToastHeight + ToastSpacing, ToastRoom = 3 * ToastPitch;
 
     void BuildToastStack()
     {
-        var view = this.AddChild(new Clip()).Named("Toasts");
+        var view = Rt_Safe.AddChild(new Clip()).Named("Toasts");
         var stack = view.AddChild(new ColumnLayout { Spacing = ToastSpacing, FitsContent = true });
         stack.Pivoted(Anchor.Bottom).Across(Anchor.Bottom, 0, 0);
         FloatingCenterMessageScroller = view.Object.Add(new ScrollView { Content = stack.Object });
@@ -35,22 +39,24 @@ public sealed partial class Canvas_MessageBase
     }
 
     /// <summary>
-    /// Toasts pile up from the foot of the screen, where only the latest three show, which spares the board. Where the foot is
-    /// a row of buttons, as in the lobby, the latest one shows under the top bar and the quest note instead.
+    /// Toasts pile up from the foot of the safe area, where only the latest three show, which spares the board; above a banner
+    /// there is room for fewer, for they reach no higher than without one. Where the foot is a row of buttons, as in the
+    /// lobby, the latest one shows under the top bar and the quest note instead.
     /// </summary>
     public void PlaceToasts(bool underTopBar)
     {
         var view = FloatingCenterMessageScroller.Object;
+        float banner = Canvas_Root.SafeArea.Min.Y - Canvas_Root.WindowArea.Min.Y;
         if (underTopBar)
             view.Pivoted(Anchor.Top).Across(Anchor.Top, -Theme.TopBarHeight - QuestToastHeight - Theme.SmallGap, Kit.ToastHeight);
         else
-            view.Pivoted(Anchor.Bottom).Across(Anchor.Bottom, Theme.SmallGap + Canvas_Root.BannerHeight, 3 * (Kit.ToastHeight + ToastSpacing));
+            view.Pivoted(Anchor.Bottom).Across(Anchor.Bottom, Theme.SmallGap, MathF.Max(1, MathF.Floor((ToastRoom - banner) / ToastPitch)) * ToastPitch);
     }
 
     void BuildQuestToast()
     {
         const float height = QuestToastHeight;
-        LeftSideQuestCanvasGroup = this.AddChild(new Group()).Named("QuestToast").Fill().Hidden();
+        LeftSideQuestCanvasGroup = Rt_Safe.AddChild(new Group()).Named("QuestToast").Fill().Hidden();
         LeftSideQuestRt = LeftSideQuestCanvasGroup
             .AddChild(new RowLayout { Spacing = Theme.SmallGap, Padding = new Padding(20, 0, 40, 0), FitsContent = true })
             .Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 0, -Theme.TopBarHeight).Sized(0, height).Object;

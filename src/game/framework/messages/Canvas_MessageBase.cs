@@ -53,20 +53,31 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
 
     public void _TestErrorMsg(string? msg, System.Reflection.MethodBase? method) => _CenterMsgNotice(msg, liveTime: 10);
 
-    /// <summary>A text at a viewport point, from where it rises at <paramref name="uiSpeed"/>; at 0 it stays there.</summary>
+    /// <summary>
+    /// A text at a viewport point, from where it rises at <paramref name="uiSpeed"/>; at 0 it stays there. It takes the place
+    /// of those still floating where it would print over them, so that texts never overlap. One that can't shrink into
+    /// <paramref name="maxWidth"/>, when that is given, is said as a toast instead.
+    /// </summary>
     /// <param name="retainTime">Has no effect: the text goes when it has risen.</param>
     public void FloatingMsg(
         Vector2 screenUv, string? msg, float retainTime, Color color, float uiSpeed = 0, Picture? iconSprite = null,
-        long iconCount = 0, bool isUseGridient = false, bool isUseOutLine = false, float fontSize = 32)
+        long iconCount = 0, bool isUseGridient = false, bool isUseOutLine = false, float fontSize = 32, float maxWidth = 0)
     {
         Show();
         if (_flotingDamagesPool.DequeComponent() is not { } text)
             return;
-        text.SetText(msg, color, fontSize, isUseGridient, isUseOutLine);
+        text.SetText(msg, color, fontSize, isUseGridient, isUseOutLine, maxWidth);
         text.SetIcon(iconSprite, iconCount);
         text.SetActive(true);
+        if (text.IsTooWide)
+        {
+            text.SetActive(false);
+            CenterMsg(msg, ToastTime, iconSprite, iconCount);
+            return;
+        }
         text.Object.LocalPosition = ToPanel(Canvas_Root.uiCamera.ViewportToScreen(screenUv));
         text.Object.WorldPosition += ShiftInside(text);
+        TakePlaceOfThoseUnder(text);
         if (uiSpeed == 0)
             return;
 
@@ -94,6 +105,10 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
             return;
         _flotingDamagesPool.GenerateFist(FloatingMsgSample.Object, Rt_Panel, FloatingTextCount, bDisableAutoComebackToPool: true);
         flyImagePool.GenerateFist(Image_FlySlotSample.Object, Rt_Panel, FlyingIconCount, bDisableAutoComebackToPool: true);
+        Canvas_Root.SetToSafeArea(Rt_Safe);
+
+        // Rising texts stay by the bars, which a window of another shape takes beyond the screen.
+        Canvas_Root.SetToWindow(Rt_Panel);
         PlaceToasts(underTopBar: false);
         Show();
     }
@@ -114,6 +129,16 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
     }
 
     float RoomAbove(FloatingMsg text) => Inside.Max.Y - text.Covered.Max.Y;
+
+    void TakePlaceOfThoseUnder(FloatingMsg text)
+    {
+        var covered = text.Covered;
+        foreach (var floating in Rt_Panel.Children.Select(child => child.Get<FloatingMsg>()).ToList())
+        {
+            if (floating is { Object.IsActive: true } && floating != text && floating.Covered.Overlaps(covered))
+                floating.SetActive(false);
+        }
+    }
 
     Rect Inside => Rt_Panel.WorldRect.Grown(-Theme.SmallGap);
 

@@ -1,6 +1,9 @@
 namespace ZEV;
 
-/// <summary>One toast. It unfolds, stays, lets its background fade and destroys itself.</summary>
+/// <summary>
+/// One toast. It unfolds with its dark background, stays, fades and destroys itself. Its words never show stronger than the
+/// background that they are read on, which a bright screen behind would otherwise swallow.
+/// </summary>
 public sealed class FloatingCenterMessage : Component
 {
     const float BackgroundStrength = 0.65f, HeldAlpha = 0.92f, Linger = 0.2f;
@@ -67,24 +70,27 @@ public sealed class FloatingCenterMessage : Component
         for (; age < scrollTime; age += GM.unScaledDeltaTime)
         {
             Unfold(age / scrollTime);
+            Strengthen(age / scrollTime);
             yield return null;
         }
         Unfold(1);
+        Strengthen(1);
         for (; holds?.Invoke() ?? lifeTime > 0; lifeTime -= GM.unScaledDeltaTime)
-        {
-            age += GM.unScaledDeltaTime;
-            FadeBackground(age);
             yield return null;
-        }
         for (float left = alphaTime - GM.unScaledDeltaTime; left >= -Linger; left -= GM.unScaledDeltaTime)
         {
-            FadeBackground(left);
+            Strengthen(left / alphaTime);
             yield return null;
         }
         Object.Destroy();
 
-        void FadeBackground(float time) =>
-            Image_Background.Color = baseColor * (BackgroundStrength * Maths.Clamp01(time / alphaTime));
+        void Strengthen(float fraction)
+        {
+            fraction = Maths.Clamp01(fraction);
+            Image_Background.Color = baseColor * (BackgroundStrength * fraction);
+            foreach (var graphic in new Graphic[] { Text_Message, Image_Icon, Text_IconCounter })
+                graphic.Alpha = fraction;
+        }
     }
 
     void Unfold(float fraction) =>

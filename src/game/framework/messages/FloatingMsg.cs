@@ -32,10 +32,13 @@ public sealed class FloatingMsg : Component
         }
     }
 
-    public void SetText(string? msg, Color color, float fontSize, bool hasGradient, bool hasOutline)
+    /// <summary>Its text doesn't fit its room even at the smallest size.</summary>
+    public bool IsTooWide => Text_Content.Object.IsActive && Text_Content.Overflows;
+
+    public void SetText(string? msg, Color color, float fontSize, bool hasGradient, bool hasOutline, float maxWidth = 0)
     {
         Text_Content.SetActive(msg is not null);
-        (Text_Content.Text, Text_Content.Color, Text_Content.FontSize) = (msg, color, fontSize);
+        (Text_Content.Text, Text_Content.Color, Text_Content.FontSize, Text_Content.MaxWidth) = (msg, color, fontSize, maxWidth);
         Text_Content.FootColor = hasGradient ? color * Theme.Gold : null;
         Text_Content.Outline = hasOutline ? Text_Count.Outline : 0;
     }

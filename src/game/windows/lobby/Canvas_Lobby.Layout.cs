@@ -5,6 +5,12 @@ public sealed partial class Canvas_Lobby
     const float Margin = 36, TileSize = Kit.TileSize, TilePitch = 206, ArrowSize = 92;
     const float ModeWidth = (Screen.Width - 2 * Margin - Theme.Gap) / 2, ModeHeight = 470, ModeInset = 30;
 
+    /// <summary>
+    /// The dock's height above the safe area's foot, which keeps its buttons clear of the banner's strip even while no banner
+    /// shows, and the height of what stands between it and the top bar.
+    /// </summary>
+    const float DockHeight = 320, MiddleHeight = 1156;
+
     public static readonly Wordmark Sprite_TitleEng = new(TwoTurnsGame.Title), Sprite_TitleKor = new("투 턴즈");
 
     public readonly Material Material_TitleReflect = new(), Material_IdleReflect = new(), Material_StageReflect = new();
@@ -34,15 +40,21 @@ public sealed partial class Canvas_Lobby
     /// <summary>Missions are the play-time quests, so one button serves for both.</summary>
     public ZevCustomButton Button_Mission => Button_QuestReward;
 
+    /// <summary>Fitted to the safe area: the dock stands on its foot and the rest in the middle of the room above.</summary>
+    SceneObject Rt_Safe = null!;
+
     public override void BuildLayout()
     {
-        BuildTitle(this.AddChild("Title").Across(Anchor.Top, -430, 200));
-        BuildRewards(Kit.Row(this, TileSize, TilePitch - TileSize).Across(Anchor.Top, -712, TileSize));
-        var modes = Kit.Row(this, ModeHeight).Across(Anchor.Top, -1104, ModeHeight);
+        Rt_Safe = this.AddChild("Safe").Fill();
+        var middle = Rt_Safe.AddChild("Middle").Fill(0, Theme.TopBarHeight, 0, DockHeight);
+        var column = middle.AddChild("Column").At(0, 0).Sized(Screen.Width, MiddleHeight);
+        BuildTitle(column.AddChild("Title").Across(Anchor.Top, -100, 200));
+        BuildRewards(Kit.Row(column, TileSize, TilePitch - TileSize).Across(Anchor.Top, -368, TileSize));
+        var modes = Kit.Row(column, ModeHeight).Across(Anchor.Top, -744, ModeHeight);
         BuildStageMode(modes);
         BuildIdleMode(modes);
-        BuildDungeon(y: -1454);
-        BuildDock(top: 1574);
+        BuildDungeon(column, y: -1078);
+        BuildDock();
     }
 
     void BuildTitle(SceneObject title)
@@ -52,7 +64,8 @@ public sealed partial class Canvas_Lobby
         titleShine = Image_Title.AddChild(new Shine { Material = Material_TitleReflect, Alpha = 0.85f }).Fill();
         Image_Version2 = Kit.Icon(Image_Title, Glyphs.Sparkle, 64).At(Anchor.TopRight, -34, -44);
 
-        var band = Kit.Surface(title, Art.Glass).At(0, -126).Sized(320, 64);
+        // Clear of a toast, which shows under the top bar in the lobby.
+        var band = Kit.Surface(title, Art.Glass).At(0, -132).Sized(320, 64);
         Text_Level = Kit.Value(band, Theme.OnGlass with { Size = 36 }).Fill(Theme.Gap, 0, Theme.Gap, 0);
 
         Button_Rate = CornerButton(title, Pictures.ThumbsUp).At(Anchor.Left, 76, 0);
@@ -130,10 +143,10 @@ public sealed partial class Canvas_Lobby
         return button;
     }
 
-    void BuildDungeon(float y)
+    void BuildDungeon(SceneObject column, float y)
     {
         var button = Button_EnterLegendaryDungeon =
-            Kit.Button(this, "Name_LegendaryDungeon", Theme.Purple, Screen.Width - 2 * Margin, 156).At(Anchor.Top, 0, y);
+            Kit.Button(column, "Name_LegendaryDungeon", Theme.Purple, Screen.Width - 2 * Margin, 156).At(Anchor.Top, 0, y);
         button.m_ScaleFactor = new Vector2(1.04f);
         button.Caption.Fill(170, 0, 140, 0).Wraps = false;
         Kit.Icon(button.Face!, Pictures.Castle, 160).At(Anchor.Left, 90, 16);
@@ -142,11 +155,12 @@ public sealed partial class Canvas_Lobby
         Image_EnterLegendaryDungeonNoti = Kit.Badge(button).At(Anchor.TopRight, -16, -12);
     }
 
-    /// <summary>It reaches below the screen, so that only its upper corners are round.</summary>
-    void BuildDock(float top)
+    /// <summary>It reaches below the safe area, so that only its upper corners are round.</summary>
+    void BuildDock()
     {
-        var dock = Kit.Surface(this, Art.Glass).Named("Dock").Fill(0, top, 0, -60);
-        var row = Kit.Row(dock, TileSize, TilePitch - TileSize).Across(Anchor.Top, -112, TileSize);
+        const float below = 200;
+        var dock = Kit.Surface(Rt_Safe, Art.Glass).Named("Dock").Pivoted(Anchor.Bottom).Across(Anchor.Bottom, -below, DockHeight + below);
+        var row = Kit.Row(dock, TileSize, TilePitch - TileSize).Across(Anchor.Top, -20 - TileSize / 2, TileSize);
         Button_Shop = Tile(row, Pictures.Cart, "Name_Shop");
         Button_Roullet = Tile(row, Pictures.Wheel, "Name_Roulette");
         Button_Collection = Tile(row, Pictures.Gift, "Name_Collection");

@@ -66,6 +66,7 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
         base.OnCreated();
         if (!bFirst)
             return;
+        Canvas_Root.SetToSafeArea(Rt_Safe);
         BindPlayButtons();
         BindWindowButtons();
         GM.inst.changeLanguageCallback += LevelTextUpdate;

@@ -14,7 +14,7 @@ public sealed class Countryside : Graphic
     public const float RoadDepth = 166;
 
     const int LinesPerLand = 5;
-    const float RoadWidth = 84, ShoreHeight = 56;
+    const float RoadWidth = 84, ShoreHeight = 56, LandmarkSize = 124;
 
     /// <summary>The room of one stage.</summary>
     public static readonly Vector2 Cell = new(240, 260);
@@ -55,7 +55,7 @@ public sealed class Countryside : Graphic
             var road = new Vector2(view.Centre.X, firstTop - i * Cell.Y - RoadDepth);
             var stretch = RunsRight(first + i) ? roadToRight : roadToLeft;
             Stamp(painter, placement, stretch, road - new Vector2(0, Cell.Y / 2), stretchSize);
-            PaintScenery(painter, placement, first + i, road);
+            PaintScenery(painter, placement, first + i, road, reach: view.Width / 2 - LandmarkSize / 2 - Theme.SmallGap);
         }
     }
 
@@ -78,8 +78,11 @@ public sealed class Countryside : Graphic
         }
     }
 
-    /// <summary>Something large where the road leaves an edge free, and something small between two stretches.</summary>
-    static void PaintScenery(Painter painter, in Placement placement, int line, Vector2 road)
+    /// <summary>
+    /// Something large where the road leaves an edge free, <paramref name="reach"/> from the middle so that all of it shows,
+    /// and something small between two stretches.
+    /// </summary>
+    static void PaintScenery(Painter painter, in Placement placement, int line, Vector2 road, float reach)
     {
         var land = LandOf(line);
         float side = RunsRight(line) ? 1 : -1;
@@ -87,8 +90,8 @@ public sealed class Countryside : Graphic
         var detail = land.Details[line % land.Details.Length];
 
         // The first line has no bend above it, and its landmark is where the road begins.
-        var edge = line == 0 ? new Vector2(-384, 80) : new Vector2(372 * side, 128);
-        Stamp(painter, placement, landmark, road + edge, new Vector2(146));
+        var edge = line == 0 ? new Vector2(-reach, 96) : new Vector2(reach * side, 128);
+        Stamp(painter, placement, landmark, road + edge, new Vector2(LandmarkSize));
         Stamp(painter, placement, detail, road + new Vector2(-116 * side, 118), new Vector2(88));
         Stamp(painter, placement, land.Tree, road + new Vector2(122 * side, 118), new Vector2(104));
     }

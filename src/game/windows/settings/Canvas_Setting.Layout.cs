@@ -85,9 +85,10 @@ public sealed partial class Canvas_Setting
     static ZevCustomButton LinkButton(GridLayout grid, string key, Picture picture)
     {
         var button = Kit.BareButton(grid, Theme.Blue.Slab, grid.CellSize.X, grid.CellSize.Y);
-        // The caption keeps clear of its picture and of the button's edge, and shrinks for a long word.
-        Kit.Icon(button.Face!, picture, 48).At(Anchor.Left, 34, 5);
-        Kit.Text(button.Face!, key, Theme.Blue.Text(34)).Fill(68, 8, 16, 8 + Art.LipHeight).Wraps = false;
+        // The picture keeps out of the rounded corner, and the caption clear of the picture and of the button's edge; a long
+        // word shrinks.
+        Kit.Icon(button.Face!, picture, 40).At(Anchor.Left, 24 + 20, 5);
+        Kit.Text(button.Face!, key, Theme.Blue.Text(34)).Fill(72, 8, 12, 8 + Art.LipHeight).Wraps = false;
         return button;
     }
 

@@ -44,7 +44,7 @@ public sealed partial class Canvas_TopBar
         Punch(scorePunch);
         if (IsSound)
             SM.inst.PlayGetCoinNormal();
-        FloatChange(changeCount, Tmp_ScoreUvPos, ScoreRiseSpeed);
+        FloatChange(changeCount, Tmp_Score, ScoreRiseSpeed);
     }
 
     public void Ref_Gold(long changeCount, bool IsSound)
@@ -52,7 +52,7 @@ public sealed partial class Canvas_TopBar
         Tmp_Gold.SetNumber(Player.curCoin);
         MatchCounterSizes();
         Bubble(goldPunch, IsSound);
-        FloatChange(changeCount, Tmp_GoldUvPos, GoldRiseSpeed);
+        FloatChange(changeCount, Tmp_Gold, GoldRiseSpeed);
     }
 
     public void Ref_Diamond(long changDia, bool IsSound)
@@ -60,7 +60,7 @@ public sealed partial class Canvas_TopBar
         Tmp_Diamond.SetNumber(Player.curDia, NumberText.Plain);
         MatchCounterSizes();
         Bubble(diamondPunch, IsSound);
-        FloatChange(changDia, Tmp_DiamondUvPos, DiamondRiseSpeed);
+        FloatChange(changDia, Tmp_Diamond, DiamondRiseSpeed);
     }
 
     public void Ref_Stage(int curStage, int maxStage, string? msg, bool IsSound)
@@ -75,7 +75,7 @@ public sealed partial class Canvas_TopBar
     {
         Bubble(stagePunch, IsSound);
         if (msg is not null)
-            Float(msg, Tmp_StageUvPos, StageRiseSpeed, isGain: true);
+            Float(msg, Tmp_Stage, StageRiseSpeed, isGain: true);
     }
 
     /// <summary>The four counters read as one row: each is written at the size that the longest of them fits.</summary>
@@ -116,14 +116,16 @@ public sealed partial class Canvas_TopBar
             SM.inst.PlayGetCoinBubble();
     }
 
-    static void FloatChange(long change, Vector2 at, float speed)
+    static void FloatChange(long change, Label figure, float speed)
     {
         if (change != 0)
-            Float(NumberText.Signed(change), at, speed, isGain: change > 0);
+            Float(NumberText.Signed(change), figure, speed, isGain: change > 0);
     }
 
-    static void Float(string text, Vector2 at, float speed, bool isGain) => Canvas_MessageBase.inst.FloatingMsg(
-        at, text, FloatTime, isGain ? Color.White : Theme.Blue.Light, speed, null, 0, isGain, false, FloatFontSize);
+    /// <summary>Over the counter's figure, no wider than it, so that the text covers neither the counter's icon nor the next.</summary>
+    static void Float(string text, Label figure, float speed, bool isGain) => Canvas_MessageBase.inst.FloatingMsg(
+        UvOf(figure), text, FloatTime, isGain ? Color.White : Theme.Blue.Light, speed, null, 0, isGain, false, FloatFontSize,
+        maxWidth: figure.Object.WorldRect.Width);
 
     static Vector2 UvOf(ISceneNode node) => Canvas_Root.uiCamera.WorldToViewport(node.Object.WorldPosition);
 }

@@ -13,12 +13,15 @@ public enum E_TopbarState
 /// <summary>The bar at the top of the screen: four counters, the strip of items and buffs, and the play timer.</summary>
 public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
 {
-    const float SlideFromY = 1000, SlideTime = 0.25f, RevealDelay = 0.25f;
+    /// <summary>The bar slides in from out of sight above its place.</summary>
+    const float SlideHeight = 350, SlideTime = 0.25f, RevealDelay = 0.25f;
 
     /// <summary>The shares of the time limit at which the timer's ring turns orange, and red.</summary>
     const float HurryRate = 0.3f, AlarmRate = 0.12f;
 
     public E_TopbarState state;
+
+    /// <summary>The bar's resting offset from its anchor at the top of the safe area, which follows the window's shape.</summary>
     public Vector2 originalLocalPos;
 
     float _lastRemainRate = float.MinValue, _lastRemainTime = float.MinValue;
@@ -29,8 +32,10 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     {
         base.Show();
         Rt_BarUI.KillTweens();
-        Rt_BarUI.LocalPosition = originalLocalPos with { Y = SlideFromY };
-        Rt_BarUI.MoveLocalTo(originalLocalPos, SlideTime).Eased(Ease.OutCubic).InRealTime();
+        Rt_BarUI.Position = originalLocalPos;
+        var rest = Rt_BarUI.LocalPosition;
+        Rt_BarUI.LocalPosition = rest + new Vector2(0, SlideHeight);
+        Rt_BarUI.MoveLocalTo(rest, SlideTime).Eased(Ease.OutCubic).InRealTime();
         ShowStripAndTimer(false);
         Ref_All();
     }
@@ -69,20 +74,25 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
         GM.inst.changeLanguageCallback += Ref_All;
         PreparePunches();
         Canvas_Root.SetToSafeArea(RtPanel);
-        originalLocalPos = Rt_BarUI.LocalPosition;
+        originalLocalPos = Rt_BarUI.Position;
+
+        // The first entry into the lobby, with its guide and its toasts, comes before the bar's first frame.
+        Canvas_MessageBase.inst.ToastsUnderTopBar = LobbyStandsOnTop;
     }
 
     protected override void OnStarted()
     {
         FillStrip();
         Ref_All();
-        Canvas_MessageBase.inst.ToastsUnderTopBar = LobbyStandsOnTop;
     }
 
-    /// <summary>The lobby with nothing over it, whose foot is a row of buttons; a window over it keeps the foot for toasts.</summary>
+    /// <summary>
+    /// The lobby with nothing over it but the guide arrow, which only points into it; its foot is a row of buttons. A window
+    /// over it keeps the foot for toasts.
+    /// </summary>
     bool LobbyStandsOnTop() =>
-        state == E_TopbarState.Lobby && ZevEsc.escs.Contains(GM.inst)
-        && ZevEsc.escs.SkipWhile(entry => entry != GM.inst).Skip(1).All(entry => entry == Canvas_MessageBase.inst);
+        state == E_TopbarState.Lobby && ZevEsc.escs.Contains(GM.inst) && ZevEsc.escs.SkipWhile(entry => entry != GM.inst).Skip(1)
+            .All(entry => entry == Canvas_MessageBase.inst || entry == Canvas_Arrow.inst);
 
     /// <summary>Takes the strip and the timer away, and brings them back a moment later dressed for the new mode.</summary>
     void ChangeMode(E_TopbarState mode, bool hasTimeLimit)

@@ -14,7 +14,13 @@ public sealed class LocalAdverts : Component, IAdvertSdk
     public AdvertPage? Page { get; set; }
 
     /// <summary>Adverts lie outside the interface's root, so that neither its input lock nor its hide-all reaches them.</summary>
-    public static LocalAdverts Build(SceneObject top) => Kit.Layer(top.AsScreen(), "Layer", Order.Adverts).Add<LocalAdverts>();
+    /// <summary>The banner stands at the window's foot, whatever the window's shape.</summary>
+    public static LocalAdverts Build(SceneObject top)
+    {
+        var layer = Kit.Layer(top.AsScreen(), "Layer", Order.Adverts);
+        Canvas_Root.SetToWindow(layer);
+        return layer.Add<LocalAdverts>();
+    }
 
     public void Initialize(Action completed)
     {
