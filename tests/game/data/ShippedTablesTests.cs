@@ -89,38 +89,29 @@ public sealed class ShippedTablesTests : IDisposable
     public void EveryChineseAndJapaneseTextMarksWhereItsLinesMayBreak()
     {
         const int longestPhrase = 10;
-        var unmarked = RM.inst.TablesInBuildOrder.SelectMany(table =>
-        {
-            string[][] rows = [.. table.InfoTextAsset!.Split("\r\n").Select(row => row.Split('\t'))];
-            var columns = rows.First(row => row[0] == "header").Index().Where(column => Regex.IsMatch(column.Item, "(china|japan|Zh_tw|Ja)$"));
-            return from row in rows
-                   where row[0] == "#"
-                   from column in columns
-                   from stretch in Regex.Split(Regex.Replace(row[column.Index], "<[^>]*>|/nr", " "), @"[|\s、。，！？：；]")
-                   where stretch.Length > longestPhrase
-                   select $"{table.RecordName} {row[1]} {column.Item}: {stretch}";
-        });
+        var unmarked = from cell in TextCells("(china|japan|Zh_tw|Ja)$")
+                       from stretch in Regex.Split(Regex.Replace(cell.Text, "<[^>]*>|/nr", " "), @"[|\s、。，！？：；]")
+                       where stretch.Length > longestPhrase
+                       select $"{cell.Where}: {stretch}";
 
         Assert.Empty(unmarked);
     }
 
     /// <summary>French sets a no-break space before its high stops and inside its quotes, and writes the curly apostrophe.</summary>
     [Fact]
-    public void EveryFrenchTextIsSetAsFrenchIsPrinted()
-    {
-        var loose = RM.inst.TablesInBuildOrder.SelectMany(table =>
-        {
-            string[][] rows = [.. table.InfoTextAsset!.Split("\r\n").Select(row => row.Split('\t'))];
-            var columns = rows.First(row => row[0] == "header").Index().Where(column => Regex.IsMatch(column.Item, "(france|Fr)$"));
-            return from row in rows
-                   where row[0] == "#"
-                   from column in columns
-                   where Regex.IsMatch(row[column.Index], "[ ][:;!?»]|«[ ]|'")
-                   select $"{table.RecordName} {row[1]}: {row[column.Index]}";
-        });
+    public void EveryFrenchTextIsSetAsFrenchIsPrinted() => Assert.Empty(
+        from cell in TextCells("(france|Fr)$") where Regex.IsMatch(cell.Text, "[ ][:;!?»]|«[ ]|'") select $"{cell.Where}: {cell.Text}");
 
-        Assert.Empty(loose);
-    }
+    /// <summary>Every data cell of the shipped tables whose column's name matches, as it stands in the file.</summary>
+    static IEnumerable<(string Where, string Text)> TextCells(string columnName) => RM.inst.TablesInBuildOrder.SelectMany(table =>
+    {
+        string[][] rows = [.. table.InfoTextAsset!.Split("\r\n").Select(row => row.Split('\t'))];
+        var columns = rows.First(row => row[0] == "header").Index().Where(column => Regex.IsMatch(column.Item, columnName));
+        return from row in rows
+               where row[0] == "#"
+               from column in columns
+               select ($"{table.RecordName} {row[1]} {column.Item}", row[column.Index]);
+    });
 
     [Fact]
     public void EveryNamedMessageHasAText() => Assert.All(
