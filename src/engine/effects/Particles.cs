@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace TwoTurns.Engine;
 
@@ -6,6 +7,9 @@ namespace TwoTurns.Engine;
 public sealed class Particles : Graphic
 {
     const float FadeInPart = 0.1f, FadeOutPart = 0.35f;
+
+    /// <summary>Units around a particle's reach for the margin of its bake.</summary>
+    const float Margin = 2;
 
     /// <summary>Each particle shows one of these.</summary>
     public Picture[] Pictures = [];
@@ -92,15 +96,19 @@ public sealed class Particles : Graphic
     /// <summary>Each particle alone, so that a few sparkles drifting over the window damage only the little that they cover.</summary>
     protected internal override void AddReach(Reach reach, in Placement placement)
     {
-        // A turned square reaches half its diagonal from its centre; the rest is for the bake's margin.
         foreach (var particle in particles)
-            reach.Add(Rect.Around(particle.Position, new Vector2(particle.Size * 1.5f)), placement.ToPixels, margin: 2);
+            reach.Add(ReachOf(particle), placement.ToPixels, Margin);
     }
 
     protected internal override void Paint(Painter painter, in Placement placement)
     {
+        // Painted part by part, a shower would otherwise be drawn whole for each of the many little parts that it damages.
+        SKRect part = painter.Canvas.DeviceClipBounds;
+        part.Inflate(1, 1);
         foreach (var particle in particles)
         {
+            if (!Painter.ToSkia(ReachOf(particle).Grown(Margin).Transformed(placement.ToPixels)).IntersectsWith(part))
+                continue;
             float alpha = Maths.Clamp01(MathF.Min(particle.Age / FadeInPart, (1 - particle.Age) / FadeOutPart));
             var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age * particle.Lifetime));
             turn.Translation = particle.Position;
@@ -109,6 +117,9 @@ public sealed class Particles : Graphic
             painter.Draw(bake, Rect.Around(Vector2.Zero, new Vector2(particle.Size)), own);
         }
     }
+
+    /// <summary>A turned square reaches half its diagonal from its centre; the rest is for the bake's margin.</summary>
+    static Rect ReachOf(in Particle particle) => Rect.Around(particle.Position, new Vector2(particle.Size * 1.5f));
 
     void Emit()
     {

@@ -37,10 +37,13 @@ public sealed class Damage
 
     internal void AddWhole() => Add(window);
 
-    /// <summary>Where a third of the window is damaged, painting it whole costs less than painting each part with all that lies under it.</summary>
+    /// <summary>
+    /// Where half the window is damaged, painting it whole costs less than painting each part with all that lies under it. Below
+    /// that the parts win: a result window's turning rays and the sky's band damage some 45 %, and painted whole cost a quarter more.
+    /// </summary>
     internal void WholeIfMost()
     {
-        if (Area * 3 > (long)window.Width * window.Height)
+        if (Area * 2 > (long)window.Width * window.Height)
         {
             rects.Clear();
             rects.Add(window);
