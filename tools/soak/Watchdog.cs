@@ -14,7 +14,7 @@ sealed class Watchdog(GameDriver game)
 
     static int TimeLockHolders =>
         Canvas_PopUp.windowStackList.Count(dialog => dialog.isLocktimeScale)
-        + (Canvas_SimpleQuest.inst.IsShown ? 1 : 0) + (Canvas_Collection.inst.IsShown ? 1 : 0);
+        + (Canvas_SimpleQuest.inst.IsShown ? 1 : 0) + (Canvas_Collection.inst.IsShown ? 1 : 0) + (Canvas_Help.inst.IsShown ? 1 : 0);
 
     static bool IsReadyWindowOpen =>
         Canvas_ReadyToPlay.inst.IsShown || Canvas_IdleStageReady.inst.IsShown || Canvas_LegendaryDungeonReady.inst.IsShown;
