@@ -110,8 +110,61 @@ sealed class SoftBlitter : IDisposable
         end = (int)Math.Clamp(MathF.Max(enters, leaves) + 1, 0, end);
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawRow(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
+    {
+        if (step.Y == 0 || !Vector256.IsHardwareAccelerated)
+        {
+            DrawRowByPixel(row, from, start, skipped, step, tint);
+            return;
+        }
+        int paired = DrawTurnedRowByPairs(row, from, start, skipped, step, tint);
+        if (paired < row.Length)
+            DrawRowByPixel(row[paired..], from, start, skipped + paired, step, tint);
+    }
+
+    /// <summary>
+    /// A turned picture samples a new square of the source for every pixel, so two pixels are sampled and blended side by
+    /// side in one wide vector, with the same arithmetic as one at a time. Gives how many pixels it drew.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static int DrawTurnedRowByPairs(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
+    {
+        long du = Fixed(step.X), dv = Fixed(step.Y), u = Fixed(start.X) + skipped * du, v = Fixed(start.Y) + skipped * dv;
+        var whole = Vector128.Create((ushort)256);
+        var tints = Vector256.Create(tint, tint);
+        ref ulong pairs = ref Unsafe.As<uint, ulong>(ref MemoryMarshal.GetReference(row));
+        int i = 0;
+        for (; i + 1 < row.Length; i += 2, u += 2 * du, v += 2 * dv)
+        {
+            from.ReadSquare((int)(u >> Fraction), (int)(v >> Fraction), out ulong upper, out ulong lower);
+            from.ReadSquare((int)(u + du >> Fraction), (int)(v + dv >> Fraction), out ulong nextUpper, out ulong nextLower);
+            if ((upper | lower | nextUpper | nextLower) == 0)
+                continue;
+
+            // Lanes 0 to 7 hold the first pixel's square, 8 to 15 the second's.
+            var top = Vector256.WidenLower(Vector128.Create(upper, nextUpper).AsByte().ToVector256Unsafe());
+            var bottom = Vector256.WidenLower(Vector128.Create(lower, nextLower).AsByte().ToVector256Unsafe());
+            var left = Mix(top, bottom, Weights(v, v + dv));
+            var right = Vector256.Shuffle(left.AsUInt64(), Vector256.Create(1ul, 0, 3, 2)).AsUInt16();
+            var sampled = Mix(left, right, Weights(u, u + du)) * tints >>> 8;
+
+            // Both colours side by side in one narrow vector, as the pixels lie in the row.
+            var color = Vector256.Shuffle(sampled.AsUInt64(), Vector256.Create(0ul, 2, 0, 2)).GetLower().AsUInt16();
+            var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+            ref ulong pair = ref Unsafe.Add(ref pairs, i / 2);
+            var under = Vector128.WidenLower(Vector128.CreateScalar(Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<ulong, byte>(ref pair))).AsByte());
+            var over = color + (under * (whole - alpha) >>> 8);
+            Unsafe.WriteUnaligned(ref Unsafe.As<ulong, byte>(ref pair),
+                Vector128.Shuffle(over.AsByte(), Vector128.Create((byte)0, 2, 4, 6, 8, 10, 12, 14, 0, 0, 0, 0, 0, 0, 0, 0)).AsUInt64().ToScalar());
+        }
+        return i;
+
+        static Vector256<ushort> Weights(long first, long second) =>
+            Vector256.Create(Vector128.Create((ushort)(first >> Fraction - 8 & 255)), Vector128.Create((ushort)(second >> Fraction - 8 & 255)));
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void DrawRowByPixel(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
     {
         long du = Fixed(step.X), dv = Fixed(step.Y), u = Fixed(start.X) + skipped * du, v = Fixed(start.Y) + skipped * dv;
         var whole = Vector128.Create((ushort)256);
@@ -165,6 +218,10 @@ sealed class SoftBlitter : IDisposable
             row[i] = Vector128.Shuffle(over.AsByte(), Vector128.Create(0x06040200u).AsByte()).AsUInt32().ToScalar();
         }
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Mix(Vector256<ushort> a, Vector256<ushort> b, Vector256<ushort> weight) =>
+        (a << 8) + (b - a) * weight >>> 8;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector128<ushort> Mix(Vector128<ushort> a, Vector128<ushort> b, Vector128<ushort> weight) =>
