@@ -112,22 +112,23 @@ sealed class SoftBlitter : IDisposable
 
     static void DrawRow(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
     {
-        if (step.Y == 0 || !Vector256.IsHardwareAccelerated)
+        if (!Vector256.IsHardwareAccelerated)
         {
             DrawRowByPixel(row, from, start, skipped, step, tint);
             return;
         }
-        int paired = DrawTurnedRowByPairs(row, from, start, skipped, step, tint);
+        int paired = DrawRowByPairs(row, from, start, skipped, step, tint);
         if (paired < row.Length)
             DrawRowByPixel(row[paired..], from, start, skipped + paired, step, tint);
     }
 
     /// <summary>
-    /// A turned picture samples a new square of the source for every pixel, so two pixels are sampled and blended side by
-    /// side in one wide vector, with the same arithmetic as one at a time. Gives how many pixels it drew.
+    /// Two pixels sampled and blended side by side in one wide vector, with the same arithmetic as one at a time: the square of
+    /// the source is sampled anew for each, which costs less than the one-at-a-time row saves by keeping it. Gives how many
+    /// pixels it drew.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static int DrawTurnedRowByPairs(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
+    static int DrawRowByPairs(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
     {
         long du = Fixed(step.X), dv = Fixed(step.Y), u = Fixed(start.X) + skipped * du, v = Fixed(start.Y) + skipped * dv;
         var whole = Vector128.Create((ushort)256);
