@@ -169,6 +169,35 @@ public sealed class InterfaceTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(7, 1, 0, 1)]
+    [InlineData(45, 0.6f, 0, 0.8f)]
+    [InlineData(-100, 1, 0, 1)]
+    [InlineData(200, 1, 380, 0.5f)]
+    public void TurnedBeamsDrawnFromTheirShapeLookAsTheirBakeTurnedBySkia(float degrees, float scale, float x, float alpha)
+    {
+        Kit.Dim(screen, Theme.SkyTop);
+        var beams = Kit.Icon(screen, Art.Rays, 800, Color.Hex(0xFFC080, alpha)).At(x, 0).Object;
+        (beams.Rotation, beams.Scale) = (degrees, new Vector2(scale));
+
+        var (ours, skias) = (PaintedIn(SKColorType.Bgra8888), PaintedIn(SKColorType.Rgba8888));
+
+        // They differ at the edges, where a bake is smoothed twice, and most at the centre, where the beams meet.
+        var differences = ours.Zip(skias, (a, b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue))).ToArray();
+        Assert.Contains(ours, pixel => pixel.Red > 140);
+        Assert.InRange(differences.Average(), 0, 0.4);
+        Assert.InRange(differences.Count(difference => difference > 8), 0, differences.Length / 100);
+
+        SKColor[] PaintedIn(SKColorType type)
+        {
+            using var bitmap = new SKBitmap(new SKImageInfo(540, 960, type));
+            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+            using var painter = new Painter();
+            painter.Paint(host.World, surface.Canvas, host.Viewport);
+            return bitmap.Pixels;
+        }
+    }
+
     [Fact]
     public void WhatLiesInFrontOfAScreenEffectIsStillPainted()
     {

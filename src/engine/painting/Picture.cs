@@ -21,6 +21,9 @@ public sealed class Picture
     /// <summary>Drawn in the largest square that fits the image, instead of all over it.</summary>
     public bool IsSquare { get; init; }
 
+    /// <summary>The beams that this picture shows, which can be drawn turned without a bake.</summary>
+    public Beams? Beams { get; init; }
+
     /// <summary>Covers every pixel of its box, which makes it cheaper to paint.</summary>
     public bool IsOpaque { get; init; }
 

@@ -9,7 +9,7 @@ namespace TwoTurns.Engine;
 /// Draws turned, stretched and tinted bakes straight into a software surface. Skia's processor path copies upright images
 /// quickly, but takes about thirty times as long over these, which a single turning halo can't afford.
 /// </summary>
-sealed class SoftBlitter : IDisposable
+sealed partial class SoftBlitter : IDisposable
 {
     // Source positions are fixed-point numbers with this many bits after the point.
     const int Fraction = 16;

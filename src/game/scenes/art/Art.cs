@@ -61,15 +61,7 @@ public static class Art
     });
 
     /// <summary>Beams from the centre, to stand behind a prize.</summary>
-    public static readonly Picture Rays = new((canvas, size) =>
-    {
-        const int beams = 14;
-        using var shader = Brush.FadingOut(new SKPoint(size.X / 2, size.Y / 2), size.X / 2, Color.White);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        for (int i = 0; i < beams; i++)
-            canvas.DrawArc(Brush.Box(size), i * 360f / beams, 180f / beams, useCenter: true, paint);
-    })
-    { IsSquare = true };
+    public static readonly Picture Rays = new Beams(14).Picture;
 
     static readonly Dictionary<Picture, Picture> greyed = [], greyedFrom = [];
 

@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace TwoTurns.Engine;
+
+/// <summary>
+/// Beams from the centre of a square, each as wide as the gap after it, fading out to the edge: white, to be tinted. Turned
+/// on a software surface they are drawn from their shape pixel by pixel, which costs far less than turning a bake of them.
+/// </summary>
+public sealed class Beams
+{
+    /// <summary>How bright the beams are half way out: they fade in a straight line from whole at the centre to this, and on to nothing at the edge.</summary>
+    internal const float HalfWay = 0.45f;
+
+    public Beams(int count)
+    {
+        Count = count;
+        Picture = new Picture(Draw) { IsSquare = true, Beams = this };
+    }
+
+    public int Count { get; }
+
+    public Picture Picture { get; }
+
+    // Beam i starts at i turns over the count, clockwise from the right, as the y of a picture runs down.
+    void Draw(SKCanvas canvas, Vector2 size)
+    {
+        var centre = new SKPoint(size.X / 2, size.Y / 2);
+        using var shader = SKShader.CreateRadialGradient(centre, size.X / 2,
+            [Color.White, Color.White.WithAlpha(HalfWay), (SKColor)Color.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        for (int i = 0; i < Count; i++)
+            canvas.DrawArc(new SKRect(0, 0, size.X, size.Y), i * 360f / Count, 180f / Count, useCenter: true, paint);
+    }
+}
