@@ -25,6 +25,9 @@ sealed partial class SoftBlitter : IDisposable
     Layout targetLayout;
     SKCanvas? canvas;
 
+    // An upright row's two source rows, blended down to one, a pixel's channels in 16 bits each.
+    ulong[] blended = [];
+
     /// <summary>The surface being painted is plain memory, not a graphics card's.</summary>
     public bool HasPixels { get; private set; }
 
@@ -55,6 +58,8 @@ sealed partial class SoftBlitter : IDisposable
         var to = new Pixels(targetLayout);
         var tint = Lanes(color);
         var step = new Vector2(toSource.M11, toSource.M12);
+        // Made smaller, a row would blend down more columns of the source than it has pixels.
+        bool isUpright = step.Y == 0 && MathF.Abs(step.X) <= 1 && Vector256.IsHardwareAccelerated;
         for (int y = box.Top; y < box.Bottom; y++)
         {
             // Pixel centres lie at halves; the source is sampled as if its first centre were at 0.
@@ -63,7 +68,9 @@ sealed partial class SoftBlitter : IDisposable
             Narrow(start.X, step.X, size.X, ref first, ref end);
             Narrow(start.Y, step.Y, size.Y, ref first, ref end);
             (first, end) = (Math.Max(first, box.Left - whole.Left), Math.Min(end, box.Right - whole.Left));
-            if (first < end)
+            if (first < end && isUpright)
+                DrawUprightRow(to.Row(y).Slice(whole.Left + first, end - first), pixels, start, first, step.X, tint);
+            else if (first < end)
                 DrawRow(to.Row(y).Slice(whole.Left + first, end - first), pixels, start, first, step, tint);
         }
         return true;
@@ -112,56 +119,110 @@ sealed partial class SoftBlitter : IDisposable
 
     static void DrawRow(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
     {
-        if (!Vector256.IsHardwareAccelerated)
-        {
+        if (Vector256.IsHardwareAccelerated)
+            DrawRowByPairs(row, from, start, skipped, step, tint);
+        else
             DrawRowByPixel(row, from, start, skipped, step, tint);
-            return;
-        }
-        int paired = DrawRowByPairs(row, from, start, skipped, step, tint);
-        if (paired < row.Length)
-            DrawRowByPixel(row[paired..], from, start, skipped + paired, step, tint);
     }
 
     /// <summary>
     /// Two pixels sampled and blended side by side in one wide vector, with the same arithmetic as one at a time: the square of
-    /// the source is sampled anew for each, which costs less than the one-at-a-time row saves by keeping it. Gives how many
-    /// pixels it drew.
+    /// the source is sampled anew for each, which costs less than the one-at-a-time row saves by keeping it.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static int DrawRowByPairs(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
+    static void DrawRowByPairs(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
     {
         long du = Fixed(step.X), dv = Fixed(step.Y), u = Fixed(start.X) + skipped * du, v = Fixed(start.Y) + skipped * dv;
-        var whole = Vector128.Create((ushort)256);
         var tints = Vector256.Create(tint, tint);
         ref ulong pairs = ref Unsafe.As<uint, ulong>(ref MemoryMarshal.GetReference(row));
         int i = 0;
         for (; i + 1 < row.Length; i += 2, u += 2 * du, v += 2 * dv)
+            DrawPair(ref Unsafe.Add(ref pairs, i / 2), from, u, v, u + du, v + dv, tints);
+        if (i < row.Length)
         {
-            from.ReadSquare((int)(u >> Fraction), (int)(v >> Fraction), out ulong upper, out ulong lower);
-            from.ReadSquare((int)(u + du >> Fraction), (int)(v + dv >> Fraction), out ulong nextUpper, out ulong nextLower);
-            if ((upper | lower | nextUpper | nextLower) == 0)
-                continue;
-
-            // Lanes 0 to 7 hold the first pixel's square, 8 to 15 the second's.
-            var top = Vector256.WidenLower(Vector128.Create(upper, nextUpper).AsByte().ToVector256Unsafe());
-            var bottom = Vector256.WidenLower(Vector128.Create(lower, nextLower).AsByte().ToVector256Unsafe());
-            var left = Mix(top, bottom, Weights(v, v + dv));
-            var right = Vector256.Shuffle(left.AsUInt64(), Vector256.Create(1ul, 0, 3, 2)).AsUInt16();
-            var sampled = Mix(left, right, Weights(u, u + du)) * tints >>> 8;
-
-            // Both colours side by side in one narrow vector, as the pixels lie in the row.
-            var color = Vector256.Shuffle(sampled.AsUInt64(), Vector256.Create(0ul, 2, 0, 2)).GetLower().AsUInt16();
-            var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
-            ref ulong pair = ref Unsafe.Add(ref pairs, i / 2);
-            var under = Vector128.WidenLower(Vector128.CreateScalar(Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<ulong, byte>(ref pair))).AsByte());
-            var over = color + (under * (whole - alpha) >>> 8);
-            Unsafe.WriteUnaligned(ref Unsafe.As<ulong, byte>(ref pair),
-                Vector128.Shuffle(over.AsByte(), Vector128.Create((byte)0, 2, 4, 6, 8, 10, 12, 14, 0, 0, 0, 0, 0, 0, 0, 0)).AsUInt64().ToScalar());
+            // The last of an odd row is drawn as the first of a pair whose second is thrown away.
+            ulong last = row[i];
+            DrawPair(ref last, from, u, v, u, v, tints);
+            row[i] = (uint)last;
         }
-        return i;
+    }
 
-        static Vector256<ushort> Weights(long first, long second) =>
-            Vector256.Create(Vector128.Create((ushort)(first >> Fraction - 8 & 255)), Vector128.Create((ushort)(second >> Fraction - 8 & 255)));
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void DrawPair(ref ulong pair, Pixels from, long u, long v, long nextU, long nextV, Vector256<ushort> tints)
+    {
+        from.ReadSquare((int)(u >> Fraction), (int)(v >> Fraction), out ulong upper, out ulong lower);
+        from.ReadSquare((int)(nextU >> Fraction), (int)(nextV >> Fraction), out ulong nextUpper, out ulong nextLower);
+        if ((upper | lower | nextUpper | nextLower) == 0)
+            return;
+
+        // Lanes 0 to 7 hold the first pixel's square, 8 to 15 the second's.
+        var top = Vector256.WidenLower(Vector128.Create(upper, nextUpper).AsByte().ToVector256Unsafe());
+        var bottom = Vector256.WidenLower(Vector128.Create(lower, nextLower).AsByte().ToVector256Unsafe());
+        BlendPair(ref pair, Mix(top, bottom, Weights(v, nextV)), u, nextU, tints);
+    }
+
+    /// <summary>Mixes each of two pixels from the two columns of its square, each blended down already, and blends them onto the pair.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void BlendPair(ref ulong pair, Vector256<ushort> columns, long u, long nextU, Vector256<ushort> tints)
+    {
+        var right = Vector256.Shuffle(columns.AsUInt64(), Vector256.Create(1ul, 0, 3, 2)).AsUInt16();
+        var sampled = Mix(columns, right, Weights(u, nextU)) * tints >>> 8;
+
+        // Both colours side by side in one narrow vector, as the pixels lie in the row.
+        var color = Vector256.Shuffle(sampled.AsUInt64(), Vector256.Create(0ul, 2, 0, 2)).GetLower().AsUInt16();
+        var alpha = Vector128.Shuffle(color, Vector128.Create((ushort)3, 3, 3, 3, 7, 7, 7, 7));
+        var under = Vector128.WidenLower(Vector128.CreateScalar(Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<ulong, byte>(ref pair))).AsByte());
+        var over = color + (under * (Vector128.Create((ushort)256) - alpha) >>> 8);
+        Unsafe.WriteUnaligned(ref Unsafe.As<ulong, byte>(ref pair),
+            Vector128.Shuffle(over.AsByte(), Vector128.Create((byte)0, 2, 4, 6, 8, 10, 12, 14, 0, 0, 0, 0, 0, 0, 0, 0)).AsUInt64().ToScalar());
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Weights(long first, long second) =>
+        Vector256.Create(Vector128.Create((ushort)(first >> Fraction - 8 & 255)), Vector128.Create((ushort)(second >> Fraction - 8 & 255)));
+
+    /// <summary>
+    /// An upright row reads the same two rows of the source all along, so they are blended down to one first, over the columns
+    /// that it reaches, and each pixel then mixes two neighbours of that: the same arithmetic as a square at a time, done once
+    /// for the several pixels that an enlarged picture gives each column.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void DrawUprightRow(Span<uint> row, Pixels from, Vector2 start, int skipped, float stepX, Vector128<ushort> tint)
+    {
+        long du = Fixed(stepX), u = Fixed(start.X) + skipped * du, v = Fixed(start.Y);
+        int y = (int)(v >> Fraction), ends = (int)(u + (row.Length - 1) * du >> Fraction);
+        int left = Math.Min((int)(u >> Fraction), ends), columns = Math.Max((int)(u >> Fraction), ends) - left + 2;
+        if (blended.Length < columns)
+            blended = new ulong[Math.Max(columns, 2 * blended.Length)];
+        var weight = Vector128.Create((ushort)(v >> Fraction - 8 & 255));
+        for (int i = 0; i < columns; i++)
+        {
+            from.ReadSquare(left + i, y, out ulong upper, out ulong lower);
+            var top = Vector128.WidenLower(Vector128.CreateScalarUnsafe((uint)upper).AsByte());
+            var bottom = Vector128.WidenLower(Vector128.CreateScalarUnsafe((uint)lower).AsByte());
+            blended[i] = Mix(top, bottom, weight).AsUInt64().ToScalar();
+        }
+
+        var tints = Vector256.Create(tint, tint);
+        ref ulong pairs = ref Unsafe.As<uint, ulong>(ref MemoryMarshal.GetReference(row));
+        int paired = 0;
+        for (; paired + 1 < row.Length; paired += 2, u += 2 * du)
+            DrawFromColumns(ref Unsafe.Add(ref pairs, paired / 2), u, u + du);
+        if (paired < row.Length)
+        {
+            ulong last = row[paired];
+            DrawFromColumns(ref last, u, u);
+            row[paired] = (uint)last;
+        }
+
+        void DrawFromColumns(ref ulong pair, long u, long nextU)
+        {
+            ref ulong column = ref blended[0];
+            var here = Unsafe.ReadUnaligned<Vector128<ushort>>(ref Unsafe.As<ulong, byte>(ref Unsafe.Add(ref column, (int)(u >> Fraction) - left)));
+            var there = Unsafe.ReadUnaligned<Vector128<ushort>>(ref Unsafe.As<ulong, byte>(ref Unsafe.Add(ref column, (int)(nextU >> Fraction) - left)));
+            if ((here | there) != Vector128<ushort>.Zero)
+                BlendPair(ref pair, Vector256.Create(here, there), u, nextU, tints);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
