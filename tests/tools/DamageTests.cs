@@ -56,6 +56,17 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
+    public void AResultWaitingForATapRestsWhileItsRaysTurn()
+    {
+        game.Win(PlayKind.NewStage).WaitUntil(() => GameDriver.CanTap(Canvas_NewBestStageClear.inst.Button_RewardAll));
+        game.Host.AfterStep = () => game.Host.Paint();
+
+        // The toasts of what it paid go first.
+        game.Host.Wait(5 + Painter.RestAfter);
+        Assert.True(game.Host.IsResting);
+    }
+
+    [Fact]
     public void InputEndsTheRestAtOnceAndAChangeHoldsItOff()
     {
         game.StartInLobby();
