@@ -170,11 +170,12 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 1, 0, 1)]
     [InlineData(7, 1, 0, 1)]
     [InlineData(45, 0.6f, 0, 0.8f)]
     [InlineData(-100, 1, 0, 1)]
     [InlineData(200, 1, 380, 0.5f)]
-    public void TurnedBeamsDrawnFromTheirShapeLookAsTheirBakeTurnedBySkia(float degrees, float scale, float x, float alpha)
+    public void BeamsDrawnFromTheirShapeLookAsTheirBakeDrawnBySkia(float degrees, float scale, float x, float alpha)
     {
         Kit.Dim(screen, Theme.SkyTop);
         var beams = Kit.Icon(screen, Art.Rays, 800, Color.Hex(0xFFC080, alpha)).At(x, 0).Object;

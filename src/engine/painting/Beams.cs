@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace TwoTurns.Engine;
 
 /// <summary>
-/// Beams from the centre of a square, each as wide as the gap after it, fading out to the edge: white, to be tinted. Turned
-/// on a software surface they are drawn from their shape pixel by pixel, which costs far less than turning a bake of them.
+/// Beams from the centre of a square, each as wide as the gap after it, fading out to the edge: white, to be tinted. On a
+/// software surface they are drawn from their shape pixel by pixel, which costs far less than turning a bake of them, and
+/// spares making one as large as they are when they first show.
 /// </summary>
 public sealed class Beams
 {

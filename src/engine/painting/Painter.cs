@@ -64,13 +64,9 @@ public sealed partial class Painter : IDisposable
             DrawTransformed(bake.Image, toPixels, placement.Color, smoothEdges: !isUpright);
     }
 
-    /// <summary>Draws turned beams from their shape where the surface allows it. Upright, their bake costs less.</summary>
-    public bool TryDrawTurned(Beams beams, Rect square, in Placement placement)
-    {
-        var m = placement.ToPixels;
-        bool isUpright = (MathF.Abs(m.M12) + MathF.Abs(m.M21)) * square.Width < 0.01f;
-        return !isUpright && softBlitter.TryDrawBeams(beams, square, m, placement.Color);
-    }
+    /// <summary>Draws beams from their shape where the surface allows it, which spares a bake of them as large as they are.</summary>
+    public bool TryDraw(Beams beams, Rect square, in Placement placement) =>
+        softBlitter.TryDrawBeams(beams, square, placement.ToPixels, placement.Color);
 
     /// <summary>Copies an image onto the surface at a pixel.</summary>
     public void Blit(SKImage image, int x, int y, Color color)

@@ -67,7 +67,7 @@ public sealed class Image : Graphic
         }
         if (Picture.IsSquare)
             rect = Rect.Around(rect.Centre, new Vector2(MathF.Min(rect.Width, rect.Height)));
-        if (MathF.Min(rect.Width, rect.Height) * chosen < 0.5f || Picture.Beams is { } beams && painter.TryDrawTurned(beams, rect, placement))
+        if (MathF.Min(rect.Width, rect.Height) * chosen < 0.5f || Picture.Beams is { } beams && painter.TryDraw(beams, rect, placement))
             return;
         // A steady tint, its own alpha included, is baked in; what is left to apply is the fading of the graphic and its groups.
         if (isTintBaked)
