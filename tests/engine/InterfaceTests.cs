@@ -158,15 +158,6 @@ public sealed class InterfaceTests : IDisposable
 
         Assert.Contains(ours, pixel => pixel.Red > 200);
         Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Blue - b.Blue)).Max(), 0, 12);
-
-        SKColor[] PaintedIn(SKColorType type)
-        {
-            using var bitmap = new SKBitmap(new SKImageInfo(540, 960, type));
-            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
-            using var painter = new Painter();
-            painter.Paint(host.World, surface.Canvas, host.Viewport);
-            return bitmap.Pixels;
-        }
     }
 
     [Theory]
@@ -188,15 +179,6 @@ public sealed class InterfaceTests : IDisposable
         Assert.Contains(ours, pixel => pixel.Red > 140);
         Assert.InRange(differences.Average(), 0, 0.4);
         Assert.InRange(differences.Count(difference => difference > 8), 0, differences.Length / 100);
-
-        SKColor[] PaintedIn(SKColorType type)
-        {
-            using var bitmap = new SKBitmap(new SKImageInfo(540, 960, type));
-            using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
-            using var painter = new Painter();
-            painter.Paint(host.World, surface.Canvas, host.Viewport);
-            return bitmap.Pixels;
-        }
     }
 
     [Fact]
@@ -232,6 +214,16 @@ public sealed class InterfaceTests : IDisposable
             }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
+    }
+
+    /// <summary>The world painted on a new surface: one in another channel order than ours is left to Skia.</summary>
+    SKColor[] PaintedIn(SKColorType type)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(540, 960, type));
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels());
+        using var painter = new Painter();
+        painter.Paint(host.World, surface.Canvas, host.Viewport);
+        return bitmap.Pixels;
     }
 
     SceneObject Clickable(ISceneNode parent, string name)
