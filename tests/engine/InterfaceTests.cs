@@ -161,15 +161,20 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 1, 0, 1)]
-    [InlineData(7, 1, 0, 1)]
-    [InlineData(45, 0.6f, 0, 0.8f)]
-    [InlineData(-100, 1, 0, 1)]
-    [InlineData(200, 1, 380, 0.5f)]
-    public void BeamsDrawnFromTheirShapeLookAsTheirBakeDrawnBySkia(float degrees, float scale, float x, float alpha)
+    [InlineData(0, 1, 0, 1, 800)]
+    [InlineData(7, 1, 0, 1, 800)]
+    [InlineData(45, 0.6f, 0, 0.8f, 800)]
+    [InlineData(-100, 1, 0, 1, 800)]
+    [InlineData(200, 1, 380, 0.5f, 800)]
+    [InlineData(0, 1, 0, 0.5f, 0)]
+    [InlineData(0, 1.3f, 300, 1, 0)]
+    [InlineData(30, 0.7f, 0, 1, 0)]
+    public void BeamsDrawnFromTheirShapeLookAsTheirBakeDrawnBySkia(float degrees, float scale, float x, float alpha, float raysSize)
     {
         Kit.Dim(screen, Theme.SkyTop);
-        var beams = Kit.Icon(screen, Art.Rays, 800, Color.Hex(0xFFC080, alpha)).At(x, 0).Object;
+        var tint = Color.Hex(0xFFC080, alpha);
+        // Without beams, a glow fills a box that needn't be square.
+        var beams = (raysSize > 0 ? Kit.Icon(screen, Art.Rays, raysSize, tint) : Kit.Surface(screen, Art.Glow, tint).Sized(900, 420)).At(x, 0).Object;
         (beams.Rotation, beams.Scale) = (degrees, new Vector2(scale));
 
         var (ours, skias) = (PaintedIn(SKColorType.Bgra8888), PaintedIn(SKColorType.Rgba8888));

@@ -9,15 +9,19 @@ namespace TwoTurns.Engine;
 /// </summary>
 public sealed class Beams
 {
+    /// <summary>No beams: a disc that fades out the same way, stretched to an ellipse in a box that isn't square.</summary>
+    public static readonly Beams Glow = new(0);
+
     /// <summary>How bright the beams are half way out: they fade in a straight line from whole at the centre to this, and on to nothing at the edge.</summary>
     internal const float HalfWay = 0.45f;
 
     public Beams(int count)
     {
         Count = count;
-        Picture = new Picture(Draw) { IsSquare = true, Beams = this };
+        Picture = new Picture(Draw) { IsSquare = count > 0, Beams = this };
     }
 
+    /// <summary>How many beams; none for a glow.</summary>
     public int Count { get; }
 
     public Picture Picture { get; }
@@ -25,11 +29,14 @@ public sealed class Beams
     // Beam i starts at i turns over the count, clockwise from the right, as the y of a picture runs down.
     void Draw(SKCanvas canvas, Vector2 size)
     {
-        var centre = new SKPoint(size.X / 2, size.Y / 2);
+        canvas.Scale(1, size.Y / size.X);
+        var centre = new SKPoint(size.X / 2, size.X / 2);
         using var shader = SKShader.CreateRadialGradient(centre, size.X / 2,
             [Color.White, Color.White.WithAlpha(HalfWay), (SKColor)Color.White.WithAlpha(0)], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        if (Count == 0)
+            canvas.DrawCircle(centre, size.X / 2, paint);
         for (int i = 0; i < Count; i++)
-            canvas.DrawArc(new SKRect(0, 0, size.X, size.Y), i * 360f / Count, 180f / Count, useCenter: true, paint);
+            canvas.DrawArc(new SKRect(0, 0, size.X, size.X), i * 360f / Count, 180f / Count, useCenter: true, paint);
     }
 }

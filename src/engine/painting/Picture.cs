@@ -73,7 +73,11 @@ public sealed class Picture
     {
         using var bitmap = Decode(path);
         using var image = SKImage.FromBitmap(bitmap);
-        canvas.DrawImage(image, new SKRect(0, 0, size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var box = new SKRect(0, 0, size.X, size.Y);
+        // Smaller versions of the file help only to draw it smaller, and Skia makes them all whenever they are asked for.
+        var drawn = canvas.TotalMatrix.MapRect(box);
+        bool shrinks = drawn.Width < bitmap.Width || drawn.Height < bitmap.Height;
+        canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, shrinks ? SKMipmapMode.Linear : SKMipmapMode.None));
     }
 
     static SKBitmap Decode(string path)

@@ -11,26 +11,27 @@ sealed partial class SoftBlitter
 {
     static readonly Vector256<float> lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
 
-    /// <summary>Draws beams filling a square of a graphic's space; false when this surface or its clip needs Skia.</summary>
-    public bool TryDrawBeams(Beams beams, Rect square, Matrix3x2 toPixels, Color color)
+    /// <summary>Draws beams filling a box of a graphic's space; false when this surface or its clip needs Skia.</summary>
+    public bool TryDrawBeams(Beams beams, Rect box, Matrix3x2 toPixels, Color color)
     {
-        if (!HasPixels || !canvas!.IsClipRect || !Avx2.IsSupported || !Matrix3x2.Invert(toPixels, out var toSquare))
+        if (!HasPixels || !canvas!.IsClipRect || !Avx2.IsSupported || !Matrix3x2.Invert(toPixels, out var toBox))
             return false;
-        var whole = SKRectI.Ceiling(Painter.ToSkia(square.Transformed(toPixels)), outwards: true);
-        var box = whole;
-        box.Intersect(canvas.DeviceClipBounds);
-        if (box.IsEmpty)
+        var whole = SKRectI.Ceiling(Painter.ToSkia(box.Transformed(toPixels)), outwards: true);
+        var drawn = whole;
+        drawn.Intersect(canvas.DeviceClipBounds);
+        if (drawn.IsEmpty)
             return true;
 
-        var shape = new Shape(beams.Count, square.Width / 2, MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant())), color);
+        var shape = new Shape(beams.Count, box.Width / 2, MathF.Sqrt(MathF.Abs(toPixels.GetDeterminant())), color);
         var to = new Pixels(targetLayout);
-        // The picture's y runs down, the graphic's up.
-        var step = new Vector2(toSquare.M11, -toSquare.M12);
-        for (int y = box.Top; y < box.Bottom; y++)
+        // The picture's y runs down, the graphic's up; a box that isn't square holds an ellipse, made round by shrinking its height.
+        var round = new Vector2(1, -box.Width / box.Height);
+        var step = new Vector2(toBox.M11, toBox.M12) * round;
+        for (int y = drawn.Top; y < drawn.Bottom; y++)
         {
             // Each row is reckoned from the left of the whole picture, so that a clip never changes a pixel that it lets through.
-            var start = Vector2.Transform(new Vector2(whole.Left + 0.5f, y + 0.5f), toSquare) - square.Centre;
-            DrawBeamsRow(to.Row(y), whole.Left, box.Left, box.Right, shape, start with { Y = -start.Y }, step);
+            var start = (Vector2.Transform(new Vector2(whole.Left + 0.5f, y + 0.5f), toBox) - box.Centre) * round;
+            DrawBeamsRow(to.Row(y), whole.Left, drawn.Left, drawn.Right, shape, start, step);
         }
         return true;
     }
@@ -68,9 +69,11 @@ sealed partial class SoftBlitter
     {
         public readonly Vector256<float> RadiusSquared;
         readonly Vector256<float> perRadius, beamsPerTurn, pixelsPerPhase, blue, green, red, opacity;
+        readonly bool isGlow;
 
         public Shape(int count, float radius, float pixelsPerUnit, Color color)
         {
+            isGlow = count == 0;
             RadiusSquared = Vector256.Create(radius * radius);
             perRadius = Vector256.Create(1 / radius);
             beamsPerTurn = Vector256.Create(count / MathF.Tau);
@@ -93,6 +96,8 @@ sealed partial class SoftBlitter
             var outward = distance * perRadius;
             var fade = Vector256.MaxNative(Vector256.MaxNative(one - Vector256.Create(2 * (1 - Beams.HalfWay)) * outward,
                 Vector256.Create(2 * Beams.HalfWay) * (one - outward)), Vector256<float>.Zero);
+            if (isGlow)
+                return fade;
 
             // From the start of a beam, a phase runs to 0.5 at its end and on to 1 at the next's start. Shifted by a quarter,
             // the distance to the nearest edge is a quarter less the distance from 0.5: positive within a beam.

@@ -58,8 +58,8 @@ sealed partial class SoftBlitter : IDisposable
         var to = new Pixels(targetLayout);
         var tint = Lanes(color);
         var step = new Vector2(toSource.M11, toSource.M12);
-        // Made smaller, a row would blend down more columns of the source than it has pixels.
-        bool isUpright = step.Y == 0 && MathF.Abs(step.X) <= 1 && Vector256.IsHardwareAccelerated;
+        // Made much smaller, a row would blend down many more columns of the source than it has pixels.
+        bool isUpright = step.Y == 0 && MathF.Abs(step.X) <= 2 && Vector256.IsHardwareAccelerated;
         for (int y = box.Top; y < box.Bottom; y++)
         {
             // Pixel centres lie at halves; the source is sampled as if its first centre were at 0.
@@ -194,16 +194,10 @@ sealed partial class SoftBlitter : IDisposable
         int left = Math.Min((int)(u >> Fraction), ends), columns = Math.Max((int)(u >> Fraction), ends) - left + 2;
         if (blended.Length < columns)
             blended = new ulong[Math.Max(columns, 2 * blended.Length)];
-        var weight = Vector128.Create((ushort)(v >> Fraction - 8 & 255));
-        for (int i = 0; i < columns; i++)
-        {
-            from.ReadSquare(left + i, y, out ulong upper, out ulong lower);
-            var top = Vector128.WidenLower(Vector128.CreateScalarUnsafe((uint)upper).AsByte());
-            var bottom = Vector128.WidenLower(Vector128.CreateScalarUnsafe((uint)lower).AsByte());
-            blended[i] = Mix(top, bottom, weight).AsUInt64().ToScalar();
-        }
+        BlendRowsDown(from, left, y, columns, (ushort)(v >> Fraction - 8 & 255));
 
         var tints = Vector256.Create(tint, tint);
+        bool isPlain = tint.AsUInt64().ToScalar() == Vector128.Create((ushort)256).AsUInt64().ToScalar();
         ref ulong pairs = ref Unsafe.As<uint, ulong>(ref MemoryMarshal.GetReference(row));
         int paired = 0;
         for (; paired + 1 < row.Length; paired += 2, u += 2 * du)
@@ -218,11 +212,55 @@ sealed partial class SoftBlitter : IDisposable
         void DrawFromColumns(ref ulong pair, long u, long nextU)
         {
             ref ulong column = ref blended[0];
-            var here = Unsafe.ReadUnaligned<Vector128<ushort>>(ref Unsafe.As<ulong, byte>(ref Unsafe.Add(ref column, (int)(u >> Fraction) - left)));
-            var there = Unsafe.ReadUnaligned<Vector128<ushort>>(ref Unsafe.As<ulong, byte>(ref Unsafe.Add(ref column, (int)(nextU >> Fraction) - left)));
+            int at = (int)(u >> Fraction) - left, nextAt = (int)(nextU >> Fraction) - left;
+
+            // Most of a panel is one opaque colour, which covers what lies under it.
+            ulong first = Unsafe.Add(ref column, at);
+            if (isPlain && first >> 48 == 255 && first == Unsafe.Add(ref column, at + 1)
+                && first == Unsafe.Add(ref column, nextAt) && first == Unsafe.Add(ref column, nextAt + 1))
+            {
+                ulong pixel = first & 0xFF | first >> 8 & 0xFF00 | first >> 16 & 0xFF0000 | first >> 24 & 0xFF000000;
+                pair = pixel | pixel << 32;
+                return;
+            }
+            var here = Unsafe.ReadUnaligned<Vector128<ushort>>(ref Unsafe.As<ulong, byte>(ref Unsafe.Add(ref column, at)));
+            var there = Unsafe.ReadUnaligned<Vector128<ushort>>(ref Unsafe.As<ulong, byte>(ref Unsafe.Add(ref column, nextAt)));
             if ((here | there) != Vector128<ushort>.Zero)
                 BlendPair(ref pair, Vector256.Create(here, there), u, nextU, tints);
         }
+    }
+
+    /// <summary>Blends a row of the source with the one under it, column by column from the left, into <see cref="blended"/>.</summary>
+    void BlendRowsDown(Pixels from, int left, int y, int columns, ushort weight)
+    {
+        var weights = Vector128.Create(weight);
+        int i = 0;
+        // Four columns at a time where both rows hold them.
+        if ((uint)y < (uint)(from.Height - 1))
+        {
+            ref uint upper = ref MemoryMarshal.GetReference(from.Row(y));
+            ref uint lower = ref MemoryMarshal.GetReference(from.Row(y + 1));
+            ref ulong into = ref MemoryMarshal.GetArrayDataReference(blended);
+            int end = Math.Min(columns, from.Width - left);
+            for (; i < -left && i < columns; i++)
+                blended[i] = BlendDown(from, left + i, y, weights);
+            for (; i + 4 <= end; i += 4)
+            {
+                var top = Vector256.WidenLower(Vector128.LoadUnsafe(ref upper, (nuint)(left + i)).AsByte().ToVector256Unsafe());
+                var bottom = Vector256.WidenLower(Vector128.LoadUnsafe(ref lower, (nuint)(left + i)).AsByte().ToVector256Unsafe());
+                Mix(top, bottom, Vector256.Create(weights, weights)).AsUInt64().StoreUnsafe(ref into, (nuint)i);
+            }
+        }
+        for (; i < columns; i++)
+            blended[i] = BlendDown(from, left + i, y, weights);
+    }
+
+    static ulong BlendDown(Pixels from, int x, int y, Vector128<ushort> weights)
+    {
+        from.ReadSquare(x, y, out ulong upper, out ulong lower);
+        var top = Vector128.WidenLower(Vector128.CreateScalarUnsafe((uint)upper).AsByte());
+        var bottom = Vector128.WidenLower(Vector128.CreateScalarUnsafe((uint)lower).AsByte());
+        return Mix(top, bottom, weights).AsUInt64().ToScalar();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -310,6 +348,10 @@ sealed partial class SoftBlitter : IDisposable
     {
         readonly Span<uint> all = new((void*)layout.Address, layout.Stride * (layout.Height - 1) + layout.Width);
         readonly int width = layout.Width, height = layout.Height, stride = layout.Stride;
+
+        public int Width => width;
+
+        public int Height => height;
 
         public Span<uint> Row(int y) => all.Slice(y * stride, width);
 

@@ -54,11 +54,8 @@ public static class Art
     })
     { IsSquare = true };
 
-    public static readonly Picture Glow = new((canvas, size) =>
-    {
-        canvas.Scale(1, size.Y / size.X);
-        canvas.Glow(new SKPoint(size.X / 2, size.X / 2), size.X / 2, Color.White);
-    });
+    /// <summary>A disc of light that fades out from its centre.</summary>
+    public static readonly Picture Glow = Beams.Glow.Picture;
 
     /// <summary>Beams from the centre, to stand behind a prize.</summary>
     public static readonly Picture Rays = new Beams(14).Picture;
