@@ -161,6 +161,27 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1.13f)]
+    [InlineData(1.5f)]
+    [InlineData(3.1f)]
+    public void AnEnlargedPanelFilledRunByRunMatchesSkia(float scale)
+    {
+        Kit.Dim(screen, Theme.SkyTop);
+        // Changing every frame, the scale is never baked: the panel's bake is stretched.
+        var panel = Kit.Panel(screen, 300, 200).At(13, 0);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            panel.Scale = new Vector2(scale + frame * 0.001f);
+            host.Paint();
+        }
+
+        var (ours, skias) = (PaintedIn(SKColorType.Bgra8888), PaintedIn(SKColorType.Rgba8888));
+
+        Assert.Contains(ours, pixel => pixel == (SKColor)Theme.Cream);
+        Assert.InRange(ours.Zip(skias, (a, b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Blue - b.Blue)).Max(), 0, 12);
+    }
+
+    [Theory]
     [InlineData(0, 1, 0, 1, 800)]
     [InlineData(7, 1, 0, 1, 800)]
     [InlineData(45, 0.6f, 0, 0.8f, 800)]

@@ -200,8 +200,18 @@ sealed partial class SoftBlitter : IDisposable
         bool isPlain = tint.AsUInt64().ToScalar() == Vector128.Create((ushort)256).AsUInt64().ToScalar();
         ref ulong pairs = ref Unsafe.As<uint, ulong>(ref MemoryMarshal.GetReference(row));
         int paired = 0;
-        for (; paired + 1 < row.Length; paired += 2, u += 2 * du)
-            DrawFromColumns(ref Unsafe.Add(ref pairs, paired / 2), u, u + du);
+        while (paired + 1 < row.Length)
+        {
+            // Most of a panel is one opaque colour, which covers what lies under it: such a run is filled.
+            uint pixel = 0;
+            int run = isPlain && du > 0 ? FlatRun(u, row.Length - paired, out pixel) & ~1 : 0;
+            if (run > 0)
+                row.Slice(paired, run).Fill(pixel);
+            else
+                DrawFromColumns(ref Unsafe.Add(ref pairs, paired / 2), u, u + du);
+            run = Math.Max(run, 2);
+            (paired, u) = (paired + run, u + run * du);
+        }
         if (paired < row.Length)
         {
             ulong last = row[paired];
@@ -209,20 +219,25 @@ sealed partial class SoftBlitter : IDisposable
             row[paired] = (uint)last;
         }
 
+        // How many pixels from here on take both their columns from one run of the same opaque colour, which is what they show.
+        int FlatRun(long u, int most, out uint pixel)
+        {
+            int at = (int)(u >> Fraction) - left, end = at + 1;
+            ulong first = blended[at];
+            pixel = (uint)(first & 0xFF | first >> 8 & 0xFF00 | first >> 16 & 0xFF0000 | first >> 24 & 0xFF000000);
+            if (first >> 48 != 255 || blended[end] != first)
+                return 0;
+            while (end + 1 < columns && blended[end + 1] == first)
+                end++;
+            // Pixel i is in the run while its second column, one after (u + i du) >> Fraction, is no further than the end.
+            long beyond = (long)(end + left) << Fraction;
+            return (int)Math.Min(most, (beyond - u + du - 1) / du);
+        }
+
         void DrawFromColumns(ref ulong pair, long u, long nextU)
         {
             ref ulong column = ref blended[0];
             int at = (int)(u >> Fraction) - left, nextAt = (int)(nextU >> Fraction) - left;
-
-            // Most of a panel is one opaque colour, which covers what lies under it.
-            ulong first = Unsafe.Add(ref column, at);
-            if (isPlain && first >> 48 == 255 && first == Unsafe.Add(ref column, at + 1)
-                && first == Unsafe.Add(ref column, nextAt) && first == Unsafe.Add(ref column, nextAt + 1))
-            {
-                ulong pixel = first & 0xFF | first >> 8 & 0xFF00 | first >> 16 & 0xFF0000 | first >> 24 & 0xFF000000;
-                pair = pixel | pixel << 32;
-                return;
-            }
             var here = Unsafe.ReadUnaligned<Vector128<ushort>>(ref Unsafe.As<ulong, byte>(ref Unsafe.Add(ref column, at)));
             var there = Unsafe.ReadUnaligned<Vector128<ushort>>(ref Unsafe.As<ulong, byte>(ref Unsafe.Add(ref column, nextAt)));
             if ((here | there) != Vector128<ushort>.Zero)
