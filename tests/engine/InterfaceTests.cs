@@ -190,21 +190,33 @@ public sealed class InterfaceTests : IDisposable
     [InlineData(0, 1, 0, 0.5f, 0)]
     [InlineData(0, 1.3f, 300, 1, 0)]
     [InlineData(30, 0.7f, 0, 1, 0)]
-    public void BeamsDrawnFromTheirShapeLookAsTheirBakeDrawnBySkia(float degrees, float scale, float x, float alpha, float raysSize)
+    public void BeamsDrawnFromTheirShapeLookAsSkiaDrawsThem(float degrees, float scale, float x, float alpha, float raysSize)
     {
         Kit.Dim(screen, Theme.SkyTop);
         var tint = Color.Hex(0xFFC080, alpha);
         // Without beams, a glow fills a box that needn't be square.
-        var beams = (raysSize > 0 ? Kit.Icon(screen, Art.Rays, raysSize, tint) : Kit.Surface(screen, Art.Glow, tint).Sized(900, 420)).At(x, 0).Object;
-        (beams.Rotation, beams.Scale) = (degrees, new Vector2(scale));
+        var picture = raysSize > 0 ? Art.Rays : Art.Glow;
+        var beams = raysSize > 0 ? Kit.Icon(screen, picture, raysSize, tint) : Kit.Surface(screen, picture, tint).Sized(900, 420);
+        (beams.Object.Rotation, beams.Object.Scale) = (degrees, new Vector2(scale));
+        beams.Object.At(x, 0);
 
-        var (ours, skias) = (PaintedIn(SKColorType.Bgra8888), PaintedIn(SKColorType.Rgba8888));
+        // Seen for the first time they count as moving; after ten paintings in one place they are baked.
+        var moving = PaintedIn(SKColorType.Bgra8888);
+        for (int i = 0; i < Painter.FramesToSettle; i++)
+            host.Paint();
+        var still = PaintedIn(SKColorType.Bgra8888);
+        // The same drawing, as a picture that is no beams to the painter: Skia's gradients make its bake.
+        beams.Picture = new Picture((canvas, size) => picture.DrawInto(canvas, SKRect.Create(size.X, size.Y))) { IsSquare = picture.IsSquare };
+        var skias = PaintedIn(SKColorType.Rgba8888);
 
-        // They differ at the edges, where a bake is smoothed twice, and most at the centre, where the beams meet.
-        var differences = ours.Zip(skias, (a, b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue))).ToArray();
-        Assert.Contains(ours, pixel => pixel.Red > 140);
-        Assert.InRange(differences.Average(), 0, 0.4);
-        Assert.InRange(differences.Count(difference => difference > 8), 0, differences.Length / 100);
+        foreach (var ours in (SKColor[][])[moving, still])
+        {
+            // They differ at the edges, where a bake is smoothed twice, and most at the centre, where the beams meet.
+            var differences = ours.Zip(skias, (a, b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue))).ToArray();
+            Assert.Contains(ours, pixel => pixel.Red > 140);
+            Assert.InRange(differences.Average(), 0, 0.4);
+            Assert.InRange(differences.Count(difference => difference > 8), 0, differences.Length / 100);
+        }
     }
 
     [Fact]

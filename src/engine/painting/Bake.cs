@@ -26,12 +26,14 @@ public readonly record struct Bake(SKImage Image, int Width, int Height, Vector2
 }
 
 /// <summary>Tells a value that has held for a while from one that is being animated, and so is not worth a bake.</summary>
-struct Settling<T> where T : struct, IEquatable<T>
+struct Settling<T>(bool settledAtFirst) where T : struct, IEquatable<T>
 {
     T? last;
-    int framesChanged;
+    int framesChanged = settledAtFirst ? 0 : Painter.FramesToSettle;
 
-    /// <summary>Call it once a painting. The first value seen counts as settled.</summary>
+    public Settling() : this(settledAtFirst: true) { }
+
+    /// <summary>Call it once a painting. Unless told otherwise, the first value seen counts as settled.</summary>
     public bool HasSettledOn(T value)
     {
         framesChanged = last?.Equals(value) == false ? Painter.FramesToSettle : Math.Max(0, framesChanged - 1);

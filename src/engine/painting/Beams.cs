@@ -26,6 +26,21 @@ public sealed class Beams
 
     public Picture Picture { get; }
 
+    /// <summary>
+    /// A bake of the beams in this colour, drawn from their shape where the processor can, which is several times quicker than
+    /// Skia's gradients: a window's large halo is baked in the frame that first shows it.
+    /// </summary>
+    internal Bake Bake(Vector2 size, float density, Color tint) => Engine.Bake.Of(size, density, 0, (canvas, box) =>
+    {
+        using var blitter = new SoftBlitter();
+        blitter.Begin(canvas);
+        var m = canvas.TotalMatrix;
+        // The graphic's y runs up from the foot of the box, the bake's down from its top.
+        var toPixels = new Matrix3x2(1, 0, 0, -1, 0, box.Y) * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        if (!blitter.TryDrawBeams(this, new Rect(Vector2.Zero, box), toPixels, tint))
+            Picture.DrawTinted(canvas, box, tint, Draw);
+    });
+
     // Beam i starts at i turns over the count, clockwise from the right, as the y of a picture runs down.
     void Draw(SKCanvas canvas, Vector2 size)
     {

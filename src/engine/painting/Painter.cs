@@ -54,19 +54,29 @@ public sealed partial class Painter : IDisposable
         var scale = rect.Size / bake.Size / bake.Density;
         var corner = new Vector2(rect.Min.X - bake.Margin * scale.X, rect.Max.Y + bake.Margin * scale.Y);
         var toPixels = Matrix3x2.CreateScale(scale.X, -scale.Y) * Matrix3x2.CreateTranslation(corner) * m;
-        bool fits = MathF.Abs(toPixels.M11 - 1) * bake.Width < 0.75f && MathF.Abs(toPixels.M22 - 1) * bake.Height < 0.75f;
-
-        // Turns that cancel out leave a rounding error, which must not cost the picture its sharpness.
-        bool isUpright = MathF.Abs(toPixels.M12) * bake.Width + MathF.Abs(toPixels.M21) * bake.Height < 0.01f;
-        if (fits && isUpright)
+        bool isUpright = IsUpright(toPixels, bake.Width, bake.Height);
+        if (isUpright && Fits(toPixels, bake.Width, bake.Height))
             Blit(bake.Image, (int)MathF.Round(toPixels.M31), (int)MathF.Round(toPixels.M32), placement.Color);
         else if (!softBlitter.TryDraw(bake.Image, toPixels, placement.Color))
             DrawTransformed(bake.Image, toPixels, placement.Color, smoothEdges: !isUpright);
     }
 
-    /// <summary>Draws beams from their shape where the surface allows it, which spares a bake of them as large as they are.</summary>
-    public bool TryDraw(Beams beams, Rect square, in Placement placement) =>
-        softBlitter.TryDrawBeams(beams, square, placement.ToPixels, placement.Color);
+    /// <summary>
+    /// Draws beams from their shape where the surface allows it, which costs less than turning or stretching a bake of them. A
+    /// bake that would be copied pixel for pixel costs less still, so then it is left to <see cref="Draw"/>.
+    /// </summary>
+    /// <param name="bakeDensity">The density of a bake that they could be drawn from instead, or 0 while they move.</param>
+    public bool TryDraw(Beams beams, Rect box, in Placement placement, float bakeDensity)
+    {
+        if (bakeDensity > 0)
+        {
+            var toPixels = Matrix3x2.CreateScale(1 / bakeDensity, -1 / bakeDensity) * placement.ToPixels;
+            var (width, height) = (box.Width * bakeDensity, box.Height * bakeDensity);
+            if (IsUpright(toPixels, width, height) && Fits(toPixels, width, height))
+                return false;
+        }
+        return softBlitter.TryDrawBeams(beams, box, placement.ToPixels, placement.Color);
+    }
 
     /// <summary>Copies an image onto the surface at a pixel.</summary>
     public void Blit(SKImage image, int x, int y, Color color)
@@ -116,6 +126,14 @@ public sealed partial class Painter : IDisposable
         imagePaint.Dispose();
         shapePaint.Dispose();
     }
+
+    /// <summary>A bake drawn by this matrix lands on the pixels it was made for, give or take a rounding error.</summary>
+    static bool Fits(Matrix3x2 toPixels, float width, float height) =>
+        MathF.Abs(toPixels.M11 - 1) * width < 0.75f && MathF.Abs(toPixels.M22 - 1) * height < 0.75f;
+
+    // Turns that cancel out leave a rounding error, which must not cost the picture its sharpness.
+    static bool IsUpright(Matrix3x2 toPixels, float width, float height) =>
+        MathF.Abs(toPixels.M12) * width + MathF.Abs(toPixels.M21) * height < 0.01f;
 
     void DrawTransformed(SKImage image, Matrix3x2 toPixels, Color color, bool smoothEdges)
     {

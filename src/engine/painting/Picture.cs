@@ -51,22 +51,23 @@ public sealed class Picture
             Decode(Path).Dispose();
     }
 
-    public Bake Bake(Vector2 size, float density) => Engine.Bake.Of(size, density, Bleed, draw, IsOpaque);
+    public Bake Bake(Vector2 size, float density) => Bake(size, density, Color.White);
 
-    internal Bake Bake(Vector2 size, float density, Color tint) => tint == Color.White
-        ? Bake(size, density)
-        : Engine.Bake.Of(size, density, Bleed, (canvas, box) => DrawTinted(canvas, box, tint), IsOpaque && tint.A >= 1);
+    internal Bake Bake(Vector2 size, float density, Color tint) =>
+        Beams?.Bake(size, density, tint)
+        ?? Engine.Bake.Of(size, density, Bleed, (canvas, box) => DrawTinted(canvas, box, tint, draw), IsOpaque && tint.A >= 1);
 
     /// <summary>
     /// Tints what was drawn where it lies, which gives the same pixels as drawing it through a layer with a colour filter, at
     /// less than half the cost: a window's large tinted bakes are made in the frame that first shows it.
     /// </summary>
-    void DrawTinted(SKCanvas canvas, Vector2 size, Color tint)
+    internal static void DrawTinted(SKCanvas canvas, Vector2 size, Color tint, Action<SKCanvas, Vector2> draw)
     {
         canvas.Save();
         draw(canvas, size);
         canvas.Restore();
-        canvas.DrawColor(tint, SKBlendMode.Modulate);
+        if (tint != Color.White)
+            canvas.DrawColor(tint, SKBlendMode.Modulate);
     }
 
     static void DrawFile(string path, SKCanvas canvas, Vector2 size)

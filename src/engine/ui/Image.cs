@@ -20,8 +20,10 @@ public sealed class Image : Graphic
 
     BakeDensity density;
     Settling<Color> tint;
+    // Beams are baked only once they have stood still for a while: they mostly turn, and are drawn from their shape meanwhile.
+    Settling<Matrix3x2> place = new(settledAtFirst: false);
     float chosen;
-    bool isTintBaked;
+    bool isTintBaked, isStill;
 
     /// <summary>The part shown, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
@@ -36,7 +38,8 @@ public sealed class Image : Graphic
             return HashCode.Combine(IsSolid, FillMode, FillAmount);
         chosen = density.Choose(placement);
         isTintBaked = Color != Color.White && Color.A > 0 && tint.HasSettledOn(Color);
-        return HashCode.Combine(Picture, FillMode, FillAmount, chosen, isTintBaked);
+        isStill = Picture.Beams is not null && place.HasSettledOn(placement.ToPixels);
+        return HashCode.Combine(Picture, FillMode, FillAmount, chosen, isTintBaked, isStill);
     }
 
     protected internal override void Paint(Painter painter, in Placement placement)
@@ -67,7 +70,7 @@ public sealed class Image : Graphic
         }
         if (Picture.IsSquare)
             rect = Rect.Around(rect.Centre, new Vector2(MathF.Min(rect.Width, rect.Height)));
-        if (MathF.Min(rect.Width, rect.Height) * chosen < 0.5f || Picture.Beams is { } beams && painter.TryDraw(beams, rect, placement))
+        if (MathF.Min(rect.Width, rect.Height) * chosen < 0.5f || Picture.Beams is { } beams && painter.TryDraw(beams, rect, placement, isStill ? chosen : 0))
             return;
         // A steady tint, its own alpha included, is baked in; what is left to apply is the fading of the graphic and its groups.
         if (isTintBaked)
