@@ -219,6 +219,32 @@ public sealed class InterfaceTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWindowBakedAheadOpensWithoutMakingABake(bool isBakedAhead)
+    {
+        Kit.Dim(screen, Theme.SkyTop);
+        var window = screen.AddChild("Window").Sized(800, 600);
+        Kit.Panel(window, 800, 0).Stacking();
+        Kit.Icon(window.Child("Rt_Panel")!, Pictures.Trophy, 200, Theme.Gold);
+        window.SetActive(false);
+        if (isBakedAhead)
+            host.World.ToBakeAhead.Enqueue(window);
+        for (int i = 0; i < 10; i++)
+        {
+            host.Step();
+            host.Paint();
+        }
+
+        int before = host.BakesMade;
+        window.SetActive(true);
+        host.Step();
+        host.Paint();
+
+        Assert.Equal(isBakedAhead, host.BakesMade == before);
+    }
+
     [Fact]
     public void WhatLiesInFrontOfAScreenEffectIsStillPainted()
     {

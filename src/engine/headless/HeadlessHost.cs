@@ -57,6 +57,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public bool IsResting => painter.IsResting;
 
+    public int BakesMade => painter.BakesMade;
+
     /// <summary>The next painting paints the whole window, as after an expose.</summary>
     public void RepaintAll() => painter.RepaintAll();
 

@@ -66,23 +66,47 @@ sealed class BakeCache : IDisposable
 {
     const long Budget = 24 << 20;
 
-    readonly Dictionary<(Picture Picture, Vector2 Size, float Density, Color Tint), (Bake Bake, int LastUsed)> bakes = [];
+    readonly Dictionary<(Picture Picture, Vector2 Size, float Density, Color Tint), (Bake Bake, int LastUsed, bool IsAhead)> bakes = [];
     long bytes;
     int frame, lastWhole;
 
-    public Bake Get(Picture picture, Vector2 size, float density, Color tint)
+    public int Made { get; private set; }
+
+    public Bake Get(Picture picture, Vector2 size, float density, Color tint) => Get(picture, size, density, tint, isAhead: false, out _);
+
+    /// <summary>Makes a bake before it is asked for, unless there is one or no room. It is kept until it is first used.</summary>
+    /// <returns>Whether it was made.</returns>
+    public bool MakeAhead(Picture picture, Vector2 size, float density, Color tint)
+    {
+        if (bytes + 4 * (long)(size.X * density + 2) * (long)(size.Y * density + 2) > Budget)
+            return false;
+        Get(picture, size, density, tint, isAhead: true, out bool made);
+        return made;
+    }
+
+    /// <summary>What was made ahead for a window that has not opened is kept no longer than any other bake.</summary>
+    public void ForgetAhead()
+    {
+        foreach (var key in bakes.Keys)
+            CollectionsMarshal.GetValueRefOrNullRef(bakes, key).IsAhead = false;
+    }
+
+    Bake Get(Picture picture, Vector2 size, float density, Color tint, bool isAhead, out bool made)
     {
         // Sizes that differ by rounding errors share a bake.
         var key = (picture, Size: Vector2.Round(size * density * 8) / (density * 8), density, tint);
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(bakes, key);
-        if (Unsafe.IsNullRef(ref entry))
+        made = Unsafe.IsNullRef(ref entry);
+        if (made)
         {
+            Made++;
             var bake = picture.Bake(key.Size, density, tint);
             bytes += BytesOf(bake);
-            bakes[key] = (bake, frame);
+            bakes[key] = (bake, frame, isAhead);
             return bake;
         }
-        entry.LastUsed = frame;
+        if (!isAhead)
+            (entry.LastUsed, entry.IsAhead) = (frame, false);
         return entry.Bake;
     }
 
@@ -96,21 +120,21 @@ sealed class BakeCache : IDisposable
             lastWhole = frame;
         // Far over, it keeps only what this frame used, as a play that never repaints the whole window would otherwise pile bakes up.
         if (bytes > 4 * Budget)
-            DropUnusedSince(frame);
+            DropUnusedSince(frame, evenAhead: true);
         else if (bytes > Budget)
-            DropUnusedSince(lastWhole);
+            DropUnusedSince(lastWhole, evenAhead: false);
         frame++;
     }
 
-    public void Dispose() => DropUnusedSince(int.MaxValue);
+    public void Dispose() => DropUnusedSince(int.MaxValue, evenAhead: true);
 
     static long BytesOf(in Bake bake) => 4L * bake.Width * bake.Height;
 
-    void DropUnusedSince(int oldestKept)
+    void DropUnusedSince(int oldestKept, bool evenAhead)
     {
-        foreach (var (key, (bake, lastUsed)) in bakes)
+        foreach (var (key, (bake, lastUsed, isAhead)) in bakes)
         {
-            if (lastUsed >= oldestKept)
+            if (lastUsed >= oldestKept || isAhead && !evenAhead)
                 continue;
             bytes -= BytesOf(bake);
             bake.Image.Dispose();

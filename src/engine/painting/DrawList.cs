@@ -27,13 +27,17 @@ public sealed class DrawList
 
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(inTreeOrder)[(int)(sortKeys[index] & 0xFFFFFF)];
 
-    public void Build(SceneObject root)
+    /// <param name="asShown">An object that is hidden, with all below it, to be visited as if it were shown.</param>
+    public void Build(SceneObject root, SceneObject? asShown = null)
     {
         inTreeOrder.Clear();
         sortKeys.Clear();
+        shown = asShown;
         Visit(root, default, Top, null);
         sortKeys.Sort();
     }
+
+    SceneObject? shown;
 
     internal Hit HitAt(Vector2 point)
     {
@@ -51,7 +55,7 @@ public sealed class DrawList
         && Matrix3x2.Invert(item.State.ToScreen, out var toLocal)
         && item.Rect.Grown(item.Graphic.TouchMargin).Contains(Vector2.Transform(point, toLocal));
 
-    void Visit(SceneObject node, Rect parentRect, Inherited state, Camera? camera)
+    void Visit(SceneObject node, Rect parentRect, Inherited state, Camera? camera, bool isWithinShown = false)
     {
         var rect = node.RectIn(parentRect);
         state.ToWorld = node.MatrixIn(parentRect) * state.ToWorld;
@@ -66,7 +70,7 @@ public sealed class DrawList
             return;
         foreach (var component in components)
         {
-            if (component is Graphic { IsLive: true } graphic)
+            if (component is Graphic graphic && (graphic.IsLive || isWithinShown && graphic.Enabled))
             {
                 sortKeys.Add(((long)state.Order << 40) + ((long)state.Lift << 24) + inTreeOrder.Count);
                 inTreeOrder.Add(new DrawItem(graphic, rect, state));
@@ -74,8 +78,8 @@ public sealed class DrawList
         }
         foreach (var child in node.ChildSpan)
         {
-            if (child.IsActiveInTree)
-                Visit(child, rect, state, camera);
+            if (child.IsActiveInTree || child == shown || isWithinShown && child.IsActive)
+                Visit(child, rect, state, camera, isWithinShown || child == shown);
         }
     }
 

@@ -26,6 +26,8 @@ public sealed partial class Painter
             damage.AddWhole();
         }
         PaintPrepared(damage.Rects);
+        if (isQuiet)
+            BakeOneAhead(world, viewport);
         bakes.EndFrame(damage.IsWhole);
         return damage;
     }
@@ -89,9 +91,7 @@ public sealed partial class Painter
                 continue;
             var graphic = item.Graphic;
             var clip = graphic.CoversWindow ? window : ToSkia(item.State.Clip.Transformed(viewport.ToPixels));
-            var color = graphic.Color.WithAlpha(graphic.Alpha * item.State.Alpha);
-            var toPixels = item.State.ToScreen * viewport.ToPixels;
-            var placement = new Placement(item.Rect, toPixels, item.State.View.M11 * viewport.Density, color);
+            var placement = PlacementOf(item, viewport);
             preparing = graphic;
             var look = new Look(placement, clip, graphic.Prepare(this, placement));
             int reachFrom = nextReach.Count;
@@ -123,6 +123,50 @@ public sealed partial class Painter
             quietSince = Clock.RealTime;
         preparing = null;
     }
+
+    static Placement PlacementOf(in DrawItem item, Viewport viewport)
+    {
+        var color = item.Graphic.Color.WithAlpha(item.Graphic.Alpha * item.State.Alpha);
+        return new Placement(item.Rect, item.State.ToScreen * viewport.ToPixels, item.State.View.M11 * viewport.Density, color);
+    }
+
+    /// <summary>
+    /// In a frame where nothing but ambient motion has changed, makes one bake that a hidden window of
+    /// <see cref="World.ToBakeAhead"/> will need when it opens: one, since a large bake can take milliseconds.
+    /// </summary>
+    void BakeOneAhead(World world, Viewport viewport)
+    {
+        while (true)
+        {
+            if (ahead.Count == 0)
+            {
+                if (!world.ToBakeAhead.TryDequeue(out var window))
+                    return;
+                bakes.ForgetAhead();
+                // Laid out now, it has the sizes that it will open with.
+                Layout.Refresh(window);
+                aheadList.Build(world.Root, asShown: window);
+                for (int i = 0; i < aheadList.Count; i++)
+                {
+                    ref readonly var item = ref aheadList[i];
+                    if (item.Graphic.Object.IsWithin(window))
+                        ahead.Enqueue((item.Graphic, PlacementOf(item, viewport)));
+                }
+                continue;
+            }
+            var (graphic, placement) = ahead.Dequeue();
+            // A window that has opened meanwhile is baked by its own painting.
+            madeAhead = false;
+            if (!graphic.Object.IsActiveInTree)
+                graphic.BakeAhead(this, placement);
+            if (madeAhead)
+                return;
+        }
+    }
+
+    /// <summary>For <see cref="Graphic.BakeAhead"/>: makes the bake that <see cref="Baked"/> would, unless it is made or there is no room.</summary>
+    internal void MakeAhead(Picture picture, Vector2 size, float density, Color tint) =>
+        madeAhead |= bakes.MakeAhead(picture, size, density, tint);
 
     void AddReachOf(Reach reach, in Painted painted)
     {

@@ -18,7 +18,8 @@ public sealed partial class Painter : IDisposable
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear), exact = new(SKFilterMode.Nearest);
 
-    readonly DrawList drawList = new();
+    readonly DrawList drawList = new(), aheadList = new();
+    readonly Queue<(Graphic Graphic, Placement Placement)> ahead = [];
     readonly SKPaint imagePaint = new(), shapePaint = new() { StrokeCap = SKStrokeCap.Round };
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly BakeCache bakes = new();
@@ -32,7 +33,7 @@ public sealed partial class Painter : IDisposable
     Viewport lastViewport;
     Graphic? preparing;
     int fontsVersion, inputsSeen;
-    bool repaintsAll, hasBackdrop, hasShapesOverWindow, isQuiet;
+    bool repaintsAll, hasBackdrop, hasShapesOverWindow, isQuiet, madeAhead;
     double quietSince;
     Color? imageColor;
 
@@ -42,6 +43,9 @@ public sealed partial class Painter : IDisposable
 
     /// <summary>Painting is done by the processor, where copying pixels costs far less than blending them.</summary>
     public bool IsSoftware => softBlitter.HasPixels;
+
+    /// <summary>How many bakes have been made: a window that opens without making any opens without a stall.</summary>
+    public int BakesMade => bakes.Made;
 
     /// <summary>The picture, drawn once at this size and density, with this tint, and then kept.</summary>
     public Bake Baked(Picture picture, Vector2 size, float density, Color? tint = null) =>

@@ -42,6 +42,16 @@ public sealed class Image : Graphic
         return HashCode.Combine(Picture, FillMode, FillAmount, chosen, isTintBaked, isStill);
     }
 
+    /// <summary>What the first painting bakes: the picture at its resting density, with its tint. Beams are drawn from their shape then.</summary>
+    protected internal override void BakeAhead(Painter painter, in Placement placement)
+    {
+        if (Picture is null || Picture.Beams is not null)
+            return;
+        var size = Picture.IsSquare ? new Vector2(MathF.Min(placement.Rect.Width, placement.Rect.Height)) : placement.Rect.Size;
+        if (MathF.Min(size.X, size.Y) * placement.RestingDensity >= 0.5f)
+            painter.MakeAhead(Picture, size, placement.RestingDensity, Color.A > 0 ? Color : Color.White);
+    }
+
     protected internal override void Paint(Painter painter, in Placement placement)
     {
         float amount = FillMode == FillMode.None ? 1 : FillAmount;

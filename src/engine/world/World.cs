@@ -41,6 +41,12 @@ public sealed class World : IDisposable
 
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>
+    /// Hidden windows whose pictures are to be baked before they open, a picture in each frame with time to spare, so that a
+    /// window that opens at a moment that matters (the end of a play) doesn't open with a stall. The painter takes them.
+    /// </summary>
+    public Queue<SceneObject> ToBakeAhead { get; } = [];
+
     public bool RunsInBackground { get; set; }
 
     public bool IsInBackground { get; private set; }

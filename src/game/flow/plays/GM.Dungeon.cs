@@ -49,7 +49,7 @@ public sealed partial class GM
 
         yield return WaitForDungeonPlayButton();
         Canvas_TopBar.inst.SetToLegendaryMode();
-        StartPlaying(E_GameState.LegendModePlaying, goHome: AskToLeaveDungeon);
+        StartPlaying(E_GameState.LegendModePlaying, goHome: AskToLeaveDungeon, Canvas_LegendaryDungeonSuccess.inst);
     }
 
     Deal DungeonDeal(LevelInfo level) => new(level.cardCount, level.seed, OnWin: () => StartRoutine(WinDungeon(level)))

@@ -26,7 +26,7 @@ public sealed partial class GM
 
         yield return WaitForIdlePlayButton(level);
         Canvas_TopBar.inst.SetToIdleMode();
-        StartPlaying(E_GameState.IdleModePlaying, goHome: LeaveToLobby);
+        StartPlaying(E_GameState.IdleModePlaying, goHome: LeaveToLobby, Canvas_IdleStageSuccess.inst);
     }
 
     LevelInfo BeginIdleRecord(int levelNumber)

@@ -64,8 +64,10 @@ public sealed partial class GM
         Canvas_PopUpWithTitle.GetNewWindow(TextInfoSheet.GetText(titleKey), TextInfoSheet.GetText(messageKey)).UntilClosed();
 
     /// <param name="goHome">What the pause window's Home button does.</param>
-    void StartPlaying(E_GameState playingState, Action goHome)
+    /// <param name="result">The window that a win opens, whose pictures are baked while the play goes on, so that it opens smoothly.</param>
+    void StartPlaying(E_GameState playingState, Action goHome, Component result)
     {
+        World.Current.ToBakeAhead.Enqueue(result.Object);
         gs = playingState;
         Canvas_Pause.inst.HomeButtonCallback = goHome;
         AnswerBackKey(() => Canvas_Pause.inst.Show());

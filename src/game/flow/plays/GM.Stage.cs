@@ -23,7 +23,8 @@ public sealed partial class GM
 
         yield return WaitForStagePlayButton(level);
         Canvas_TopBar.inst.SetToStageMode();
-        StartPlaying(E_GameState.StageModePlaying, goHome: LeaveToLobby);
+        StartPlaying(E_GameState.StageModePlaying, goHome: LeaveToLobby,
+            playerInfo.curStageNumber >= playerInfo.maxStageNumber ? Canvas_NewBestStageClear.inst : Canvas_ReSuccess.inst);
         SavePlayerData(playerInfo);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class GM
         yield return ExplainTheRule();
         yield return WaitForIdlePlayButton(level);
         Canvas_TopBar.inst.SetToIdleMode();
-        StartPlaying(E_GameState.TutorialModePlaying, goHome: LeaveToLobby);
+        StartPlaying(E_GameState.TutorialModePlaying, goHome: LeaveToLobby, Canvas_IdleStageSuccess.inst);
         yield return null;
         SavePlayerData(playerInfo);
     }
