@@ -34,9 +34,8 @@ public sealed class Beams
     {
         using var blitter = new SoftBlitter();
         blitter.Begin(canvas);
-        var m = canvas.TotalMatrix;
         // The graphic's y runs up from the foot of the box, the bake's down from its top.
-        var toPixels = new Matrix3x2(1, 0, 0, -1, 0, box.Y) * new Matrix3x2(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+        var toPixels = new Matrix3x2(1, 0, 0, -1, 0, box.Y) * Painter.FromSkia(canvas.TotalMatrix);
         if (!blitter.TryDrawBeams(this, new Rect(Vector2.Zero, box), toPixels, tint))
             Picture.DrawTinted(canvas, box, tint, Draw);
     });

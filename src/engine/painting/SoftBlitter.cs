@@ -25,9 +25,6 @@ sealed partial class SoftBlitter : IDisposable
     Layout targetLayout;
     SKCanvas? canvas;
 
-    // An upright row's two source rows, blended down to one, a pixel's channels in 16 bits each.
-    ulong[] blended = [];
-
     /// <summary>The surface being painted is plain memory, not a graphics card's.</summary>
     public bool HasPixels { get; private set; }
 
@@ -181,109 +178,12 @@ sealed partial class SoftBlitter : IDisposable
     static Vector256<ushort> Weights(long first, long second) =>
         Vector256.Create(Vector128.Create((ushort)(first >> Fraction - 8 & 255)), Vector128.Create((ushort)(second >> Fraction - 8 & 255)));
 
-    /// <summary>
-    /// An upright row reads the same two rows of the source all along, so they are blended down to one first, over the columns
-    /// that it reaches, and each pixel then mixes two neighbours of that: the same arithmetic as a square at a time, done once
-    /// for the several pixels that an enlarged picture gives each column.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void DrawUprightRow(Span<uint> row, Pixels from, Vector2 start, int skipped, float stepX, Vector128<ushort> tint)
-    {
-        long du = Fixed(stepX), u = Fixed(start.X) + skipped * du, v = Fixed(start.Y);
-        int y = (int)(v >> Fraction), ends = (int)(u + (row.Length - 1) * du >> Fraction);
-        int left = Math.Min((int)(u >> Fraction), ends), columns = Math.Max((int)(u >> Fraction), ends) - left + 2;
-        if (blended.Length < columns)
-            blended = new ulong[Math.Max(columns, 2 * blended.Length)];
-        BlendRowsDown(from, left, y, columns, (ushort)(v >> Fraction - 8 & 255));
-
-        var tints = Vector256.Create(tint, tint);
-        bool isPlain = tint.AsUInt64().ToScalar() == Vector128.Create((ushort)256).AsUInt64().ToScalar();
-        ref ulong pairs = ref Unsafe.As<uint, ulong>(ref MemoryMarshal.GetReference(row));
-        int paired = 0;
-        while (paired + 1 < row.Length)
-        {
-            // Most of a panel is one opaque colour, which covers what lies under it: such a run is filled.
-            uint pixel = 0;
-            int run = isPlain && du > 0 ? FlatRun(u, row.Length - paired, out pixel) & ~1 : 0;
-            if (run > 0)
-                row.Slice(paired, run).Fill(pixel);
-            else
-                DrawFromColumns(ref Unsafe.Add(ref pairs, paired / 2), u, u + du);
-            run = Math.Max(run, 2);
-            (paired, u) = (paired + run, u + run * du);
-        }
-        if (paired < row.Length)
-        {
-            ulong last = row[paired];
-            DrawFromColumns(ref last, u, u);
-            row[paired] = (uint)last;
-        }
-
-        // How many pixels from here on take both their columns from one run of the same opaque colour, which is what they show.
-        int FlatRun(long u, int most, out uint pixel)
-        {
-            int at = (int)(u >> Fraction) - left, end = at + 1;
-            ulong first = blended[at];
-            pixel = (uint)(first & 0xFF | first >> 8 & 0xFF00 | first >> 16 & 0xFF0000 | first >> 24 & 0xFF000000);
-            if (first >> 48 != 255 || blended[end] != first)
-                return 0;
-            while (end + 1 < columns && blended[end + 1] == first)
-                end++;
-            // Pixel i is in the run while its second column, one after (u + i du) >> Fraction, is no further than the end.
-            long beyond = (long)(end + left) << Fraction;
-            return (int)Math.Min(most, (beyond - u + du - 1) / du);
-        }
-
-        void DrawFromColumns(ref ulong pair, long u, long nextU)
-        {
-            ref ulong column = ref blended[0];
-            int at = (int)(u >> Fraction) - left, nextAt = (int)(nextU >> Fraction) - left;
-            var here = Unsafe.ReadUnaligned<Vector128<ushort>>(ref Unsafe.As<ulong, byte>(ref Unsafe.Add(ref column, at)));
-            var there = Unsafe.ReadUnaligned<Vector128<ushort>>(ref Unsafe.As<ulong, byte>(ref Unsafe.Add(ref column, nextAt)));
-            if ((here | there) != Vector128<ushort>.Zero)
-                BlendPair(ref pair, Vector256.Create(here, there), u, nextU, tints);
-        }
-    }
-
-    /// <summary>Blends a row of the source with the one under it, column by column from the left, into <see cref="blended"/>.</summary>
-    void BlendRowsDown(Pixels from, int left, int y, int columns, ushort weight)
-    {
-        var weights = Vector128.Create(weight);
-        int i = 0;
-        // Four columns at a time where both rows hold them.
-        if ((uint)y < (uint)(from.Height - 1))
-        {
-            ref uint upper = ref MemoryMarshal.GetReference(from.Row(y));
-            ref uint lower = ref MemoryMarshal.GetReference(from.Row(y + 1));
-            ref ulong into = ref MemoryMarshal.GetArrayDataReference(blended);
-            int end = Math.Min(columns, from.Width - left);
-            for (; i < -left && i < columns; i++)
-                blended[i] = BlendDown(from, left + i, y, weights);
-            for (; i + 4 <= end; i += 4)
-            {
-                var top = Vector256.WidenLower(Vector128.LoadUnsafe(ref upper, (nuint)(left + i)).AsByte().ToVector256Unsafe());
-                var bottom = Vector256.WidenLower(Vector128.LoadUnsafe(ref lower, (nuint)(left + i)).AsByte().ToVector256Unsafe());
-                Mix(top, bottom, Vector256.Create(weights, weights)).AsUInt64().StoreUnsafe(ref into, (nuint)i);
-            }
-        }
-        for (; i < columns; i++)
-            blended[i] = BlendDown(from, left + i, y, weights);
-    }
-
-    static ulong BlendDown(Pixels from, int x, int y, Vector128<ushort> weights)
-    {
-        from.ReadSquare(x, y, out ulong upper, out ulong lower);
-        var top = Vector128.WidenLower(Vector128.CreateScalarUnsafe((uint)upper).AsByte());
-        var bottom = Vector128.WidenLower(Vector128.CreateScalarUnsafe((uint)lower).AsByte());
-        return Mix(top, bottom, weights).AsUInt64().ToScalar();
-    }
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void DrawRowByPixel(Span<uint> row, Pixels from, Vector2 start, int skipped, Vector2 step, Vector128<ushort> tint)
     {
         long du = Fixed(step.X), dv = Fixed(step.Y), u = Fixed(start.X) + skipped * du, v = Fixed(start.Y) + skipped * dv;
         var whole = Vector128.Create((ushort)256);
-        bool isPlain = tint.AsUInt64().ToScalar() == whole.AsUInt64().ToScalar(), isOpaqueTint = tint.GetElement(3) == 256;
+        bool isPlain = IsPlain(tint), isOpaqueTint = tint.GetElement(3) == 256;
 
         // Along an upright row the two source rows and their weights stay the same, so a picture that is being enlarged
         // blends each square of the source down once for the several pixels that fall within it.
@@ -343,6 +243,9 @@ sealed partial class SoftBlitter : IDisposable
         (a << 8) + (b - a) * weight >>> 8;
 
     static long Fixed(float value) => (long)(value * (1 << Fraction));
+
+    /// <summary>White at full alpha: the picture is drawn as it is.</summary>
+    static bool IsPlain(Vector128<ushort> tint) => tint.AsUInt64().ToScalar() == Vector128.Create((ushort)256).AsUInt64().ToScalar();
 
     /// <summary>The premultiplied colour in a pixel's channel order, with 256 for 1.</summary>
     static Vector128<ushort> Lanes(Color color)
