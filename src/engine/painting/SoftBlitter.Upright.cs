@@ -49,6 +49,7 @@ sealed partial class SoftBlitter
         }
 
         // How many pixels from here on take both their columns from one run of the same opaque colour, which is what they show.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         int FlatRun(long u, int most, out uint pixel)
         {
             int at = (int)(u >> Fraction) - left, end = at + 1;
@@ -63,6 +64,7 @@ sealed partial class SoftBlitter
             return (int)Math.Min(most, (beyond - u + du - 1) / du);
         }
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         void DrawFromColumns(ref ulong pair, long u, long nextU)
         {
             ref ulong column = ref blended[0];
@@ -75,6 +77,7 @@ sealed partial class SoftBlitter
     }
 
     /// <summary>Blends a row of the source with the one under it, column by column from the left, into <see cref="blended"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void BlendRowsDown(Pixels from, int left, int y, int columns, ushort weight)
     {
         var weights = Vector128.Create(weight);
@@ -99,6 +102,7 @@ sealed partial class SoftBlitter
             blended[i] = BlendDown(from, left + i, y, weights);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong BlendDown(Pixels from, int x, int y, Vector128<ushort> weights)
     {
         from.ReadSquare(x, y, out ulong upper, out ulong lower);

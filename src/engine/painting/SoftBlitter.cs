@@ -9,6 +9,11 @@ namespace TwoTurns.Engine;
 /// Draws turned, stretched and tinted bakes straight into a software surface. Skia's processor path copies upright images
 /// quickly, but takes about thirty times as long over these, which a single turning halo can't afford.
 /// </summary>
+/// <remarks>
+/// Whatever runs once a pixel, or loops along a row, is compiled fully at its first call (or inlined into what is): left to
+/// the runtime, such code first runs unoptimised, several times slower, until it has been called often enough and the
+/// runtime has a quiet moment to recompile it, and a window that opens is just when neither holds.
+/// </remarks>
 sealed partial class SoftBlitter : IDisposable
 {
     // Source positions are fixed-point numbers with this many bits after the point.
@@ -242,6 +247,7 @@ sealed partial class SoftBlitter : IDisposable
     static Vector128<ushort> Mix(Vector128<ushort> a, Vector128<ushort> b, Vector128<ushort> weight) =>
         (a << 8) + (b - a) * weight >>> 8;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static long Fixed(float value) => (long)(value * (1 << Fraction));
 
     /// <summary>White at full alpha: the picture is drawn as it is.</summary>
