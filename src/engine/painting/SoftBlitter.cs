@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -10,9 +11,9 @@ namespace TwoTurns.Engine;
 /// quickly, but takes about thirty times as long over these, which a single turning halo can't afford.
 /// </summary>
 /// <remarks>
-/// Whatever runs once a pixel, or loops along a row, is compiled fully at its first call (or inlined into what is): left to
-/// the runtime, such code first runs unoptimised, several times slower, until it has been called often enough and the
-/// runtime has a quiet moment to recompile it, and a window that opens is just when neither holds.
+/// Whatever runs once a pixel, or loops along a row, is compiled fully (or inlined into what is), and ahead of its first call:
+/// left to the runtime, such code first runs unoptimised, several times slower, until it has been called often enough and
+/// the runtime has a quiet moment to recompile it, and a window that opens is just when neither holds.
 /// </remarks>
 sealed partial class SoftBlitter : IDisposable
 {
@@ -30,8 +31,30 @@ sealed partial class SoftBlitter : IDisposable
     Layout targetLayout;
     SKCanvas? canvas;
 
+    static int isCompiling;
+
     /// <summary>The surface being painted is plain memory, not a graphics card's.</summary>
     public bool HasPixels { get; private set; }
+
+    public SoftBlitter()
+    {
+        if (Interlocked.Exchange(ref isCompiling, 1) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => CompileFully(), null);
+    }
+
+    /// <summary>
+    /// Compiles the per-pixel methods once a process, away from the frames: fully compiled they took 30 to 50 ms in all, which
+    /// fell into the first frame that drew beams or a stretched picture, such as a win's first.
+    /// </summary>
+    static void CompileFully()
+    {
+        const BindingFlags all = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+        foreach (var method in typeof(SoftBlitter).GetMethods(all))
+        {
+            if (method.MethodImplementationFlags.HasFlag(MethodImplAttributes.AggressiveOptimization) && !method.ContainsGenericParameters)
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
 
     public void Begin(SKCanvas newCanvas)
     {
