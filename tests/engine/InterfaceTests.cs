@@ -161,6 +161,7 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.7f)]
     [InlineData(1.13f)]
     [InlineData(1.5f)]
     [InlineData(3.1f)]

@@ -61,7 +61,7 @@ public sealed partial class Painter : IDisposable
         bool isUpright = IsUpright(toPixels, bake.Width, bake.Height);
         if (isUpright && Fits(toPixels, bake.Width, bake.Height))
             Blit(bake.Image, (int)MathF.Round(toPixels.M31), (int)MathF.Round(toPixels.M32), placement.Color);
-        else if (!softBlitter.TryDraw(bake.Image, toPixels, placement.Color))
+        else if (!softBlitter.TryDraw(bake.Image, toPixels, placement.Color, neverChanges: true))
             DrawTransformed(bake.Image, toPixels, placement.Color, smoothEdges: !isUpright);
     }
 

@@ -1,14 +1,44 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using SkiaSharp;
 
 namespace TwoTurns.Engine;
 
 // An upright row of a picture drawn larger or somewhat smaller: its two source rows are blended down once for the whole row.
 sealed partial class SoftBlitter
 {
+    // For each row of a picture that never changes, the first of the rows just like it that it follows without a break.
+    static readonly ConditionalWeakTable<SKImage, int[]> rowRuns = new();
+
     // An upright row's two source rows, blended down to one, a pixel's channels in 16 bits each.
     ulong[] blended = [];
+
+    // The picture's runs of like rows, if known; which of them made what blended holds, for a row from which column and how
+    // long; and the runs of one opaque colour that were found in it, where each began in the row and how long it was.
+    int[]? likeRows;
+    (int Run, long U, int Length) blendedFrom;
+    readonly List<(int At, int Length, uint Pixel)> flatRuns = [];
+
+    /// <summary>
+    /// A panel is mostly rows just like the ones above them, and two like rows blend down to either of them, whatever their
+    /// weights: so each run of them is blended once, and the rows drawn from it take what was blended, and fill the same runs.
+    /// </summary>
+    void BeginUpright(SKImage image, Pixels from, bool neverChanges)
+    {
+        blendedFrom = (-1, 0, 0);
+        flatRuns.Clear();
+        likeRows = null;
+        if (!neverChanges)
+            return;
+        if (!rowRuns.TryGetValue(image, out likeRows))
+        {
+            likeRows = new int[from.Height];
+            for (int y = 1; y < from.Height; y++)
+                likeRows[y] = from.Row(y).SequenceEqual(from.Row(y - 1)) ? likeRows[y - 1] : y;
+            rowRuns.AddOrUpdate(image, likeRows);
+        }
+    }
 
     /// <summary>
     /// An upright row reads the same two rows of the source all along, so they are blended down to one first, over the columns
@@ -23,19 +53,39 @@ sealed partial class SoftBlitter
         int left = Math.Min((int)(u >> Fraction), ends), columns = Math.Max((int)(u >> Fraction), ends) - left + 2;
         if (blended.Length < columns)
             blended = new ulong[Math.Max(columns, 2 * blended.Length)];
-        BlendRowsDown(from, left, y, columns, (ushort)(v >> Fraction - 8 & 255));
+        // Rows y and y + 1 alike, and alike to the two that were last blended, blend down to what is there.
+        var wanted = likeRows is { } runs && y >= 0 && y + 1 < runs.Length && runs[y] == runs[y + 1] ? (runs[y], u, row.Length) : (-1, 0, 0);
+        bool isBlended = wanted.Item1 >= 0 && wanted == blendedFrom;
+        if (!isBlended)
+            BlendRowsDown(from, left, y, columns, (ushort)(v >> Fraction - 8 & 255));
+        blendedFrom = wanted;
 
         var tints = Vector256.Create(tint, tint);
         bool isPlain = IsPlain(tint);
         ref ulong pairs = ref Unsafe.As<uint, ulong>(ref MemoryMarshal.GetReference(row));
         int paired = 0;
+        if (isBlended)
+        {
+            foreach (var (at, length, pixel) in CollectionsMarshal.AsSpan(flatRuns))
+            {
+                for (; paired < at; (paired, u) = (paired + 2, u + 2 * du))
+                    DrawFromColumns(ref Unsafe.Add(ref pairs, paired / 2), u, u + du);
+                row.Slice(at, length).Fill(pixel);
+                (paired, u) = (at + length, u + length * du);
+            }
+        }
+        else
+            flatRuns.Clear();
         while (paired + 1 < row.Length)
         {
             // Most of a panel is one opaque colour, which covers what lies under it: such a run is filled.
             uint pixel = 0;
-            int run = isPlain && du > 0 ? FlatRun(u, row.Length - paired, out pixel) & ~1 : 0;
+            int run = isPlain && du > 0 && !isBlended ? FlatRun(u, row.Length - paired, out pixel) & ~1 : 0;
             if (run > 0)
+            {
                 row.Slice(paired, run).Fill(pixel);
+                flatRuns.Add((paired, run, pixel));
+            }
             else
                 DrawFromColumns(ref Unsafe.Add(ref pairs, paired / 2), u, u + du);
             run = Math.Max(run, 2);

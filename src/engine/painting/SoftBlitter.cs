@@ -67,7 +67,8 @@ sealed partial class SoftBlitter : IDisposable
     }
 
     /// <summary>False when this surface or its clip needs Skia.</summary>
-    public bool TryDraw(SKImage image, Matrix3x2 toPixels, Color color)
+    /// <param name="neverChanges">The picture's pixels stay as they are while it lives, as a bake's do.</param>
+    public bool TryDraw(SKImage image, Matrix3x2 toPixels, Color color, bool neverChanges = false)
     {
         if (!HasPixels || !canvas!.IsClipRect || SourceOf(image) is not { } from)
             return false;
@@ -85,6 +86,8 @@ sealed partial class SoftBlitter : IDisposable
         var step = new Vector2(toSource.M11, toSource.M12);
         // Made much smaller, a row would blend down many more columns of the source than it has pixels.
         bool isUpright = step.Y == 0 && MathF.Abs(step.X) <= 2 && Vector256.IsHardwareAccelerated;
+        if (isUpright)
+            BeginUpright(image, pixels, neverChanges);
         for (int y = box.Top; y < box.Bottom; y++)
         {
             // Pixel centres lie at halves; the source is sampled as if its first centre were at 0.
