@@ -12,6 +12,7 @@ sealed partial class SoftBlitter
     static readonly Vector256<float> lanes = Vector256.Create(0f, 1, 2, 3, 4, 5, 6, 7);
 
     /// <summary>Draws beams filling a box of a graphic's space; false when this surface or its clip needs Skia.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryDrawBeams(Beams beams, Rect box, Matrix3x2 toPixels, Color color)
     {
         if (!HasPixels || !canvas!.IsClipRect || !Avx2.IsSupported || !Matrix3x2.Invert(toPixels, out var toBox))

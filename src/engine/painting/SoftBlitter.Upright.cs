@@ -24,6 +24,7 @@ sealed partial class SoftBlitter
     /// A panel is mostly rows just like the ones above them, and two like rows blend down to either of them, whatever their
     /// weights: so each run of them is blended once, and the rows drawn from it take what was blended, and fill the same runs.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void BeginUpright(SKImage image, Pixels from, bool neverChanges)
     {
         blendedFrom = (-1, 0, 0);

@@ -11,9 +11,10 @@ namespace TwoTurns.Engine;
 /// quickly, but takes about thirty times as long over these, which a single turning halo can't afford.
 /// </summary>
 /// <remarks>
-/// Whatever runs once a pixel, or loops along a row, is compiled fully (or inlined into what is), and ahead of its first call:
-/// left to the runtime, such code first runs unoptimised, several times slower, until it has been called often enough and
-/// the runtime has a quiet moment to recompile it, and a window that opens is just when neither holds.
+/// Whatever runs once a pixel or loops over pixels or rows is compiled fully (or inlined into what is), and ahead of its first
+/// call: left to the runtime, such code first runs unoptimised, several times slower, until it has been called often enough
+/// and the runtime has a quiet moment to recompile it, and a window that opens is just when neither holds. A loop would be
+/// recompiled in the middle, in the frame, which took up to 30 ms at a panel's first stretching in a process.
 /// </remarks>
 sealed partial class SoftBlitter : IDisposable
 {
@@ -68,6 +69,7 @@ sealed partial class SoftBlitter : IDisposable
 
     /// <summary>False when this surface or its clip needs Skia.</summary>
     /// <param name="neverChanges">The picture's pixels stay as they are while it lives, as a bake's do.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool TryDraw(SKImage image, Matrix3x2 toPixels, Color color, bool neverChanges = false)
     {
         if (!HasPixels || !canvas!.IsClipRect || SourceOf(image) is not { } from)
@@ -113,6 +115,7 @@ sealed partial class SoftBlitter : IDisposable
     }
 
     /// <summary>Copies a part of a picture of the surface's size and kind onto the same part of the surface, row by row.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Copy(SKImage image, SKRectI part)
     {
         if (SourceOf(image) is not { } from || from.Width != targetLayout.Width || from.Height != targetLayout.Height)
