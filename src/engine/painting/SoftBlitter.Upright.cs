@@ -55,38 +55,32 @@ sealed partial class SoftBlitter
         if (blended.Length < columns)
             blended = new ulong[Math.Max(columns, 2 * blended.Length)];
         // Rows y and y + 1 alike, and alike to the two that were last blended, blend down to what is there.
-        var wanted = likeRows is { } runs && y >= 0 && y + 1 < runs.Length && runs[y] == runs[y + 1] ? (runs[y], u, row.Length) : (-1, 0, 0);
-        bool isBlended = wanted.Item1 >= 0 && wanted == blendedFrom;
+        (int Run, long U, int Length) wanted = likeRows is { } runs && y >= 0 && y + 1 < runs.Length && runs[y] == runs[y + 1]
+            ? (runs[y], u, row.Length) : (-1, 0, 0);
+        bool isBlended = wanted.Run >= 0 && wanted == blendedFrom;
         if (!isBlended)
+        {
             BlendRowsDown(from, left, y, columns, (ushort)(v >> Fraction - 8 & 255));
+            flatRuns.Clear();
+        }
         blendedFrom = wanted;
 
         var tints = Vector256.Create(tint, tint);
-        bool isPlain = IsPlain(tint);
+        bool findsRuns = IsPlain(tint) && du > 0 && !isBlended;
         ref ulong pairs = ref Unsafe.As<uint, ulong>(ref MemoryMarshal.GetReference(row));
-        int paired = 0;
-        if (isBlended)
-        {
-            foreach (var (at, length, pixel) in CollectionsMarshal.AsSpan(flatRuns))
-            {
-                for (; paired < at; (paired, u) = (paired + 2, u + 2 * du))
-                    DrawFromColumns(ref Unsafe.Add(ref pairs, paired / 2), u, u + du);
-                row.Slice(at, length).Fill(pixel);
-                (paired, u) = (at + length, u + length * du);
-            }
-        }
-        else
-            flatRuns.Clear();
+        int paired = 0, replayed = 0;
         while (paired + 1 < row.Length)
         {
-            // Most of a panel is one opaque colour, which covers what lies under it: such a run is filled.
+            // Most of a panel is one opaque colour, which covers what lies under it: such a run is filled. A row blended from
+            // the same rows as the last one has the same runs.
             uint pixel = 0;
-            int run = isPlain && du > 0 && !isBlended ? FlatRun(u, row.Length - paired, out pixel) & ~1 : 0;
-            if (run > 0)
-            {
-                row.Slice(paired, run).Fill(pixel);
+            int run = 0;
+            if (findsRuns && (run = FlatRun(u, row.Length - paired, out pixel) & ~1) > 0)
                 flatRuns.Add((paired, run, pixel));
-            }
+            else if (isBlended && replayed < flatRuns.Count && flatRuns[replayed].At == paired)
+                (_, run, pixel) = flatRuns[replayed++];
+            if (run > 0)
+                row.Slice(paired, run).Fill(pixel);
             else
                 DrawFromColumns(ref Unsafe.Add(ref pairs, paired / 2), u, u + du);
             run = Math.Max(run, 2);
