@@ -18,7 +18,7 @@ public sealed class StartAndLobbyTests : IDisposable
         game.Host.Tap(Screen.Size / 2);
         game.Host.Step(frames: 3);
         Assert.InRange(game.Title.Image_Progress_Fg.FillAmount, 0.01f, 0.99f);
-        game.WaitUntil(() => game.VisibleTexts().Contains("Tap to start"));
+        game.WaitUntil(() => game.VisibleTexts().Contains("Click to start"));
         game.Wait(seconds: 2);
         Assert.Null(GM.inst);
 
