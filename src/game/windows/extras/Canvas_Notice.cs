@@ -10,7 +10,7 @@ public sealed class Canvas_Notice : CanvasWindow<Canvas_Notice>
         Kit.Dim(this);
         var panel = Kit.Panel(this, 900, 0).Stacking(spacing: Theme.Padding);
         Kit.Crest(panel, IconInfoSheet.sprite_megaphone);
-        Kit.Ribbon(panel, "Name_Notice", Theme.Blue);
+        Kit.Ribbon(panel, "Name_PracticeTip", Theme.Blue);
         Kit.Paragraph(panel, "MsgStagePractice", Theme.Body);
         ZevButton_Back = Kit.Button(Kit.Row(panel, Theme.ButtonHeight), "Name_Close", Theme.Green);
     }

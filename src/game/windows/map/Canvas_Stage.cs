@@ -35,7 +35,7 @@ public sealed partial class Canvas_Stage : CanvasWindow<Canvas_Stage>
     }
 
     static void ExplainPractice() => Canvas_PopUpWithTitle.GetNewWindow(
-        TextInfoSheet.GetText("Name_Notice"), TextInfoSheet.GetText("MsgStagePractice"),
+        TextInfoSheet.GetText("Name_PracticeTip"), TextInfoSheet.GetText("MsgStagePractice"),
         Canvas_PopUp.JustClose, TextInfoSheet.GetTextConfirm, Canvas_PopUp.JustClose, TextInfoSheet.GetTextCancel,
         closeAction: Canvas_PopUp.JustClose);
 }

@@ -25,7 +25,7 @@ public sealed partial class Canvas_Roullet
                 TextInfoSheet.GetText("MsgRoulletResetExplain"));
         else if (!Player.inventory.HasItem(ItemIds.RouletteTicket))
             Canvas_PopUpIconHelp.GetNewWindow(
-                IconInfoSheet.sprite_ticket, 0, TextInfoSheet.GetTextNotice, TextInfoSheet.GetText("MsgRoulletNeedTicket"));
+                IconInfoSheet.sprite_ticket, 0, TextInfoSheet.GetText("Name_Tickets"), TextInfoSheet.GetText("MsgRoulletNeedTicket"));
         else if (!ConfirmState(E_WindowState.Busy))
             StartRoutine(SpinForAPrize());
     }
