@@ -102,6 +102,20 @@ public sealed class ShippedTablesTests : IDisposable
     public void EveryFrenchTextIsSetAsFrenchIsPrinted() => Assert.Empty(
         from cell in TextCells("(france|Fr)$") where Regex.IsMatch(cell.Text, "[ ][:;!?»]|«[ ]|'") select $"{cell.Where}: {cell.Text}");
 
+    /// <summary>The game is played with a mouse, so no text asks the player to tap or touch.</summary>
+    [Theory]
+    [InlineData("(english|_eng|En)$", @"\b(tap|taps|tapping|touch)\b")]
+    [InlineData("(german|De)$", @"\b(tipp(e|en|t)|antipp\w*|berühr\w*)\b")]
+    [InlineData("(france|Fr)$", @"\b(touchez|toucher)\b")]
+    [InlineData("(spain|Es)$", @"(?<!te )\b(toca|tocar|tócal\w*)\b")]
+    [InlineData("(russian|Ru)$", @"(кос|прикос)н(и|ит)\w*|тапн\w*")]
+    [InlineData("(vietnam|vietnamese|Vi)$", @"\bchạm (vào|để|một|hai)\b")]
+    [InlineData("(indonesian|In)$", @"\b(ketuk|sentuh)\w*")]
+    public void EveryTextOfALanguageSaysClickRatherThanTap(string columnName, string touchWords) => Assert.Empty(
+        from cell in TextCells(columnName)
+        where Regex.IsMatch(cell.Text, touchWords, RegexOptions.IgnoreCase)
+        select $"{cell.Where}: {cell.Text}");
+
     /// <summary>Every data cell of the shipped tables whose column's name matches, as it stands in the file.</summary>
     static IEnumerable<(string Where, string Text)> TextCells(string columnName) => RM.inst.TablesInBuildOrder.SelectMany(table =>
     {
