@@ -103,6 +103,22 @@ public sealed class InterfaceTests : IDisposable
         Assert.DoesNotContain(label.LineTexts(), line => char.IsAsciiDigit(line[^1]));
     }
 
+    /// <summary>At no width does a line end on a word that leads the next: a Korean numeral or demonstrative, a Russian preposition.</summary>
+    [Theory]
+    [InlineData("룰렛 티켓 한 장으로 두 번까지 돌려요", "한 두")]
+    [InlineData("스무 번째 스테이지마다 이 카드를 세 장씩 받아요", "스무 이 세")]
+    [InlineData("Билет в подземелье и с ним к пару", "в и с к")]
+    public void AWordThatLeadsTheNextIsNeverLeftAtALinesEnd(string text, string leaders)
+    {
+        var label = screen.AddChild(new Label { Text = text, FontSize = 40, MinFontSize = 40 });
+
+        for (float width = 280; width < 900; width += 10)
+        {
+            var lines = label.Sized(width, 400).LineTexts().ToList();
+            Assert.DoesNotContain(lines.SkipLast(1), line => leaders.Split(' ').Any(word => line == word || line.EndsWith($" {word}")));
+        }
+    }
+
     [Theory]
     [InlineData("遊んで\u200Bくれて\u200Bありがとう！", 260, "遊んでくれて|ありがとう！")]
     [InlineData("ありがとう！", 200, "ありがとう！")]

@@ -95,6 +95,23 @@ public sealed class ScreenCheckTests : IDisposable
         Assert.Empty(PlantedFaults());
     }
 
+    [Fact]
+    public void AChineseLineThatBeginsWithAParticleIsNamedUnlessItBeginsAWord()
+    {
+        game.Host.Locale = "zh";
+        game.StartInLobby();
+        var well = Kit.Surface(Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page), Art.Well).At(0, 0).Sized(520, 400).Object;
+        var label = Kit.Value(well, Theme.Heading).Sized(240, 300);
+        var mark = Label.PhraseMark;
+
+        label.Named(Planted).Text = $"看完{mark}本页{mark}后，可{mark}关闭{mark}窗口";
+        Assert.Contains(PlantedFaults(), said => said.Contains("begins a line with a particle: 看完本页 / 后", StringComparison.Ordinal));
+        label.Text = $"看完{mark}本页后，可{mark}关闭{mark}窗口";
+        Assert.Empty(PlantedFaults());
+        label.Text = $"语言{mark}已设为{mark}中文";
+        Assert.Empty(PlantedFaults());
+    }
+
     [Theory]
     [InlineData("de", "1,041", "writes a number the English way")]
     [InlineData("de", "1041", "leaves a number of 1,000 or more ungrouped")]

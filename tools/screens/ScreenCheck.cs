@@ -50,6 +50,8 @@ public static partial class ScreenCheck
             yield return number;
         if (BreakInsideAWord(label) is { } parted)
             yield return $"breaks a line inside a word: {parted}";
+        if (LineBeginsWithAParticle(label) is { } particle)
+            yield return $"begins a line with a particle: {particle}";
         if (EnglishLeftIn(label) is { } english)
             yield return $"{english}: {shown}";
     }

@@ -78,7 +78,7 @@ sealed class ShapedText
         for (int i = start; i < end; i++)
         {
             int character = Glyphs[i].Character;
-            if (i > start && LineBreaks.Allowed(i > start + 1 ? Glyphs[i - 2].Character : 0, Glyphs[i - 1].Character, Glyphs[i]))
+            if (i > start && LineBreaks.Allowed(Glyphs, start, i))
                 lastBreak = i;
             width += Glyphs[i].Shape.Advance;
             if (width <= limit || character == ' ' || i == start)
@@ -137,9 +137,10 @@ sealed class ShapedText
 
 /// <summary>
 /// Where a line may end: after a space or hyphen, after the stops of Chinese and Japanese, and at a phrase mark; but never
-/// between a number and the word after it, so that "12 hours" and "12時間" stay on one line, nor before a stop. Chinese and
-/// Japanese set no spaces, so their texts carry the marks between the words or phrases that may begin a line: without one
-/// their characters hold together as one word.
+/// between a number and the word after it, so that "12 hours" and "12時間" stay on one line, nor before a stop, nor after a
+/// short word that leads the next one: a Korean numeral or demonstrative ("두 번", "이 카드") or a Russian one-letter word
+/// ("в подземелье"). Chinese and Japanese set no spaces, so their texts carry the marks between the words or phrases that may
+/// begin a line: without one their characters hold together as one word.
 /// </summary>
 static class LineBreaks
 {
@@ -150,12 +151,47 @@ static class LineBreaks
     const string NeverLast = "（「『【《〈“‘(";
     const string EndsAPhrase = "、。，．！？：；）」』】》〉”";
 
-    public static bool Allowed(int beforeThat, int before, in ShapedText.Glyph after) =>
-        !Has(NeverFirst, after.Character) && !Has(NeverLast, before) && !JoinsANumberToItsUnit(beforeThat, before, after.Character)
-        && (before is ' ' or '-' || after.FollowsAMark || Has(EndsAPhrase, before));
+    /// <summary>
+    /// Words that never end a line, each between spaces: Korean native numerals, which count with the word after them
+    /// ("한 장", "스무 번"), Korean determiners that point at it ("이", "첫", "몇"), and Russian one-letter words.
+    /// </summary>
+    const string LeadsTheNextWord = " 한 두 세 네 다섯 여섯 일곱 여덟 아홉 열 열한 열두 열세 열네 스무 스물 서른 마흔 쉰 몇 첫 이 그 저 "
+        + "в с к у о и а я В С К У О И А Я ";
+
+    /// <summary>Whether a line of the paragraph that begins at <paramref name="start"/> may begin at glyph <paramref name="at"/>.</summary>
+    public static bool Allowed(List<ShapedText.Glyph> glyphs, int start, int at)
+    {
+        int before = glyphs[at - 1].Character, beforeThat = at - 2 >= start ? glyphs[at - 2].Character : 0;
+        var after = glyphs[at];
+        return !Has(NeverFirst, after.Character) && !Has(NeverLast, before)
+            && !JoinsANumberToItsUnit(beforeThat, before, after.Character) && !(before == ' ' && LeadsAWord(glyphs, start, at - 1))
+            && (before is ' ' or '-' || after.FollowsAMark || Has(EndsAPhrase, before));
+    }
 
     static bool JoinsANumberToItsUnit(int beforeThat, int before, int after) =>
         IsLetter(after) && (IsDigit(before) || before == ' ' && IsDigit(beforeThat));
+
+    /// <summary>Whether the word that ends before the space at <paramref name="space"/> is one that leads the next word.</summary>
+    static bool LeadsAWord(List<ShapedText.Glyph> glyphs, int start, int space)
+    {
+        const int longest = 2;
+        int first = space;
+        while (first > start && space - first <= longest && IsLetter(glyphs[first - 1].Character))
+            first--;
+        if (first == space || space - first > longest)
+            return false;
+        Span<char> word = stackalloc char[longest + 2];
+        int length = 0;
+        word[length++] = ' ';
+        for (int i = first; i < space; i++)
+        {
+            if (glyphs[i].Character > char.MaxValue)
+                return false;
+            word[length++] = (char)glyphs[i].Character;
+        }
+        word[length++] = ' ';
+        return LeadsTheNextWord.AsSpan().IndexOf(word[..length], StringComparison.Ordinal) >= 0;
+    }
 
     static bool IsDigit(int character) => character is >= '0' and <= '9';
 

@@ -97,6 +97,26 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.Empty(unmarked);
     }
 
+    /// <summary>
+    /// A Chinese line may begin at each break mark, so none stands before a particle or place word ("看完本页|后"), nor inside a
+    /// word that reads otherwise when parted ("更|多任务").
+    /// </summary>
+    [Fact]
+    public void EveryChineseBreakMarkStandsBetweenWholeWordsAndPhrases()
+    {
+        string[] words = ["不可用", "更多", "找不到", "上一", "下一", "转盘券", "成对"];
+        var misplaced = from cell in TextCells("(china|Zh_tw)$")
+                        let text = Regex.Replace(cell.Text, "<[^>]*>", "")
+                        from fault in text.Split('|').Skip(1).Where(ScreenCheck.BeginsWithAChineseParticle).Concat(
+                            from word in words
+                            from parted in Enumerable.Range(1, word.Length - 1).Select(at => $"{word[..at]}|{word[at..]}")
+                            where text.Contains(parted, StringComparison.Ordinal)
+                            select parted)
+                        select $"{cell.Where}: {fault}";
+
+        Assert.Empty(misplaced);
+    }
+
     /// <summary>French sets a no-break space before its high stops and inside its quotes, and writes the curly apostrophe.</summary>
     [Fact]
     public void EveryFrenchTextIsSetAsFrenchIsPrinted() => Assert.Empty(

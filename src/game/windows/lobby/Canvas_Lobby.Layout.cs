@@ -11,7 +11,7 @@ public sealed partial class Canvas_Lobby
     /// </summary>
     const float DockHeight = 320, MiddleHeight = 1156;
 
-    public static readonly Wordmark Sprite_TitleEng = new(TwoTurnsGame.Title), Sprite_TitleKor = new("투 턴즈");
+    public static readonly Wordmark Sprite_TitleEng = new(TwoTurnsGame.Title);
 
     public readonly Material Material_TitleReflect = new(), Material_IdleReflect = new(), Material_StageReflect = new();
     public Image Image_Title = null!, Image_Version2 = null!;
@@ -61,7 +61,8 @@ public sealed partial class Canvas_Lobby
     {
         Kit.Surface(title, Art.Glow, Color.White.WithAlpha(0.4f)).At(0, 0).Sized(1080, 390);
         Image_Title = Kit.Surface(title, Sprite_TitleEng.Picture).At(0, 0).Sized(760, 170);
-        titleShine = Image_Title.AddChild(new Shine { Material = Material_TitleReflect, Alpha = 0.85f }).Fill();
+        titleShine = Image_Title.AddChild(new Shine { Material = Material_TitleReflect, Alpha = 0.85f, Shape = Sprite_TitleEng.Silhouette })
+            .Fill();
         Image_Version2 = Kit.Icon(Image_Title, Glyphs.Sparkle, 64).At(Anchor.TopRight, -34, -44);
 
         // Clear of a toast, which shows under the top bar in the lobby.

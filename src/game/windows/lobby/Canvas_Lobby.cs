@@ -53,13 +53,8 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
         Text_Level.Text = $"{TextInfoSheet.GetText("Name_Level")} : {StageLevels.LevelOf(playerInfo.curStageNumber)}";
     }
 
-    /// <summary>The texts and the title in the player's language.</summary>
-    public void LevelTextUpdate()
-    {
-        Ref_TextStageCount();
-        var title = GM.Lang == Language.Korean ? Sprite_TitleKor : Sprite_TitleEng;
-        (Image_Title.Picture, titleShine.Shape) = (title.Picture, title.Silhouette);
-    }
+    /// <summary>The texts in the player's language.</summary>
+    public void LevelTextUpdate() => Ref_TextStageCount();
 
     protected override void OnCreated()
     {
