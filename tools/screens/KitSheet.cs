@@ -62,7 +62,7 @@ static class KitSheet
         foreach (var background in (Picture[])[Art.Well, Art.LitWell])
         {
             Kit.Slot(cards, 150, out var icon, out var count, background);
-            (icon.Picture, count.Text) = (Pictures.Gift, "x3");
+            (icon.Picture, count.Text) = (Pictures.Gift, NumberText.Times(3));
         }
         var band = Kit.Surface(list, Art.Glass).Across(Anchor.Centre, 0, 240);
         var tiles = Kit.Row(band, 144, 70).Across(Anchor.Top, -100, 144);
