@@ -23,7 +23,8 @@ static class KitSheet
         string[] lines =
         [
             "같은 그림 두 장을 이어 보세요", "同じ絵のカードをつなげよう", "连接两张相同的卡片",
-            "Соедините две одинаковые карты", "Nối hai thẻ giống nhau", "At most <color=#E8790C>two turns</color>",
+            "Соедините две одинаковые карты", "Nối hai thẻ giống nhau",
+            TextInfoSheet.GetText("Tuto_PageTwoTurns") ?? "",
         ];
         foreach (string line in lines)
             Kit.Paragraph(list, null, Theme.Body).Text = line;

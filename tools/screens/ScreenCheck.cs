@@ -52,6 +52,8 @@ public static partial class ScreenCheck
             yield return $"breaks a line inside a word: {parted}";
         if (EnglishLeftIn(label) is { } english)
             yield return $"{english}: {shown}";
+        else if (EnglishWordIn(label) is { } word)
+            yield return $"{word}: {shown}";
     }
 
     static IEnumerable<string> FaultsOfTarget(DrawItem item)
