@@ -38,14 +38,15 @@ public static partial class ScreenCheck
         if (label == bar?.Tmp_Stage || label == lobby?.Text_StageCount || label == lobby?.Text_IdleCount || label == best?.Text_Level
             || label == label.Object.GetAbove<Canvas_StageItem>()?.Text_StageNumber)
             return label.Text;
-        return textsNamingANumber.Select(key => TextNamingANumber(key).Match(label.Text))
-            .FirstOrDefault(match => match.Success)?.Groups[1].Value;
+        return textsNamingANumber.Select(key => TextNamingANumber(key)?.Match(label.Text))
+            .FirstOrDefault(match => match?.Success == true)?.Groups[1].Value;
     }
 
     /// <summary>A pattern of the text in the player's language, which takes any way of writing the number for its placeholder.</summary>
-    static Regex TextNamingANumber(string key)
+    static Regex? TextNamingANumber(string key)
     {
-        string text = TextInfoSheet.GetText(key) ?? "{0}";
+        if (TextInfoSheet.GetText(key) is not { } text)
+            return null;
         if (!patterns.TryGetValue(text, out var pattern))
         {
             var parts = text.Split("{0}").Select(part => string.Join(".*?", Placeholder().Split(part).Select(Regex.Escape)));
