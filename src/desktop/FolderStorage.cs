@@ -69,7 +69,7 @@ public sealed class FolderStorage : IStorage, IDisposable
         }
     }
 
-    public bool Replace(string name, string text, string? keepOldAs, out string? problem)
+    public bool Replace(string name, string text, string? keepOldAs, out WriteFailure? problem)
     {
         string path = PathOf(name);
         byte[] bytes = Encoding.UTF8.GetBytes(text);
@@ -77,7 +77,7 @@ public sealed class FolderStorage : IStorage, IDisposable
         try
         {
             if (bytes.Length > IStorage.LongestFile)
-                throw new IOException($"{name} would be longer than {IStorage.LongestFile} bytes");
+                throw WriteCauses.TooLarge($"{name} would be longer than {IStorage.LongestFile} bytes");
             using (var file = new FileStream(NewDraft(path, out draft), FileAccess.ReadWrite, bufferSize: 0))
             {
                 file.Write(bytes);
@@ -100,8 +100,8 @@ public sealed class FolderStorage : IStorage, IDisposable
         {
             if (draft is not null)
                 TryDelete(draft);
-            // The player reads this, and the folder's path would only bury the cause.
-            problem = e.Message.Replace(folder + Path.DirectorySeparatorChar, "").Replace(folder, "");
+            // The folder's path would only bury the cause.
+            problem = new(WriteCauses.Of(e), e.Message.Replace(folder + Path.DirectorySeparatorChar, "").Replace(folder, ""));
             Log.Error($"Could not write {path}: {e.Message}");
             return false;
         }

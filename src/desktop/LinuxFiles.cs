@@ -101,8 +101,8 @@ static unsafe class LinuxFiles
         return (status.Mode & TypeMask) == RegularFile;
     }
 
-    /// <summary>In the words that .NET's own file errors use.</summary>
-    static IOException Failure(int error, string path) => new($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'");
+    /// <summary>In the words and with the number that .NET's own file errors use.</summary>
+    static IOException Failure(int error, string path) => new($"{Marshal.GetPInvokeErrorMessage(error)} : '{path}'", error);
 
     [DllImport("libc", SetLastError = true)]
     static extern int open(string path, int flags, int mode);

@@ -69,7 +69,7 @@ static class Program
     internal static void RequireSaved(Preferences preferences)
     {
         if (preferences.WriteProblem is { } problem)
-            throw new FatalException($"The game could not be saved at the exit ({problem}). The save before it is kept.");
+            throw new FatalException($"The game could not be saved at the exit ({problem.Words}). The save before it is kept.");
     }
 
     /// <summary>Saves as every other ending does, though the window can no longer be closed, and ends the process.</summary>

@@ -115,8 +115,8 @@ public sealed class FolderStorageTests : IDisposable
             Directory.CreateDirectory(Path.Combine(data, "old.json"));
         File.WriteAllText(takenAway == "the folder" ? data : Path.Combine(data, "old.json", "inside"), "");
 
-        Assert.False(storage.Replace("save", "three", takenAway == "the folder" ? "old" : "old.json", out string? problem));
-        Assert.Contains(cause, problem);
+        Assert.False(storage.Replace("save", "three", takenAway == "the folder" ? "old" : "old.json", out var problem));
+        Assert.Contains(cause, problem?.Words);
         if (takenAway == "the folder")
         {
             File.Delete(data);

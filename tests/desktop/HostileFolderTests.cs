@@ -78,7 +78,7 @@ public sealed class HostileFolderTests : IDisposable
         GM.inst.playerInfo.AddGold(1);
 
         GM.inst.SavePlayerData(GM.inst.playerInfo);
-        Assert.Contains("Not a directory", game.WaitForDialog().Text_Message.Text);
+        Assert.Equal(TextInfoSheet.Format("Msg_SaveFailed", TextInfoSheet.GetText("Msg_SaveWriteFailed")), game.WaitForDialog().Text_Message.Text);
 
         game.Host.World.AnnounceQuit();
         string told = Assert.Throws<FatalException>(() => Desktop.Program.RequireSaved(game.Host.World.Preferences)).Message;

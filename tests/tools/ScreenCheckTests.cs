@@ -129,6 +129,48 @@ public sealed class ScreenCheckTests : IDisposable
     }
 
     [Theory]
+    [InlineData("fr", "STAGE 14")]
+    [InlineData("de", "Dungeon ticket ×10")]
+    [InlineData("ja", "ステージ14 Level 3")]
+    public void AnEnglishWordThatTheCodeWroteIntoAnotherLanguageIsNamed(string locale, string text)
+    {
+        game.Host.Locale = locale;
+        game.StartInLobby();
+        var label = Kit.Value(Well(Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page), 520), Theme.Heading).Fill(Theme.Gap);
+        label.Named(Planted).Text = text;
+        Assert.Contains(PlantedFaults(), said => said.Contains("shows the English word", StringComparison.Ordinal));
+
+        // The same words as the language writes them, and a word that it shares with English.
+        string[] written = [NumberNames.StageHeading(14), PairText.Count(ItemInfoSheet.Find(ItemIds.DungeonTicket)?.GetName(), 10), TextInfoSheet.GetText("Name_Relax") ?? ""];
+        foreach (string words in written)
+        {
+            label.Text = words;
+            Assert.Empty(PlantedFaults());
+        }
+    }
+
+    [Theory]
+    [InlineData("en", "STAGE 4,992")]
+    [InlineData("de", "ETAPPE 4.992")]
+    [InlineData("fr", "Étape 4\u00A0992")]
+    public void AGroupedStageNumberIsNamedAndAnUngroupedOnePasses(string locale, string heading)
+    {
+        game.Host.Locale = locale;
+        game.StartInLobby(player => (player.curStageNumber, player.maxStageNumber) = (4992, 4992));
+        Assert.Empty(ScreenCheck.FaultsOf(game));
+
+        var label = Kit.Value(Well(Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page), 520), Theme.Heading).Fill(Theme.Gap);
+        label.Named(Planted).Text = heading;
+        Assert.Contains(PlantedFaults(), said => said.Contains("groups the number of a stage", StringComparison.Ordinal));
+        label.Text = NumberNames.StageHeading(4992);
+        Assert.Empty(PlantedFaults());
+
+        Canvas_TopBar.inst.Tmp_Stage.Text = CountText.Of(4992, 4992);
+        game.Host.Step();
+        Assert.Contains(ScreenCheck.FaultsOf(game), said => said.Contains("groups the number of a stage", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("German", nameof(Canvas_Help))]
     [InlineData("Russian", nameof(Canvas_Setting))]
     [InlineData("Japanese", nameof(Canvas_Lobby))]

@@ -67,7 +67,7 @@ static class DialogScreens
         overlay.CenterMsgByTextId("MixedCard");
         overlay.CenterMsgMegaPhone(Text("Mission_RewardAfterComplete"));
         overlay.CenterMsgByTextId("Msg_Rewarded", spr: Pictures.Diamond, sprCount: 20);
-        overlay.LeftSideQuestMsg(IconInfoSheet.sprite_QuestMarker, 0, $"42.5% {Text("Name_Complete")}", 2.5f, null);
+        overlay.LeftSideQuestMsg(IconInfoSheet.sprite_QuestMarker, 0, SimpleQuestInst.ProgressNote(0.425), 2.5f, null);
         overlay.FloatingMsg(
             new Vector2(0.5f, 0.81f), "+120", 0, Color.White, 25, Pictures.Coin, 3, isUseGridient: true, isUseOutLine: true);
         overlay.FlyImage(Pictures.Diamond, Screen.Size / 2, Screen.Size, 1, null, isSpeedBase: false);

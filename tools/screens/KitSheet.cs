@@ -23,7 +23,8 @@ static class KitSheet
         string[] lines =
         [
             "같은 그림 두 장을 이어 보세요", "同じ絵のカードをつなげよう", "连接两张相同的卡片",
-            "Соедините две одинаковые карты", "Nối hai thẻ giống nhau", "At most <color=#E8790C>two turns</color>",
+            "Соедините две одинаковые карты", "Nối hai thẻ giống nhau",
+            TextInfoSheet.GetText("Tuto_PageTwoTurns") ?? "",
         ];
         foreach (string line in lines)
             Kit.Paragraph(list, null, Theme.Body).Text = line;
@@ -62,7 +63,7 @@ static class KitSheet
         foreach (var background in (Picture[])[Art.Well, Art.LitWell])
         {
             Kit.Slot(cards, 150, out var icon, out var count, background);
-            (icon.Picture, count.Text) = (Pictures.Gift, "x3");
+            (icon.Picture, count.Text) = (Pictures.Gift, NumberText.Times(3));
         }
         var band = Kit.Surface(list, Art.Glass).Across(Anchor.Centre, 0, 240);
         var tiles = Kit.Row(band, 144, 70).Across(Anchor.Top, -100, 144);

@@ -54,6 +54,8 @@ public static partial class ScreenCheck
             yield return $"begins a line with a particle: {particle}";
         if (EnglishLeftIn(label) is { } english)
             yield return $"{english}: {shown}";
+        else if (EnglishWordIn(label) is { } word)
+            yield return $"{word}: {shown}";
     }
 
     static IEnumerable<string> FaultsOfTarget(DrawItem item)

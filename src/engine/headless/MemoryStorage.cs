@@ -7,8 +7,10 @@ public sealed class MemoryStorage : IStorage
 {
     public Dictionary<string, string> Files { get; } = [];
 
-    /// <summary>Set it to act as a full disk.</summary>
+    /// <summary>Set it to act as a full disk, or as a disk that fails for <see cref="FailureCause"/>.</summary>
     public bool FailsWrites { get; set; }
+
+    public WriteCause FailureCause { get; set; } = WriteCause.NoRoom;
 
     public string Location => "memory";
 
@@ -20,9 +22,11 @@ public sealed class MemoryStorage : IStorage
         return text is not null && IsTooLong(text) ? throw new FileTooLongException(name) : text;
     }
 
-    public bool Replace(string name, string text, string? keepOldAs, out string? problem)
+    public bool Replace(string name, string text, string? keepOldAs, out WriteFailure? problem)
     {
-        problem = FailsWrites ? "No space left on device" : IsTooLong(text) ? "The text is too long" : null;
+        problem = FailsWrites ? new(FailureCause, FailureCause == WriteCause.NoRoom ? "No space left on device" : $"{FailureCause}")
+            : IsTooLong(text) ? new(WriteCause.TooLarge, "The text is too long")
+            : null;
         if (problem is not null)
             return false;
         if (keepOldAs is not null && Files.TryGetValue(name, out string? old))

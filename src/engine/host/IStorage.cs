@@ -23,9 +23,9 @@ public interface IStorage
     /// <summary>
     /// Puts a text in a file's place in one step: whatever happens, the file is whole, old or new. The old one, if any,
     /// lives on as <paramref name="keepOldAs"/>. False when the write failed and the old file stands; then
-    /// <paramref name="problem"/> says why, in a few words for the player.
+    /// <paramref name="problem"/> says why.
     /// </summary>
-    bool Replace(string name, string text, string? keepOldAs, out string? problem);
+    bool Replace(string name, string text, string? keepOldAs, out WriteFailure? problem);
 }
 
 /// <summary>A file that is not read, since it can't be one of the player's. <see cref="Preferences"/> takes it for damage.</summary>

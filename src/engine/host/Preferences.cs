@@ -25,7 +25,7 @@ public sealed class Preferences(IStorage storage, string name = "preferences")
     public bool FoundDamage => foundDamage;
 
     /// <summary>Why the texts last set are not in the file yet, or null when they are.</summary>
-    public string? WriteProblem { get; private set; }
+    public WriteFailure? WriteProblem { get; private set; }
 
     Dictionary<string, string> Texts => texts ??= Open();
 
@@ -87,11 +87,11 @@ public sealed class Preferences(IStorage storage, string name = "preferences")
     bool Write()
     {
         string json = ToJson(Texts), keepOldAs = mustSetAside ? FreeDamagedFileName() : LastGoodFileName;
-        bool written = storage.Replace(FileName, json, mustSetAside || isChecked ? keepOldAs : null, out string? problem);
+        bool written = storage.Replace(FileName, json, mustSetAside || isChecked ? keepOldAs : null, out WriteFailure? problem);
         if (!written && !mustSetAside && isChecked)
         {
             // A last good copy that can't be kept must not cost the save itself. A damaged file is never written over.
-            Log.Warning($"{LastGoodFileName} can't be kept: {problem}");
+            Log.Warning($"{LastGoodFileName} can't be kept: {problem?.Words}");
             written = storage.Replace(FileName, json, null, out problem);
         }
         WriteProblem = problem;

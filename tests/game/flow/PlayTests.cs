@@ -79,7 +79,7 @@ public sealed class PlayTests : IDisposable
         game.ConfirmDialog();
 
         Assert.Equal((left, state), (Tickets, GM.gs));
-        Assert.Equal(held == left, game.TopDialog?.Text_Message.Text.Contains("x 10") == true);
+        Assert.Equal(held == left, game.TopDialog?.Text_Message.Text.Contains("Dungeon ticket ×10") == true);
     }
 
     [Fact]

@@ -205,7 +205,7 @@ public sealed class ResultWindowTests : IDisposable
             return;
         game.Tap(result.Button_Next);
         game.WaitUntil(() => Canvas_IdleStageReady.inst.IsShown);
-        Assert.Equal("LEVEL : 21", Canvas_IdleStageReady.inst.Text_StageNumber.Text);
+        Assert.Equal("LEVEL 21", Canvas_IdleStageReady.inst.Text_StageNumber.Text);
     }
 
     [Theory]

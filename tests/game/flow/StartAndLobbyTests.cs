@@ -117,7 +117,7 @@ public sealed class StartAndLobbyTests : IDisposable
 
         GM.inst.EnterLobby(isFadeOn: false);
 
-        Assert.Equal(TextInfoSheet.Format("Msg_SaveFailed", "No space left on device"), game.WaitForDialog().Text_Message.Text);
+        Assert.Equal(TextInfoSheet.Format("Msg_SaveFailed", TextInfoSheet.GetText("Msg_SaveNoRoom")), game.WaitForDialog().Text_Message.Text);
         Assert.False(Canvas_Arrow.inst.IsShown);
         game.ConfirmDialog();
         Assert.True(Canvas_Arrow.inst.IsShown);

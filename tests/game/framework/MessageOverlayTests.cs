@@ -188,7 +188,7 @@ public sealed class MessageOverlayTests : IDisposable
     {
         Overlay.FloatingMsg(new Vector2(0.5f), "+5", 0.8f, Color.White, uiSpeed: 100, Pictures.Coin, iconCount: 5);
         game.Wait(0.9f);
-        Assert.Contains("x5", game.VisibleTexts());
+        Assert.Contains("×5", game.VisibleTexts());
 
         game.Wait(0.2f);
         Assert.Equal(20, Overlay._flotingDamagesPool.queueCount);

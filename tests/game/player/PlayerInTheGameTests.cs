@@ -60,9 +60,26 @@ public sealed class PlayerInTheGameTests : IDisposable
             GM.inst.SavePlayerData(Player);
         }
 
-        Assert.Equal(TextInfoSheet.Format("Msg_SaveFailed", "No space left on device"), Assert.Single(Canvas_PopUp.windowStackList).Text_Message.Text);
+        Assert.Equal(TextInfoSheet.Format("Msg_SaveFailed", TextInfoSheet.GetText("Msg_SaveNoRoom")), Assert.Single(Canvas_PopUp.windowStackList).Text_Message.Text);
         game.Restart();
         Assert.Equal(5, Player.curCoin);
+    }
+
+    [Theory]
+    [InlineData(WriteCause.NoRoom, "Auf dem Datenträger ist kein Platz mehr.")]
+    [InlineData(WriteCause.NotAllowed, "Das Spiel darf nicht in seinen Speicherordner schreiben.")]
+    [InlineData(WriteCause.ReadOnlyDisk, "Der Datenträger ist schreibgeschützt.")]
+    [InlineData(WriteCause.TooLarge, "Die Speicherdatei wäre zu groß.")]
+    [InlineData(WriteCause.Other, "Die Speicherdatei konnte nicht geschrieben werden.")]
+    public void AFailedSaveSaysWhyInThePlayersLanguage(WriteCause cause, string why)
+    {
+        game.Host.Locale = "de";
+        game.StartInLobby();
+        (game.Host.Storage.FailsWrites, game.Host.Storage.FailureCause) = (true, cause);
+
+        GM.inst.SavePlayerData(Player);
+
+        Assert.Equal(TextInfoSheet.Format("Msg_SaveFailed", why), game.WaitForDialog().Text_Message.Text);
     }
 
     [Theory]

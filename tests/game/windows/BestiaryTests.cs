@@ -12,7 +12,7 @@ public sealed class BestiaryTests
         window.Show();
         game.Wait(0.3f);
         Assert.Equal(
-            [("Lv 1", "Kürbislaterne"), ("2", "???"), ("3", "???")],
+            [("Stufe 1", "Kürbislaterne"), ("2", "???"), ("3", "???")],
             slots.Select(slot => (slot.Text_Lv.Text, slot.Text_Name.Text)));
 
         game.Tap(GameDriver.PointOf(slots[0].Text_Name));

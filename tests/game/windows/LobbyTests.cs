@@ -19,7 +19,7 @@ public sealed class LobbyTests : IDisposable
     public void TheLevelShownIsTheOneThatTheStagePlays(int stage, int level)
     {
         game.StartInLobby(player => player.curStageNumber = stage);
-        Assert.Equal($"Level : {level}", Lobby.Text_Level.Text);
+        Assert.Equal($"Level {level}", Lobby.Text_Level.Text);
     }
 
     [Fact]
@@ -33,7 +33,7 @@ public sealed class LobbyTests : IDisposable
 
         game.Tap(Lobby.Button_Play_Stage);
         game.WaitUntil(() => GM.inst.stageConfig.curLevelInfo is not null);
-        Assert.Equal($"Level : {GM.inst.stageConfig.curLevelInfo!.number}", levelShown);
+        Assert.Equal($"Level {GM.inst.stageConfig.curLevelInfo!.number}", levelShown);
     }
 
     [Fact]

@@ -170,7 +170,7 @@ public sealed class SettingsTests : IDisposable
     public void TheOtherButtonsLeadWhereTheySay()
     {
         game.Tap(settings.Button_VersionInfo);
-        Assert.Equal("App Version : 1.0.0", game.WaitForDialog().Text_Message.Text);
+        Assert.Equal("Version: 1.0.0", game.WaitForDialog().Text_Message.Text);
         game.Back();
         game.Tap(settings.Button_Notice);
         Assert.IsType<Canvas_PopUpNotice>(game.WaitForDialog());

@@ -104,7 +104,7 @@ public sealed class StageMapTests : IDisposable
         bool isCurrent = number == current, isLocked = number > (best ?? current);
         Assert.Equal((line % 2 == 0 ? step - 1 : 1 - step) * Countryside.Cell.X, inContent.X, tolerance: 1);
         Assert.Equal(-line * Countryside.Cell.Y - Countryside.RoadDepth, inContent.Y, tolerance: 1);
-        Assert.Equal(isLocked ? "" : NumberText.Of(number), stone.Text_StageNumber.Text);
+        Assert.Equal(isLocked ? "" : NumberText.Name(number), stone.Text_StageNumber.Text);
         Assert.Equal(
             (!isCurrent && number < (best ?? current), isCurrent, isLocked),
             (stone.Image_ClearMarker.IsLive, stone.Image_CurrentMarker.IsLive, stone.Image_LockMarker.IsLive));

@@ -49,7 +49,7 @@ public sealed partial class Canvas_Lose : CanvasWindow<Canvas_Lose>
         Button_Home.SetActive(false);
         Button_Continue.SetActive(false);
         Button_Continue.OnPointClick = () => Hide(replay);
-        Tmp_StageNumber.Text = $"STAGE {NumberText.Of(stageNumber)}";
+        Tmp_StageNumber.Text = NumberNames.StageHeading(stageNumber);
         Text_Msg.Text = TextInfoSheet.GetText("Msg_StageFail");
         Text_Msg.KillTweens();
         Text_Msg.Alpha = 0;

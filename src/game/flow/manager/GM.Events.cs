@@ -26,7 +26,7 @@ public sealed partial class GM
                 Explain("GlobalMsgHelpCurrentScore", playerInfo.score);
                 break;
             case E_GlobalEvent.OnButtonHelpCurrentStage:
-                Explain("GlobalMsgHelpCurrentStage", CountText.Of(playerInfo.curStageNumber, playerInfo.maxStageNumber));
+                Explain("GlobalMsgHelpCurrentStage", NumberNames.Count(playerInfo.curStageNumber, playerInfo.maxStageNumber));
                 break;
             case E_GlobalEvent.OnButtonHelpCurrentGold:
                 Explain("GlobalMsgHelpCurrentGold", playerInfo.curCoin);

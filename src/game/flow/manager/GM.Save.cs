@@ -36,7 +36,15 @@ public sealed partial class GM
         if (Store(pInfo) || hasToldOfFailedSave)
             return;
         hasToldOfFailedSave = true;
-        Canvas_PopUp.GetNewWindow(TextInfoSheet.Format("Msg_SaveFailed", World.Current.Preferences.WriteProblem));
+        string cause = TextInfoSheet.GetText(World.Current.Preferences.WriteProblem?.Cause switch
+        {
+            WriteCause.NoRoom => "Msg_SaveNoRoom",
+            WriteCause.NotAllowed => "Msg_SaveNotAllowed",
+            WriteCause.ReadOnlyDisk => "Msg_SaveReadOnly",
+            WriteCause.TooLarge => "Msg_SaveTooLarge",
+            _ => "Msg_SaveWriteFailed",
+        }) ?? "";
+        Canvas_PopUp.GetNewWindow(TextInfoSheet.Format("Msg_SaveFailed", cause));
     }
 
     /// <summary>A program in the background may be killed without another word, so it saves as if it were ending.</summary>

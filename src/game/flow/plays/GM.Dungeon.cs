@@ -14,7 +14,7 @@ public sealed partial class GM
             Log.Error($"EnterLegendMode : no item : {ItemIds.DungeonTicket}");
             return;
         }
-        string fee = $"<color=red>{ticket.GetName()}</color> : {NumberText.Of(GV.NeedLegendaryDungeonEnterTicketCount)}";
+        string fee = PairText.Count($"<color=red>{ticket.GetName()}</color>", GV.NeedLegendaryDungeonEnterTicketCount);
         Canvas_PopUpIconHelpSimple.GetNewWindow(
             IconInfoSheet.GetIconSprite(ItemIds.DungeonTicket), 0, TextInfoSheet.GetText("Name_LegendaryDungeon"),
             TextInfoSheet.Format("MsgLegendaryDungeonEnterConfirm", fee),
@@ -33,7 +33,7 @@ public sealed partial class GM
         }
         Canvas_PopUpWithTitle.GetNewWindow(
             TextInfoSheet.GetText("Name_LegendaryDungeon"),
-            TextInfoSheet.Format("MsgLegendaryDungeonEnterNeedItem", $"<color=red>{ticket.GetName()} x {NumberText.Of(fee)}</color>"));
+            TextInfoSheet.Format("MsgLegendaryDungeonEnterNeedItem", $"<color=red>{PairText.Count(ticket.GetName(), fee)}</color>"));
     }
 
     IEnumerator PlayDungeon()

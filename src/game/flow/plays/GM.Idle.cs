@@ -76,7 +76,7 @@ public sealed partial class GM
         if (playerInfo.isNewBestLevel)
         {
             playerInfo.IncressMaxLevel(1);
-            string message = TextInfoSheet.Format("MsgFirstIdleLevel", playerInfo.curIdleLevelNumber);
+            string message = TextInfoSheet.Format("MsgFirstIdleLevel", NumberText.Name(playerInfo.curIdleLevelNumber));
             dialogs.Add(OwePrize(E_RewardType.Dia, level.cardCount, message, ItemIds.Diamonds, holdsTime: true));
         }
         if (isFirstFinish)

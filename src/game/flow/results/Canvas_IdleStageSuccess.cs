@@ -27,7 +27,7 @@ public sealed partial class Canvas_IdleStageSuccess : ResultWindow<Canvas_IdleSt
             Tmp_Time.Text = Tmp_CardCount.Text = Tmp_Gold.Text = "";
             goldCaption.Text = ItemInfoSheet.Find(ItemIds.Gold)?.GetName();
             Conceal(Button_Home, Button_Repeat, Button_Next);
-            Reveal(Tmp_StageNumber, $"Level {NumberText.Of(levelNumber)}");
+            Reveal(Tmp_StageNumber, NumberNames.Level(levelNumber));
             yield return CountUpAndPayScore(Tmp_Score, announce: true);
 
             Reveal(Tmp_Time, TimeText.Of(TimeSpan.FromSeconds(playTime)));

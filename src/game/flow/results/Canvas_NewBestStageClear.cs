@@ -36,7 +36,7 @@ public sealed partial class Canvas_NewBestStageClear : ResultWindow<Canvas_NewBe
     IEnumerator Present(StageConfig play, List<RewardClip> clips)
     {
         yield return longPause;
-        Reveal(Text_Level, NumberText.Of(play.stageNumber), duration: StagePunchTime);
+        Reveal(Text_Level, NumberText.Name(play.stageNumber), duration: StagePunchTime);
         yield return longPause;
         Reveal(Text_Time, TimeText.Of(TimeSpan.FromSeconds((long)play.playTime)), FigurePunch);
         yield return longPause;

@@ -24,7 +24,7 @@ public sealed partial class Canvas_ReSuccess : ResultWindow<Canvas_ReSuccess>
         Conceal(Button_Continue, Button_Home);
         OfferCollect(false);
         RewardCells.MakeRoom(rewardSlots, 1 + clips.Count);
-        Reveal(Tmp_StageNumber, $"STAGE {NumberText.Of(play.stageNumber)}");
+        Reveal(Tmp_StageNumber, NumberNames.StageHeading(play.stageNumber));
         yield return CountUpAndPayScore(Tmp_Score);
 
         ShowTime(rewardSlots[0], play.playTime);

@@ -28,7 +28,7 @@ public sealed partial class GM
 
     public void RateApp() => OpenLink(RM.Url_Rate);
 
-    public void AppVersion() => Canvas_PopUp.GetNewWindow("App Version : " + World.Host.Version);
+    public void AppVersion() => Canvas_PopUp.GetNewWindow(PairText.Of(TextInfoSheet.GetText("Name_Version"), World.Host.Version));
 
     // There is no cloud save: these three do nothing, and their buttons are drawn as unavailable.
     public void CloudSave() { }

@@ -46,7 +46,7 @@ public sealed class FloatingMsg : Component
     public void SetIcon(Picture? icon, long count)
     {
         Rt_SpritePanel.SetActive(icon is not null);
-        (IconSprite.Picture, Text_Count.Text) = (icon, $"x{NumberText.Of(count)}");
+        (IconSprite.Picture, Text_Count.Text) = (icon, NumberText.Times(count));
         Text_Count.SetActive(count > 1);
     }
 }

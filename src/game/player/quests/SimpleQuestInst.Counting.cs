@@ -83,12 +83,14 @@ public sealed partial class SimpleQuestInst
         callBack?.Invoke();
         if (GM.inst.playerInfo.IsViewQuestProgress)
         {
-            string note = TextInfoSheet.Format("Msg_QuestProgress", NumberText.Percent(GetProgressRate(), 1));
             Canvas_MessageBase.inst?.LeftSideQuestMsg(
-                IconInfoSheet.sprite_QuestMarker, 0, note, Canvas_MessageBase.ToastTime, null);
+                IconInfoSheet.sprite_QuestMarker, 0, ProgressNote(GetProgressRate()), Canvas_MessageBase.ToastTime, null);
         }
         return IsCompleted();
     }
+
+    /// <summary>How far a quest has come, as its toast says: "42.5% complete".</summary>
+    public static string ProgressNote(double rate) => TextInfoSheet.Format("Msg_QuestProgress", NumberText.Percent(rate, 1));
 
     float TargetProgress()
     {

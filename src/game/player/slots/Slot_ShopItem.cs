@@ -18,7 +18,7 @@ public sealed partial class Slot_ShopItem : Component
         Text_Name.Text = shopInfo.name.Current;
         Text_ShortExplain.Text = shopInfo.explainShort.Current;
         Image_Icon.Picture = shopInfo.Get_IconSprite();
-        Text_CountUnit.Text = $"x{NumberText.Of(shopInfo.countUnit)}";
+        Text_CountUnit.Text = NumberText.Times(shopInfo.countUnit);
         Text_SaleRate.Text = shopInfo.saleRate > 0 ? NumberText.Percent(-shopInfo.saleRate, 0) : "";
         saleTag.SetActive(shopInfo.saleRate > 0);
         ShowPrice(shopInfo);

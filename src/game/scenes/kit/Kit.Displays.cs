@@ -20,7 +20,7 @@ public static partial class Kit
     {
         var slot = Surface(parent, background ?? Art.Well).Named("Slot").At(0, 0).Sized(size);
 
-        // The picture stands above the count's line, so that a long count such as "x500" covers none of it.
+        // The picture stands above the count's line, so that a long count such as "×500" covers none of it.
         icon = Icon(slot, null, size * 0.64f).At(0, size * 0.09f);
         count = Value(slot, Theme.Count, TextAnchor.MiddleRight).Across(Anchor.Bottom, 24, 48, margin: 10);
         count.Wraps = false;

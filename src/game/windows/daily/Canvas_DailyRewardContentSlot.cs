@@ -35,7 +35,7 @@ public sealed partial class Canvas_DailyRewardContentSlot : Component
         bool isClaimed = index < playerRewardIndex, isNext = index == playerRewardIndex;
         bool isDue = isNext && Player.DayReward_CanReward();
 
-        Text_DayCount.Text = $"Day {index + 1L}";
+        Text_DayCount.Text = NumberNames.Day(index + 1L);
         Image_Bg.Color = isClaimed ? claimedShade : Color.White;
         Image_CheckerMark.SetActive(isClaimed);
         Text_RemainTime.SetActive(isNext && !isDue);

@@ -23,7 +23,7 @@ public sealed partial class Canvas_IconCollectionSlot : Component
     {
         if (mobInfo is not { } mob)
             return;
-        (Image_Icon.Picture, Text_Lv.Text) = (mob.iconSprite, $"Lv {mob.openLvIndex + 1}");
+        (Image_Icon.Picture, Text_Lv.Text) = (mob.iconSprite, NumberNames.ShortLevel(mob.openLvIndex + 1));
         Text_Name.Text = mob.Get_NameText(GM.Lang);
         (Text_ArchiveMedalCount.Text, Text_ArchiveRewardPoint.Text) = ($"{mob.needArchiveMedal}", $"{mob.clearArchiveFame}");
     }
@@ -32,7 +32,7 @@ public sealed partial class Canvas_IconCollectionSlot : Component
     {
         if (mobInfo is null)
             return;
-        (Image_Icon.Picture, Text_Lv.Text) = (IconInfoSheet.sprite_lock, $"{mobInfo.openLvIndex + 1}");
+        (Image_Icon.Picture, Text_Lv.Text) = (IconInfoSheet.sprite_lock, NumberText.Name(mobInfo.openLvIndex + 1));
         Text_Name.Text = Text_ArchiveMedalCount.Text = Text_ArchiveRewardPoint.Text = Unknown;
     }
 

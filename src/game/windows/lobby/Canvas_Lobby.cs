@@ -38,7 +38,7 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
     public void Ref_TextIdleCount()
     {
         var (current, highest) = (playerInfo.curIdleLevelNumber, playerInfo.maxIdleLevelNumber);
-        Text_IdleCount.Text = CountText.Of(current, highest);
+        Text_IdleCount.Text = NumberNames.Count(current, highest);
         Button_IdleLeftCount.SetInteractable(current > 1);
         Button_IdleRightCount.SetInteractable(current < highest);
     }
@@ -47,10 +47,10 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
     public void Ref_TextStageCount()
     {
         var (current, highest) = (playerInfo.curStageNumber, playerInfo.maxStageNumber);
-        Text_StageCount.Text = CountText.Of(current, highest);
+        Text_StageCount.Text = NumberNames.Count(current, highest);
         CanActLook.Show(BtnStageModeDown.Object, current > 1);
         CanActLook.Show(BtnStageModeUp.Object, current < highest);
-        Text_Level.Text = $"{TextInfoSheet.GetText("Name_Level")} : {StageLevels.LevelOf(playerInfo.curStageNumber)}";
+        Text_Level.Text = NumberNames.Level(StageLevels.LevelOf(playerInfo.curStageNumber));
     }
 
     /// <summary>The texts in the player's language.</summary>

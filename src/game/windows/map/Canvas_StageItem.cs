@@ -70,6 +70,6 @@ public sealed partial class Canvas_StageItem : Component
         if (marker == Image_LockMarker)
             Text_StageNumber.Text = "";
         else
-            Text_StageNumber.SetNumber(contentIndex + 1);
+            Text_StageNumber.SetNumber(contentIndex + 1, NumberText.Plain);
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class Canvas_TopBar
 
     public void Ref_Stage(int curStage, int maxStage, string? msg, bool IsSound)
     {
-        Tmp_Stage.Text = CountText.Of(curStage, maxStage);
+        Tmp_Stage.Text = NumberNames.Count(curStage, maxStage);
         MatchCounterSizes();
         Ref_Stage(msg, IsSound);
     }

@@ -7,7 +7,7 @@ public sealed partial class Canvas_IdleStageReady : ReadyWindow<Canvas_IdleStage
 
     public void InitInfo(int levelNumber, int clearCardCount)
     {
-        Text_StageNumber.Text = $"LEVEL : {NumberText.Of(levelNumber)}";
+        Text_StageNumber.Text = NumberNames.LevelHeading(levelNumber);
         ShowGoal(Text_CardCount, Button_NeedCardClearCount, "MsgNeedClearCardCount", clearCardCount);
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class Canvas_MobClear : CanvasWindow<Canvas_MobClear>
         var play = GM.inst.stageConfig;
         string? news = play.curStageInfo?.stageType switch
         {
-            E_StageType.MobNormal => string.Format(MsgCode.MsgClearStageNumber ?? "", play.stageNumber),
+            E_StageType.MobNormal => string.Format(MsgCode.MsgClearStageNumber ?? "", NumberText.Name(play.stageNumber)),
             E_StageType.Dungeon_Gold => MsgCode.MsgClearGoldDungeon,
             E_StageType.Dungeon_Diamond => MsgCode.MsgClearDiaDungeon,
             E_StageType.Dungeon_Movie => MsgCode.MsgClearMovieDungeon,

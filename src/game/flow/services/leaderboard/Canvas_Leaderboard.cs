@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TwoTurns.Game;
 
 /// <summary>The built-in provider's screen: the best stages reached on this device, and when.</summary>
@@ -36,8 +34,8 @@ public sealed partial class Canvas_Leaderboard : PanelWindow<Canvas_Leaderboard>
         foreach (var (rank, (stage, date)) in rows.Index())
         {
             var score = scores?.ElementAtOrDefault(rank);
-            stage.Text = score is null ? Vacant : $"{TextInfoSheet.GetText("Name_Stage")} {NumberText.Of(score.Value)}";
-            date.Text = score?.Reported.ToString("yyyy-MM-dd\nHH:mm", CultureInfo.InvariantCulture);
+            stage.Text = score is null ? Vacant : NumberNames.Stage(score.Value);
+            date.Text = score is null ? null : $"{NumberText.Day(score.Reported)}\n{NumberText.TimeOfDay(score.Reported)}";
         }
     }
 }
