@@ -85,6 +85,7 @@ sealed unsafe class GameWindow : IDisposable
         // Asked for a server that isn't there, Wayland's library prints errors of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        X11Errors.CatchLostDisplay();
         // Without a display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new FatalException($"{TwoTurnsGame.Title} needs a display, and none was found.");
