@@ -33,7 +33,9 @@ sealed unsafe class GameWindow : IDisposable
             Renderer.Best when GlSurface.MayHaveGraphicsCard => OpenWithGl(needsGraphicsCard: true) ?? OpenWithSoftware(),
             _ => OpenWithSoftware(),
         };
-        SDL_SetWindowMinimumSize(window, WidthFor(LeastHeight), LeastHeight);
+        // A kept window that had to be made smaller to fit a smaller display may stay as small.
+        int least = plain.Height is > 0 and < LeastHeight ? plain.Height : LeastHeight;
+        SDL_SetWindowMinimumSize(window, WidthFor(least), least);
         WindowIcon.SetOn(window);
     }
 
