@@ -16,7 +16,12 @@ readonly record struct Area(int X, int Y, int Width, int Height)
         (long)Math.Max(0, Math.Min(Right, other.Right) - Math.Max(X, other.X))
         * Math.Max(0, Math.Min(Bottom, other.Bottom) - Math.Max(Y, other.Y));
 
-    public Area Inset(Frame frame) =>
+    /// <summary>What a window of this area takes, frame and all.</summary>
+    public Area Around(Frame frame) =>
+        new(X - frame.Left, Y - frame.Top, Width + frame.Left + frame.Right, Height + frame.Top + frame.Bottom);
+
+    /// <summary>The room for a window whose frame must lie within this area.</summary>
+    public Area Within(Frame frame) =>
         new(X + frame.Left, Y + frame.Top, Width - frame.Left - frame.Right, Height - frame.Top - frame.Bottom);
 }
 
@@ -44,7 +49,7 @@ sealed record WindowPlace(Area Plain, Frame Frame, bool IsMaximised, bool IsFull
                 ? place
                 : null;
         }
-        catch (Exception e) when (e is JsonException or RefusedFileException or FatalException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or RefusedFileException or FatalException)
         {
             return null;
         }
@@ -59,16 +64,10 @@ sealed record WindowPlace(Area Plain, Frame Frame, bool IsMaximised, bool IsFull
     /// </summary>
     public WindowPlace FitTo(IReadOnlyList<Area> displays)
     {
-        var outer = Plain with
-        {
-            X = Plain.X - Frame.Left,
-            Y = Plain.Y - Frame.Top,
-            Width = Plain.Width + Frame.Left + Frame.Right,
-            Height = Plain.Height + Frame.Top + Frame.Bottom,
-        };
+        var outer = Plain.Around(Frame);
         var shown = displays.MaxBy(outer.Overlap);
         bool isGone = shown.Overlap(outer) == 0;
-        var room = (isGone ? displays[0] : shown).Inset(Frame);
+        var room = (isGone ? displays[0] : shown).Within(Frame);
         int width = Math.Clamp(Plain.Width, 1, Math.Max(1, room.Width)), height = Math.Clamp(Plain.Height, 1, Math.Max(1, room.Height));
         var fitted = isGone
             ? new Area(room.X + (room.Width - width) / 2, room.Y + (room.Height - height) / 2, width, height)
