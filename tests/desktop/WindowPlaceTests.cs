@@ -55,17 +55,22 @@ public sealed class WindowPlaceTests : IDisposable
     [InlineData("""{"Plain": {"X": 99999999, "Y": 0, "Width": 400, "Height": 600}}""")]
     [InlineData("[1, 2, 3")]
     [InlineData("a folder")]
+    [InlineData("a link to a good one")]
     [InlineData("too long")]
     public void ABadFileIsIgnored(string content)
     {
+        const string good = """{"Plain": {"X": 0, "Y": 0, "Width": 400, "Height": 600}}""";
         using var storage = new FolderStorage(folder);
-        string path = Path.Combine(folder, WindowPlace.FileName);
+        string path = Path.Combine(folder, WindowPlace.FileName), elsewhere = Path.Combine(folder, "elsewhere");
         if (content == "a folder")
             Directory.CreateDirectory(path);
-        else if (content == "too long")
-            File.WriteAllText(path, new string(' ', IStorage.LongestFile) + """{"Plain": {"X": 0, "Y": 0, "Width": 400, "Height": 600}}""");
+        else if (content == "a link to a good one")
+        {
+            File.WriteAllText(elsewhere, good);
+            File.CreateSymbolicLink(path, elsewhere);
+        }
         else
-            File.WriteAllText(path, content);
+            File.WriteAllText(path, content == "too long" ? new string(' ', IStorage.LongestFile) + good : content);
 
         Assert.Null(WindowPlace.Read(storage));
     }
