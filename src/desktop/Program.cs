@@ -57,10 +57,11 @@ static class Program
         using var storage = new FolderStorage(folder ?? UserDataFolder());
         World? playing = null;
         X11Errors.DisplayLost = () => EndWithoutDisplay(playing);
-        using var window = new GameWindow(painting);
+        using var window = new GameWindow(painting, WindowPlace.Read(storage));
         using var world = playing = new World(new DesktopHost(storage, quit));
         TwoTurnsGame.Start(settings);
         FrameLoop.Run(world, window, quit);
+        window.Place.Write(storage);
         RequireSaved(world.Preferences);
     }
 

@@ -77,6 +77,47 @@ kill -INT "$game_pid"
 expect_orderly_exit
 pass "Ctrl+C ends a minimised game"
 
+# window_is WIDTH HEIGHT [PLACE]: the size, and the place, that the window system gives the game's window.
+window_is() {
+  local seen
+  seen=$(timeout 5 xdotool getwindowgeometry "$window" | awk '/Position/ { place = $2 } /Geometry/ { print $2, place }')
+  [[ $seen == "$1x$2 ${3:-${seen#* }}" ]]
+}
+
+# The window's size, place and full screen are kept in the data folder for the next start; F11 and Alt+Enter switch
+# between full screen and the window as it was.
+check_window_kept() {
+  local place
+  start_game
+  timeout 5 xdotool windowsize "$window" 500 800
+  timeout 5 xdotool windowmove "$window" 200 100
+  wait_until "the picture fills the resized window" is_painted_at_size 500 800
+  place=$(timeout 5 xdotool getwindowgeometry "$window" | awk '/Position/ { print $2 }')
+  close_window
+  expect_orderly_exit
+  start_game
+  wait_until "the window opens at the size and place it had" window_is 500 800 "$place"
+  pass "the window opens again at 500 x 800 at $place"
+  timeout 5 xdotool key --window "$window" F11
+  wait_until "F11 fills the screen" is_painted_at_size 1600 1200
+  timeout 5 xdotool key --window "$window" F11
+  wait_until "F11 gives the window back" window_is 500 800 "$place"
+  wait_until "the window given back is painted whole" is_painted_at_size 500 800
+  timeout 5 xdotool key --window "$window" alt+Return
+  wait_until "Alt+Enter fills the screen" is_painted_at_size 1600 1200
+  close_window
+  expect_orderly_exit
+  start_game
+  wait_until "the game opens full screen again" is_painted_at_size 1600 1200
+  timeout 5 xdotool key --window "$window" alt+Return
+  wait_until "Alt+Enter gives the window back" window_is 500 800 "$place"
+  close_window
+  expect_orderly_exit
+  rm "$scratch/data/window.json"
+  pass "F11 and Alt+Enter fill the screen and give the window back; full screen is kept too"
+}
+check_window_kept
+
 # expect_quick_end_of_term: SIGTERM ends the game in an orderly way within 5 s.
 expect_quick_end_of_term() {
   local asked
@@ -195,6 +236,47 @@ expect_refusal 1 "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDE
 
 for font in "$scratch"/copy/assets/fonts/*; do echo damaged >"$font"; done
 expect_refusal 1 "is damaged" "$copy" --data-dir "$data"
+
+# lose_display_after MILLISECONDS: starts the game on a display of its own and ends the display that long after; prints
+# what the game said.
+lose_display_after() {
+  local server
+  rm -f "$scratch/display"
+  Xvfb -displayfd 3 -screen 0 640x480x24 -nolisten tcp -noreset 3>"$scratch/display" &>/dev/null &
+  server=$!
+  wait_until "Xvfb is up" test -s "$scratch/display"
+  DISPLAY=":$(<"$scratch/display")" TMPDIR=$game_tmp SDL_AUDIO_DRIVER=dummy "$PROGRAM" --data-dir "$scratch/display-lost" \
+    >/dev/null 2>"$scratch/errors" &
+  game_pid=$!
+  sleep "$(($1 / 1000)).$(printf %03d $(($1 % 1000)))"
+  kill "$server"
+  wait "$server" || true
+  expect_exit 1
+  cat "$scratch/errors"
+}
+
+# A display that goes while the game starts, at whatever moment, is told in the game's own line: also while SDL is still
+# opening it. The moments run from before the game looks for a display until well after it has found one, and closer
+# together where the one turns into the other.
+check_display_lost_at_start() {
+  local moment said lost=0 first_lost=''
+  for ((moment = 0; lost < 5; moment += 20)); do
+    said=$(lose_display_after "$moment")
+    case $said in
+      "Two Turns needs a display, and none was found.") ;;
+      "Two Turns lost its display and has ended.") ((++lost)) && first_lost=${first_lost:-$moment} ;;
+      *) fail "the display lost ${moment} ms after the start was told as: $said" ;;
+    esac
+    ((moment < 10000)) || fail "the game never found its display"
+  done
+  for ((moment = first_lost - 60; moment < first_lost + 40; moment += 2)); do
+    said=$(lose_display_after "$((moment < 0 ? 0 : moment))")
+    [[ $said == "Two Turns needs a display, and none was found." || $said == "Two Turns lost its display and has ended." ]] ||
+      fail "the display lost ${moment} ms after the start was told as: $said"
+  done
+  pass "a display lost at any moment of the start is told in the game's own line"
+}
+check_display_lost_at_start
 
 # Without its display the game saves what it has, as every other ending does, and says so in one line.
 play_time='.questSystem.questInstList[0].passTime'

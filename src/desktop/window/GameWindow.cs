@@ -9,14 +9,22 @@ sealed unsafe class GameWindow : IDisposable
     /// <summary>Leaves room for the title bar.</summary>
     const float MostOfDisplay = 0.92f;
 
+    const SDL_WindowFlags NotPlain =
+        SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+
     readonly Painter painter = new();
     readonly IWindowSurface surface;
+    readonly WindowPlace? kept;
     SDL_Window* window;
     bool wasShown;
+    Area plain;
+    Frame frame;
 
+    /// <summary>Opens where <paramref name="kept"/> says, fitted onto the displays there are; without it, centred.</summary>
     /// <exception cref="FatalException">There is no display, or the renderer asked for does not work.</exception>
-    public GameWindow(Renderer renderer)
+    public GameWindow(Renderer renderer, WindowPlace? kept)
     {
+        this.kept = kept;
         StartVideo();
         surface = renderer switch
         {
@@ -25,7 +33,9 @@ sealed unsafe class GameWindow : IDisposable
             Renderer.Best when GlSurface.MayHaveGraphicsCard => OpenWithGl(needsGraphicsCard: true) ?? OpenWithSoftware(),
             _ => OpenWithSoftware(),
         };
-        SDL_SetWindowMinimumSize(window, WidthFor(LeastHeight), LeastHeight);
+        // A kept window that had to be made smaller to fit a smaller display may stay as small.
+        int least = plain.Height is > 0 and < LeastHeight ? plain.Height : LeastHeight;
+        SDL_SetWindowMinimumSize(window, WidthFor(least), least);
         WindowIcon.SetOn(window);
     }
 
@@ -48,6 +58,33 @@ sealed unsafe class GameWindow : IDisposable
 
     /// <summary>For a while only ambient motion has changed the picture, and no input has come: frames may come less often.</summary>
     public bool IsResting => painter.IsResting;
+
+    /// <summary>Where the window is, and what it goes back to when it is maximised or full screen.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            var flags = SDL_GetWindowFlags(window);
+            return new WindowPlace(plain, frame, (flags & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0,
+                (flags & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0);
+        }
+    }
+
+    /// <summary>Call whenever the window has moved or changed its size: only a plain window's place is one to go back to.</summary>
+    public void NotePlace()
+    {
+        if ((SDL_GetWindowFlags(window) & NotPlain) != 0)
+            return;
+        int x, y, width, height, top, left, bottom, right;
+        if (SDL_GetWindowPosition(window, &x, &y) && SDL_GetWindowSize(window, &width, &height))
+            plain = new Area(x, y, width, height);
+        if (SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right))
+            frame = new Frame(top, left, bottom, right);
+    }
+
+    /// <summary>Between the desktop's own full screen, at the display's size, and the window as it was before.</summary>
+    public void SwitchFullScreen() =>
+        SDL_SetWindowFullscreen(window, (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
 
     /// <summary>The next frame paints the whole window, whose picture has been lost or spoilt.</summary>
     public void RepaintAll() => painter.RepaintAll();
@@ -85,6 +122,7 @@ sealed unsafe class GameWindow : IDisposable
         // Asked for a server that isn't there, Wayland's library prints errors of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        X11Errors.CatchLostDisplay();
         // Without a display SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new FatalException($"{TwoTurnsGame.Title} needs a display, and none was found.");
@@ -120,10 +158,48 @@ sealed unsafe class GameWindow : IDisposable
 
     bool Open(SDL_WindowFlags flags)
     {
-        int height = OpeningHeight();
         flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(TwoTurnsGame.Title, WidthFor(height), height, flags);
+        if (kept is null || UsableDisplays() is not [_, ..] displays)
+        {
+            int height = OpeningHeight();
+            window = SDL_CreateWindow(TwoTurnsGame.Title, WidthFor(height), height, flags);
+            if (window is not null)
+                NotePlace();
+            return window is not null;
+        }
+        var place = kept.FitTo(displays);
+        if (place.IsMaximised)
+            flags |= SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
+        if (place.IsFullScreen)
+            flags |= SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        var properties = SDL_CreateProperties();
+        SDL_SetStringProperty(properties, SDL_PROP_WINDOW_CREATE_TITLE_STRING, TwoTurnsGame.Title);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_X_NUMBER, place.Plain.X);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_Y_NUMBER, place.Plain.Y);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_WIDTH_NUMBER, place.Plain.Width);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_HEIGHT_NUMBER, place.Plain.Height);
+        SDL_SetNumberProperty(properties, SDL_PROP_WINDOW_CREATE_FLAGS_NUMBER, (long)flags);
+        window = SDL_CreateWindowWithProperties(properties);
+        SDL_DestroyProperties(properties);
+        (plain, frame) = (place.Plain, place.Frame);
         return window is not null;
+    }
+
+    /// <summary>The room that each display leaves for windows, the main display's first.</summary>
+    static List<Area> UsableDisplays()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        var areas = new List<Area>();
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        for (int i = 0; i < count; i++)
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(displays[i], &room))
+                areas.Insert(displays[i] == primary ? 0 : areas.Count, new Area(room.x, room.y, room.w, room.h));
+        }
+        SDL_free(displays);
+        return areas;
     }
 }

@@ -15,11 +15,15 @@ static class WindowEvents
                 case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                     quit.Make();
                     break;
+                case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                    window.NotePlace();
+                    window.RepaintAll();
+                    break;
                 case SDL_EVENT_WINDOW_FOCUS_LOST:
                     input.ReleaseAll();
                     break;
                 // Ways in which the window's picture may be lost or spoilt, some by SDL's own hand.
-                case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESIZED
+                case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_SHOWN
                     or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_MAXIMIZED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                     window.RepaintAll();
                     break;
@@ -38,6 +42,9 @@ static class WindowEvents
                 case SDL_EVENT_MOUSE_WHEEL:
                     input.Wheel(e.wheel.y);
                     break;
+                case SDL_EVENT_KEY_DOWN when !e.key.repeat && SwitchesFullScreen(e.key.key, e.key.mod):
+                    window.SwitchFullScreen();
+                    break;
                 case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !e.key.repeat && KeyOf(e.key.key) is { } key:
                     Send(input, key, e.key.down);
                     break;
@@ -52,6 +59,11 @@ static class WindowEvents
         else
             input.KeyUp(key);
     }
+
+    /// <summary>F11, or Alt with Enter; the game never sees the Enter of it.</summary>
+    internal static bool SwitchesFullScreen(SDL_Keycode code, SDL_Keymod held) =>
+        code == SDL_Keycode.SDLK_F11
+        || (code is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (held & SDL_Keymod.SDL_KMOD_ALT) != 0);
 
     static Key? KeyOf(SDL_Keycode code) => code switch
     {

@@ -18,19 +18,37 @@ static unsafe class X11Errors
     /// <summary>Run on the thread that found the display gone. It must end the process rather than return.</summary>
     public static Action? DisplayLost { get; set; }
 
+    /// <summary>
+    /// Call before SDL opens the display. A display that goes while SDL is still asking it about itself would otherwise meet
+    /// the library's own handler, which prints two lines of its own and ends the process.
+    /// </summary>
+    public static void CatchLostDisplay()
+    {
+        if (OperatingSystem.IsLinux())
+            TryWithX(() => XSetIOErrorHandler(&OnDisplayLost));
+    }
+
     /// <summary>Call once SDL's X11 driver is up, since SDL puts a handler of its own in place as it starts.</summary>
     public static void ForgiveVanishedWindows()
     {
         if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
             return;
-        try
+        TryWithX(() =>
         {
             previous = XSetErrorHandler(&OnError);
             XSetIOErrorHandler(&OnDisplayLost);
+        });
+    }
+
+    static void TryWithX(Action call)
+    {
+        try
+        {
+            call();
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {
-            // SDL reached X through some other library; its own handling stays.
+            // SDL reaches X through some other library, or not at all; its own handling stays.
         }
     }
 
