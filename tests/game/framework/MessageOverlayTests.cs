@@ -31,6 +31,21 @@ public sealed class MessageOverlayTests : IDisposable
     }
 
     [Fact]
+    public void ARepeatedToastIsTheOneOnScreenStayingLongerWithItsCount()
+    {
+        Overlay.CenterMsg("Found", spr: Pictures.Diamond, sprCount: 2);
+        Overlay.CenterMsg("No link");
+        game.Wait(2.9f);
+        Overlay.CenterMsg("Found", spr: Pictures.Diamond, sprCount: 3);
+        Overlay.CenterMsg("No link");
+        Overlay.CenterMsg("Found", spr: Pictures.Coin, sprCount: 1);
+        game.Wait(2);
+
+        Assert.Equal([("Found", "5", 1f), ("No link ×2", "", 1f), ("Found", "1", 1f)], FloatingCenterMessage.FloatingCenterMessages.Select(toast =>
+            (toast.Text_Message.Text, toast.Text_IconCounter.IsLive ? toast.Text_IconCounter.Text : "", toast.Text_Message.Alpha)));
+    }
+
+    [Fact]
     public void AToastsWordsNeverShowStrongerThanTheDarkBackingThatTheyAreReadOn()
     {
         float fullBacking = 0.65f * Overlay.FloatingCenterMessageSample.Image_Background.Alpha;

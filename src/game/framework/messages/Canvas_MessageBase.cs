@@ -29,13 +29,19 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
 
     /// <summary>
     /// A toast that stays for its time, or, when <paramref name="holds"/> is given, for as long as that is true: not at all when
-    /// it is false already.
+    /// it is false already. One that says what a toast on screen says, with the same picture, is no new toast: that one stays
+    /// longer and counts it.
     /// </summary>
     public void CenterMsgWhile(string? msg, Func<bool>? holds, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0)
     {
         if (msg is null || holds?.Invoke() == false)
             return;
         Show();
+        if (holds is null && FloatingCenterMessage.FloatingCenterMessages.Find(toast => toast.Says(msg, spr)) is { } same)
+        {
+            same.Repeat(liveTime, sprCount);
+            return;
+        }
         PlaceToasts(ToastsUnderTopBar());
         var toast = FloatingCenterMessageSample.Clone();
         toast.holds = holds;
