@@ -9,6 +9,7 @@ static class MessageScreens
         var settings = game.StartInLobby().OpenSettings();
         game.Tap(settings.Button_Rate);
         game.Tap(settings.Button_Share);
+        game.Tap(settings.Button_CloudSave);
     }
 
     [Screen(nameof(Canvas_Creadit) + "-no-link")]

@@ -125,6 +125,26 @@ public sealed class MessageOverlayTests : IDisposable
         Assert.DoesNotContain(floating, view => icons.Any(icon => icon.WorldRect.Overlaps(view.Text_Content.Object.WorldRect)));
     }
 
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(360, 1000, true)]
+    [InlineData(1280, 720, false)]
+    public void AGainRisesOverNoneOfItsCountersLettersWhereTheWindowsEdgeLeavesItNoRoom(int width, int height, bool withBanner)
+    {
+        game.Dispose();
+        using var shaped = new GameDriver();
+        shaped.Host.Viewport = new Viewport(width, height);
+        shaped.Switch(withBanner, nameof(GM.IsBannerInit)).StartInLobby(player => player.curCoin = 3313);
+        var bar = Canvas_TopBar.inst;
+        bar.Ref_Gold(10, IsSound: false);
+        var text = Overlay.Rt_Panel.AllBelow<FloatingMsg>().Single(view => view.IsLive).Text_Content;
+        for (int frame = 0; frame < 60 && text.IsLive; frame += 10)
+        {
+            Assert.False(text.InkRect().Overlaps(bar.Tmp_Gold.InkRect()), $"{text.InkRect()} {bar.Tmp_Gold.InkRect()}");
+            shaped.Host.Step(frames: 10);
+        }
+    }
+
     [Fact]
     public void AGainTooLongForTheRoomOverItsCounterIsSaidAsAToast()
     {

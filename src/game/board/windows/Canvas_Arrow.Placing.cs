@@ -6,7 +6,6 @@ public sealed partial class Canvas_Arrow
     /// <summary>How far apart the places along the target's edge are that are tried.</summary>
     const float AlongStep = 8;
 
-    readonly DrawList inSight = new();
     readonly List<Rect> texts = [];
     Rect placedFor;
 
@@ -23,7 +22,8 @@ public sealed partial class Canvas_Arrow
         var target = pointingTargetUI!.WorldRect;
         placedFor = target;
         Layout.Refresh(Rt_Hint);
-        FindTexts();
+        // The target's own texts are the arrow's business: it points at them from outside.
+        TextsInSight.Find(texts, Object, Canvas_MessageBase.inst.Object, pointingTargetUI);
         along = Offsets(target.Width / 2).FirstOrDefault(offset => IsClear(target, offset));
         (Rt_Pointer.WorldPosition, Rt_Pointer.Height) = (target.Centre + new Vector2(along, 0), target.Height);
         Rt_Hint.WorldPosition = HintAt(target, ArrowAt(target, along)).Centre;
@@ -64,19 +64,5 @@ public sealed partial class Canvas_Arrow
         x = Math.Clamp(x, room.Min.X + size.X / 2, MathF.Max(room.Min.X, room.Max.X - size.X / 2));
         var centre = new Vector2(x, arrow.Min.Y);
         return new Rect(centre - size / 2, centre + size / 2);
-    }
-
-    /// <summary>The texts drawn under the arrow, but those of its target, which the arrow points at from outside.</summary>
-    void FindTexts()
-    {
-        texts.Clear();
-        inSight.Build(World.Current.Root);
-        for (int i = 0; i < inSight.Count; i++)
-        {
-            ref readonly var item = ref inSight[i];
-            if (item.Graphic is Label { Text: not "" } label && label.Alpha * item.State.Alpha > 0.01f && !label.Object.IsWithin(Object)
-                && !label.Object.IsWithin(Canvas_MessageBase.inst.Object) && !label.Object.IsWithin(pointingTargetUI!))
-                texts.Add(item.ScreenRect.Intersect(item.State.Clip));
-        }
     }
 }
