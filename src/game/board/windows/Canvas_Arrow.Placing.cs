@@ -22,11 +22,12 @@ public sealed partial class Canvas_Arrow
         var target = pointingTargetUI!.WorldRect;
         placedFor = target;
         Layout.Refresh(Rt_Hint);
+
         // The target's own texts are the arrow's business: it points at them from outside.
         TextsInSight.Find(texts, Object, Canvas_MessageBase.inst.Object, pointingTargetUI);
         along = Offsets(target.Width / 2).FirstOrDefault(offset => IsClear(target, offset));
         (Rt_Pointer.WorldPosition, Rt_Pointer.Height) = (target.Centre + new Vector2(along, 0), target.Height);
-        Rt_Hint.WorldPosition = HintAt(target, ArrowAt(target, along)).Centre;
+        Rt_Hint.WorldPosition = HintAt(ArrowAt(target, along)).Centre;
     }
 
     /// <summary>The middle first, then further and further out on either side.</summary>
@@ -43,7 +44,7 @@ public sealed partial class Canvas_Arrow
     bool IsClear(Rect target, float offset)
     {
         var arrow = ArrowAt(target, offset);
-        var hint = Rt_Hint.IsActive ? HintAt(target, arrow) : arrow;
+        var hint = Rt_Hint.IsActive ? HintAt(arrow) : arrow;
         return Screen.Window.Contains(arrow) && !texts.Exists(text => text.Overlaps(arrow) || text.Overlaps(hint));
     }
 
@@ -55,7 +56,7 @@ public sealed partial class Canvas_Arrow
     }
 
     /// <summary>Level with the end of the arrow's bob, on the side of it towards the middle of the screen.</summary>
-    Rect HintAt(Rect target, Rect arrow)
+    Rect HintAt(Rect arrow)
     {
         var size = Rt_Hint.Size;
         bool right = arrow.Centre.X < Screen.Window.Centre.X;
