@@ -96,6 +96,26 @@ public sealed class MessageOverlayTests : IDisposable
         Assert.DoesNotContain(others, item => toasts.Any(toast => toast.Overlaps(item.ScreenRect)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ToastsOverAPanelStayUnderItsLowestText(bool credits)
+    {
+        var settings = game.OpenSettings();
+        if (credits)
+            game.Tap(settings.Button_Crddit);
+        for (int i = 0; i < 3; i++)
+            Overlay.CenterMsgMegaPhone($"A toast at the foot of a panel {i}");
+        game.Wait(1);
+
+        SceneObject panel = credits ? Canvas_Creadit.inst.Object : settings.Object;
+        var toasts = game.Visible().Where(item => item.Graphic.Object.IsWithin(Overlay.Object))
+            .Select(item => item.ScreenRect.Intersect(item.State.Clip)).Where(rect => rect.Width > 0 && rect.Height > 0).ToList();
+        Assert.NotEmpty(toasts);
+        var texts = game.Visible().Where(item => item.Graphic is Label { Text: not "" } && item.Graphic.Object.IsWithin(panel));
+        Assert.DoesNotContain(texts, text => toasts.Exists(toast => toast.Overlaps(text.ScreenRect)));
+    }
+
     [Fact]
     public void ARisingTextFromTheTopBarStaysOnTheScreenForItsWholeRise()
     {
