@@ -71,6 +71,19 @@ public sealed class ScreenCheckTests : IDisposable
     }
 
     [Fact]
+    public void ATextUnderTheGuidesArrowIsNamed()
+    {
+        game.StartInLobby();
+        var target = Canvas_Lobby.inst.Button_Play_Stage.Object;
+        var label = Kit.Value(Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page), Theme.Heading).Sized(400, 100).Named(Planted);
+        label.Text = "Under the arrow";
+        label.Object.WorldPosition = new Vector2(target.WorldCentre.X, target.WorldRect.Min.Y - 150);
+        Canvas_Arrow.inst.Show();
+        Canvas_Arrow.inst.SetPointingTarget(target, null, null, null, isAutoClosed: true, null, flickingTime: 3);
+        Assert.Contains(PlantedFaults(), said => said.Contains("lies under the message Canvas_Root/Canvas_Arrow", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void WhatLiesUnderTheBannerIsNamedAndTheLobbyStandsClearOfIt()
     {
         game.Switch(on: true, nameof(GM.IsBannerInit)).StartInLobby().Wait(1);

@@ -1,7 +1,7 @@
 namespace TwoTurns.Tools;
 
-// Letters over other letters, or over a picture of another window, where a player can read neither; and a message, which
-// comes and goes over everything, hiding a text that was there before it.
+// Letters over other letters, or over a picture of another window, where a player can read neither; and a message or the
+// guide, which come and go over everything, hiding a text that was there before them.
 public static partial class ScreenCheck
 {
     /// <summary>How far two inks may run into each other: the boxes of the letters hold a little room of their own.</summary>
@@ -44,10 +44,11 @@ public static partial class ScreenCheck
         }
     }
 
-    /// <summary>A toast or a rising text; a flying icon only passes over.</summary>
+    /// <summary>A toast, a rising text, or the guide's arrow and its hint; a flying icon only passes over.</summary>
     static bool IsMessage(DrawItem item) => Canvas_MessageBase.inst is { } overlay
         && (item.Graphic.Object.IsWithin(overlay.FloatingCenterMessageScroller.Object) || item.Graphic.Object.Parent?.Get<FloatingMsg>() is not null
-            || item.Graphic.Object.IsWithin(overlay.LeftSideQuestCanvasGroup.Object));
+            || item.Graphic.Object.IsWithin(overlay.LeftSideQuestCanvasGroup.Object)
+            || Canvas_Arrow.inst is { } guide && (item.Graphic.Object.IsWithin(guide.Rt_Pointer) || item.Graphic.Object.IsWithin(guide.Rt_Hint)));
 
     /// <summary>
     /// Something drawn between the two that hides where they meet: a panel, a dim, a toast's backing. What a message lies

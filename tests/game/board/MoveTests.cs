@@ -56,6 +56,9 @@ public sealed class MoveTests : BoardTest
 
         Assert.Equal((0, 3), (GoldEarned, Player.curDia - diamonds));
         Assert.True(Player.HaveEnterLegendaryDungeonTicket);
+        Assert.Equivalent(new[] { (Drop(ItemIds.Jewel).ItemInfo!.GetIconSprite(), "3"), (Drop(ItemIds.DungeonTicket).ItemInfo!.GetIconSprite(), "10") },
+            FloatingCenterMessage.FloatingCenterMessages.Select(toast => (toast.Image_Icon.Picture, toast.Text_IconCounter.Text)), strict: true);
+        Assert.All(Game.Toasts, toast => Assert.Equal(TextInfoSheet.GetText("MsgGetedItem"), toast));
         Assert.DoesNotContain(Game.Visible(), item => item.Graphic is Image && item.Graphic.Object.IsWithin(Board._grid.Object));
     }
 

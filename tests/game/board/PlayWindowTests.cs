@@ -122,7 +122,7 @@ public sealed class PlayWindowTests : IDisposable
         arrow.SetPointingTarget(
             lobby.Button_Play_Idle.Object, _ => heard.Add("down"), _ => heard.Add("up"), _ => heard.Add("click"),
             isAutoClosed: true, "Here", flickingTime: 3);
-        Assert.Equal(["Here"], game.Toasts);
+        Assert.Equal(("Here", true), (arrow.Text_Hint.Text, arrow.Rt_Hint.IsActiveInTree));
 
         game.Tap(elsewhere);
         game.Host.Drag(elsewhere, target);
@@ -143,22 +143,27 @@ public sealed class PlayWindowTests : IDisposable
         Assert.False(arrow.IsShown || lobby.Button_Play_Idle.Object.IsActiveInTree);
     }
 
-    [Fact]
-    public void TheArrowCoversNoTextOfTheCardWhoseButtonItPointsAt()
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(360, 1000, true)]
+    public void TheArrowAndItsHintCoverNoTextOfTheLobbyAndStayByTheirTarget(int width, int height, bool withBanner)
     {
-        game.StartInLobby();
+        game.Host.Viewport = new Viewport(width, height);
+        game.Switch(withBanner, nameof(GM.IsBannerInit)).StartInLobby();
         var lobby = Canvas_Lobby.inst;
         foreach (var target in new[] { lobby.Button_Play_Stage, lobby.Button_Play_Idle })
         {
             Canvas_Arrow.inst.Show();
-            Canvas_Arrow.inst.SetPointingTarget(target.Object, null, null, null, isAutoClosed: true, null, flickingTime: 1);
-            var texts = target.Object.Parent!.AllBelow<Label>().Where(label => label.IsLive && label.Text != "").ToList();
-            Assert.NotEmpty(texts);
+            Canvas_Arrow.inst.SetPointingTarget(target.Object, null, null, null, isAutoClosed: true, "Now try this one!", flickingTime: 2);
+            var texts = lobby.Object.AllBelow<Label>().Where(label => label.IsLive && label.Text != "").ToList();
+            Assert.Contains(texts, label => label.Object.IsWithin(target.Object.Parent!));
             for (int frame = 0; frame < 60; frame += 5)
             {
                 game.Host.Step(frames: 5);
-                var arrow = Canvas_Arrow.inst.Image_Pointer.Object.WorldRect;
-                Assert.DoesNotContain(texts, label => label.InkRect().Overlaps(arrow));
+                var (arrow, hint) = (Canvas_Arrow.inst.Image_Pointer.Object.WorldRect, Canvas_Arrow.inst.Rt_Hint.WorldRect);
+                var covered = texts.Where(label => label.InkRect().Overlaps(arrow) || label.InkRect().Overlaps(hint)).Select(label => label.Text);
+                Assert.True(!covered.Any(), $"{target.Object.Path} {string.Join(", ", covered)}");
+                Assert.True(target.Object.WorldRect.Grown(110).Overlaps(arrow) && Vector2.Distance(hint.Centre, arrow.Centre) < 500, $"{target.Object.WorldRect} {arrow} {hint}");
             }
         }
     }

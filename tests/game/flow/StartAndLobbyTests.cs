@@ -100,11 +100,12 @@ public sealed class StartAndLobbyTests : IDisposable
         game.Switch(withBanner, nameof(GM.IsBannerInit)).StartInLobby(player => player.isNeedFirstStageReward = true).Wait(1);
 
         var drawn = game.Visible();
-        var toast = drawn.Where(item => item.Graphic.Object.IsWithin(Canvas_MessageBase.inst.FloatingCenterMessageScroller.Object))
+        var hint = drawn.Where(item => item.Graphic.Object.IsWithin(Canvas_Arrow.inst.Rt_Hint))
             .Select(item => item.ScreenRect.Intersect(item.State.Clip)).Where(rect => rect.Width > 0 && rect.Height > 0).ToList();
-        Assert.Contains(TextInfoSheet.GetText("Tuto_StartFirstStageMode"), game.Toasts);
+        Assert.Equal(TextInfoSheet.GetText("Tuto_StartFirstStageMode"), Canvas_Arrow.inst.Text_Hint.Text);
+        Assert.NotEmpty(hint);
         var lobbyTexts = drawn.Where(item => item.Graphic is Label { Text: not "" } && item.Graphic.Object.IsWithin(Canvas_Lobby.inst.Object));
-        Assert.DoesNotContain(lobbyTexts, text => toast.Exists(rect => rect.Grown(-1).Overlaps(text.ScreenRect)));
+        Assert.DoesNotContain(lobbyTexts, text => hint.Exists(rect => rect.Grown(-1).Overlaps(text.ScreenRect)));
         float foot = Canvas_Root.WindowArea.Min.Y + (withBanner ? Theme.BannerHeight : 0);
         Assert.All(lobbyTexts, text => Assert.True(text.ScreenRect.Min.Y >= foot, text.Graphic.Object.Path));
     }

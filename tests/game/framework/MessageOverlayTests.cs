@@ -31,6 +31,21 @@ public sealed class MessageOverlayTests : IDisposable
     }
 
     [Fact]
+    public void ARepeatedToastIsTheOneOnScreenStayingLongerWithItsCount()
+    {
+        Overlay.CenterMsg("Found", spr: Pictures.Diamond, sprCount: 2);
+        Overlay.CenterMsg("No link");
+        game.Wait(2.9f);
+        Overlay.CenterMsg("Found", spr: Pictures.Diamond, sprCount: 3);
+        Overlay.CenterMsg("No link");
+        Overlay.CenterMsg("Found", spr: Pictures.Coin, sprCount: 1);
+        game.Wait(2);
+
+        Assert.Equal([("Found", "5", 1f), ("No link ×2", "", 1f), ("Found", "1", 1f)], FloatingCenterMessage.FloatingCenterMessages.Select(toast =>
+            (toast.Text_Message.Text, toast.Text_IconCounter.IsLive ? toast.Text_IconCounter.Text : "", toast.Text_Message.Alpha)));
+    }
+
+    [Fact]
     public void AToastsWordsNeverShowStrongerThanTheDarkBackingThatTheyAreReadOn()
     {
         float fullBacking = 0.65f * Overlay.FloatingCenterMessageSample.Image_Background.Alpha;
@@ -81,6 +96,26 @@ public sealed class MessageOverlayTests : IDisposable
         Assert.DoesNotContain(others, item => toasts.Any(toast => toast.Overlaps(item.ScreenRect)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ToastsOverAPanelStayUnderItsLowestText(bool credits)
+    {
+        var settings = game.OpenSettings();
+        if (credits)
+            game.Tap(settings.Button_Crddit);
+        for (int i = 0; i < 3; i++)
+            Overlay.CenterMsgMegaPhone($"A toast at the foot of a panel {i}");
+        game.Wait(1);
+
+        SceneObject panel = credits ? Canvas_Creadit.inst.Object : settings.Object;
+        var toasts = game.Visible().Where(item => item.Graphic.Object.IsWithin(Overlay.Object))
+            .Select(item => item.ScreenRect.Intersect(item.State.Clip)).Where(rect => rect.Width > 0 && rect.Height > 0).ToList();
+        Assert.NotEmpty(toasts);
+        var texts = game.Visible().Where(item => item.Graphic is Label { Text: not "" } && item.Graphic.Object.IsWithin(panel));
+        Assert.DoesNotContain(texts, text => toasts.Exists(toast => toast.Overlaps(text.ScreenRect)));
+    }
+
     [Fact]
     public void ARisingTextFromTheTopBarStaysOnTheScreenForItsWholeRise()
     {
@@ -108,6 +143,26 @@ public sealed class MessageOverlayTests : IDisposable
         Assert.False(floating[0].Covered.Overlaps(floating[1].Covered));
         SceneObject[] icons = [bar.Rt_ScoreIcon, bar.Rt_StageIcon, bar.Rt_GoldIcon, bar.Rt_DiamondIcon.Object];
         Assert.DoesNotContain(floating, view => icons.Any(icon => icon.WorldRect.Overlaps(view.Text_Content.Object.WorldRect)));
+    }
+
+    [Theory]
+    [InlineData(540, 960, false)]
+    [InlineData(360, 1000, true)]
+    [InlineData(1280, 720, false)]
+    public void AGainRisesOverNoneOfItsCountersLettersWhereTheWindowsEdgeLeavesItNoRoom(int width, int height, bool withBanner)
+    {
+        game.Dispose();
+        using var shaped = new GameDriver();
+        shaped.Host.Viewport = new Viewport(width, height);
+        shaped.Switch(withBanner, nameof(GM.IsBannerInit)).StartInLobby(player => player.curCoin = 3313);
+        var bar = Canvas_TopBar.inst;
+        bar.Ref_Gold(10, IsSound: false);
+        var text = Overlay.Rt_Panel.AllBelow<FloatingMsg>().Single(view => view.IsLive).Text_Content;
+        for (int frame = 0; frame < 60 && text.IsLive; frame += 10)
+        {
+            Assert.False(text.InkRect().Overlaps(bar.Tmp_Gold.InkRect()), $"{text.InkRect()} {bar.Tmp_Gold.InkRect()}");
+            shaped.Host.Step(frames: 10);
+        }
     }
 
     [Fact]

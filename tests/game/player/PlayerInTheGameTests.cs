@@ -17,10 +17,12 @@ public sealed class PlayerInTheGameTests : IDisposable
         Player.GetReward(E_RewardType.Item, ItemIds.PairFinder, 1, true, true);
         game.Wait(0.2f);
 
-        // The ticket's name is too long to float over the stage counter, so it is said in a toast.
-        Assert.Equal([TextInfoSheet.GetText("Msg_Rewarded")!, NameOf(ItemIds.DungeonTicket)], game.Toasts);
+        // Each says what came and how many in one toast, the same in every language; a currency also rises by its counter.
+        var said = FloatingCenterMessage.FloatingCenterMessages.Select(toast => (toast.Text_Message.Text, toast.Image_Icon.Picture, toast.Text_IconCounter.Text));
+        string received = TextInfoSheet.GetText("Msg_Rewarded")!;
+        Assert.Equal([(received, IconInfoSheet.sprite_gold, "300"), (received, ItemInfoSheet.Find(ItemIds.DungeonTicket)!.GetIconSprite(), "1")], said);
         Assert.Contains("+300", game.VisibleTexts());
-        Assert.Contains(NameOf(ItemIds.DungeonTicket), game.VisibleTexts());
+        Assert.DoesNotContain(NameOf(ItemIds.DungeonTicket), game.VisibleTexts());
         Assert.DoesNotContain(NameOf(ItemIds.PairFinder), game.VisibleTexts());
         Assert.Contains(Canvas_TopBar.inst.ItemSlots, slot => slot.Stack.itemInfo_id == ItemIds.DungeonTicket);
     }

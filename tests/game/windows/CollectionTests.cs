@@ -23,8 +23,10 @@ public sealed class CollectionTests : IDisposable
         game.Tap(Window.Button_Open10);
         game.Tap(Window.Button_Close);
         game.Back();
-        Assert.Equal(2, game.Toasts.Count(toast => toast == TextInfoSheet.GetText("MsgWaitMoment")));
+        Assert.Single(game.Toasts, toast => toast == $"{TextInfoSheet.GetText("MsgWaitMoment")} ×2");
         game.Wait(2);
+        var opened = Assert.Single(FloatingCenterMessage.FloatingCenterMessages, toast => toast.Text_Message.Text == TextInfoSheet.GetText("MsgBoxOpendBox"));
+        Assert.Equal("10", opened.Text_IconCounter.Text);
         Assert.Equal((1, 10, true), (Boxes, Copies, Window.IsShown));
         Assert.Equal((true, false), (Window.Button_Open1.LooksAble, Window.Button_Open10.LooksAble));
 

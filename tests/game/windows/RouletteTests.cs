@@ -70,7 +70,7 @@ public sealed class RouletteTests : IDisposable
         game.Back();
         game.Host.Drag(new Vector2(400, 1200), new Vector2(700, 1200));
 
-        Assert.Equal(Enumerable.Repeat(TextInfoSheet.GetText("MsgCanAfterMinutes"), 5), game.Toasts.TakeLast(5));
+        Assert.Equal($"{TextInfoSheet.GetText("MsgCanAfterMinutes")} ×5", game.Toasts.Last());
         Assert.Equal((true, StartingTickets - 1, 0), (Roulette.IsShown, Tickets, Roulette.rotPower));
         Assert.Equal(prizes, Player.roulletRewardClips);
     }

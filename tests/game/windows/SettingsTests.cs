@@ -155,7 +155,7 @@ public sealed class SettingsTests : IDisposable
         ZevCustomButton[] buttons = [settings.Button_Rate, settings.Button_OtherGame, settings.Button_Share];
         foreach (var button in buttons)
             game.Tap(button);
-        Assert.Equal(3, game.Toasts.Count(toast => toast == TextInfoSheet.GetText("MsgNoLink")));
+        Assert.Single(game.Toasts, $"{TextInfoSheet.GetText("MsgNoLink")} ×3");
         Assert.Null(game.Host.Clipboard);
 
         (RM.Url_Rate, RM.Url_OtherGame, RM.Url_ShareLink) = ("https://a.example/", "https://b.example/", "https://c.example/");

@@ -44,8 +44,9 @@ public sealed partial class PuzzleBoard
                 break;
         }
 
+        // The one toast of a find on the board says that it was found, with its picture and count; the crediting says nothing more.
         Action Credit(string itemId) => RewardFlight.OweUntilLanded(
-            new RewardClip { rewardType = E_RewardType.Item, subId = itemId, countOrIndex = drop.count }, withToast: true,
+            new RewardClip { rewardType = E_RewardType.Item, subId = itemId, countOrIndex = drop.count }, withToast: false,
             () => Toast(TextInfoSheet.GetText("MsgGetedItem"), icon, DropToastTime, drop.count));
     }
 

@@ -13,8 +13,9 @@ public sealed partial class Canvas_Arrow
     })
     { IsSquare = true };
 
-    public SceneObject Rt_Panel = null!, Rt_Pointer = null!;
+    public SceneObject Rt_Panel = null!, Rt_Pointer = null!, Rt_Hint = null!;
     public Image Image_Pointer = null!;
+    public Label Text_Hint = null!;
 
     Spotlight spotlight = null!;
 
@@ -26,6 +27,10 @@ public sealed partial class Canvas_Arrow
 
         // Turned over, the arrow points up at its target from below, where it hides no heading of the target's card.
         Rt_Pointer.Rotation = 180;
-        Image_Pointer = Kit.Icon(Rt_Pointer, arrow, 190).Pivoted(Anchor.Bottom).At(Anchor.Top);
+        Image_Pointer = Kit.Icon(Rt_Pointer, arrow, ArrowSize).Pivoted(Anchor.Bottom).At(Anchor.Top);
+
+        // The hint is a bubble of its own by the arrow, dressed as a toast is.
+        Rt_Hint = Kit.Toast(Rt_Panel, out _, out Text_Hint, out var icon, out _).Named(nameof(Rt_Hint)).Hidden();
+        icon.SetActive(false);
     }
 }

@@ -6,7 +6,7 @@ public enum E_PointState { NotDefined, Down, Up, Click }
 /// <summary>Points at one button. It takes every touch, and passes on only those that start on that button.</summary>
 public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTarget
 {
-    const float BobHeight = 100, BobTime = 0.5f;
+    const float BobHeight = 100, BobTime = 0.5f, ArrowSize = 190;
 
     public E_PointState pointState;
     public SceneObject? pointingTargetUI;
@@ -33,6 +33,7 @@ public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTar
         (msg, flickingTime, isAutoClosed) = (null, 0, false);
         flickingCor?.Stop();
         flickingCor = null;
+        Rt_Hint.SetActive(false);
     }
 
     public void SetPointingTarget(
@@ -51,7 +52,9 @@ public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTar
         (this.pointingDown, this.pointingUp, this.pointingClick) = (pointingDown, pointingUp, pointingClick);
         (this.isAutoClosed, this.msg, this.flickingTime) = (isAutoClosed, msg, flickingTime);
         Rt_Pointer.SetActive(true);
-        FollowTarget();
+        Text_Hint.Text = msg;
+        Rt_Hint.SetActive(msg is not null);
+        Place();
         Bob();
         flickingCor = StartRoutine(Hint());
     }
@@ -83,7 +86,8 @@ public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTar
     {
         if (pointingTargetUI is { IsActiveInTree: false })
             LetGo();
-        FollowTarget();
+        else if (pointingTargetUI is not null && pointingTargetUI.WorldRect != placedFor)
+            Place();
     }
 
     void LetGo()
@@ -98,13 +102,6 @@ public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTar
         action?.Invoke(touch);
     }
 
-    /// <summary>The pointer is as high as its target, so that the arrow rests on the target's edge.</summary>
-    void FollowTarget()
-    {
-        if (pointingTargetUI is not null)
-            (Rt_Pointer.WorldPosition, Rt_Pointer.Height) = (pointingTargetUI.WorldCentre, pointingTargetUI.WorldRect.Height);
-    }
-
     void Bob()
     {
         // Idle bobbing is ambient motion: it lets a screen that waits for the player rest.
@@ -116,8 +113,8 @@ public sealed partial class Canvas_Arrow : CanvasWindow<Canvas_Arrow>, ITouchTar
 
     IEnumerator Hint()
     {
-        Canvas_MessageBase.inst.CenterMsg(msg, flickingTime);
         yield return Wait.RealSeconds(flickingTime);
+        Rt_Hint.SetActive(false);
         yield return ZevUtil.ws1sr;
     }
 }

@@ -40,17 +40,31 @@ public sealed partial class Canvas_MessageBase
 
     /// <summary>
     /// Toasts pile up from the foot of the safe area, where only the latest three show, which spares the board; above a banner
-    /// there is room for fewer, for they reach no higher than without one. Where the foot is a row of buttons, as in the
-    /// lobby, the latest one shows under the top bar and the quest note instead.
+    /// there is room for fewer, for they reach no higher than without one, and under a text that stands near the foot, as at
+    /// the bottom of a panel, for fewer still. Where the foot is a row of buttons, as in the lobby, the latest one shows under
+    /// the top bar and the quest note instead.
     /// </summary>
-    public void PlaceToasts(bool underTopBar)
+    /// <param name="texts">Where the texts lie that the toasts have to keep clear of.</param>
+    public void PlaceToasts(bool underTopBar, List<Rect>? texts = null)
     {
         var view = FloatingCenterMessageScroller.Object;
         float banner = Canvas_Root.SafeArea.Min.Y - Canvas_Root.WindowArea.Min.Y;
         if (underTopBar)
+        {
             view.Pivoted(Anchor.Top).Across(Anchor.Top, -Theme.TopBarHeight - QuestToastHeight - Theme.SmallGap, Kit.ToastHeight);
-        else
-            view.Pivoted(Anchor.Bottom).Across(Anchor.Bottom, Theme.SmallGap, MathF.Max(1, MathF.Floor((ToastRoom - banner) / ToastPitch)) * ToastPitch);
+            return;
+        }
+        float room = ToastRoom - banner;
+        if (texts is not null)
+        {
+            float foot = Rt_Safe.WorldRect.Min.Y + Theme.SmallGap;
+            foreach (var text in texts)
+            {
+                if (text.Max.Y > foot)
+                    room = MathF.Min(room, text.Min.Y - foot + ToastSpacing);
+            }
+        }
+        view.Pivoted(Anchor.Bottom).Across(Anchor.Bottom, Theme.SmallGap, MathF.Max(1, MathF.Floor(room / ToastPitch)) * ToastPitch);
     }
 
     void BuildQuestToast()

@@ -13,6 +13,7 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
 
     public readonly PoolSystem<Image> flyImagePool = new();
     public readonly PoolSystem<FloatingMsg> _flotingDamagesPool = new();
+    readonly List<Rect> texts = [];
 
     /// <summary>Asked as each toast opens: whether the screen's foot is taken by buttons, as the lobby's is.</summary>
     public Func<bool> ToastsUnderTopBar = static () => false;
@@ -29,14 +30,21 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
 
     /// <summary>
     /// A toast that stays for its time, or, when <paramref name="holds"/> is given, for as long as that is true: not at all when
-    /// it is false already.
+    /// it is false already. One that says what a toast on screen says, with the same picture, is no new toast: that one stays
+    /// longer and counts it.
     /// </summary>
     public void CenterMsgWhile(string? msg, Func<bool>? holds, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0)
     {
         if (msg is null || holds?.Invoke() == false)
             return;
         Show();
-        PlaceToasts(ToastsUnderTopBar());
+        if (holds is null && FloatingCenterMessage.FloatingCenterMessages.Find(toast => toast.Says(msg, spr)) is { } same)
+        {
+            same.Repeat(liveTime, sprCount);
+            return;
+        }
+        TextsInSight.Find(texts, Object);
+        PlaceToasts(ToastsUnderTopBar(), texts);
         var toast = FloatingCenterMessageSample.Clone();
         toast.holds = holds;
         toast._Msg(msg, liveTime, spr, sprCount);
@@ -120,15 +128,20 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
         LandAllFlights();
     }
 
-    /// <summary>How far a text has to move to lie inside the screen where it starts: a counter stands at the screen's edge.</summary>
+    /// <summary>
+    /// How far a text has to move to lie inside the screen where it starts: a counter stands at the screen's edge. At the top
+    /// the leading above its letters is room enough, for there the counter's own figure is close under it.
+    /// </summary>
     Vector2 ShiftInside(FloatingMsg text)
     {
         var (covered, screen) = (text.Covered, Inside);
         float x = MathF.Max(0, screen.Min.X - covered.Min.X) + MathF.Min(0, screen.Max.X - covered.Max.X);
-        return new Vector2(x, MathF.Min(0, screen.Max.Y - covered.Max.Y));
+        return new Vector2(x, MathF.Min(0, Top - covered.Max.Y));
     }
 
-    float RoomAbove(FloatingMsg text) => Inside.Max.Y - text.Covered.Max.Y;
+    float RoomAbove(FloatingMsg text) => Top - text.Covered.Max.Y;
+
+    float Top => Rt_Panel.WorldRect.Max.Y;
 
     void TakePlaceOfThoseUnder(FloatingMsg text)
     {

@@ -44,13 +44,40 @@ public sealed class FloatingCenterMessage : Component
     /// <summary>When given, the toast stays for as long as this holds, and goes as soon as it no longer does.</summary>
     public Func<bool>? holds;
 
+    string? message;
+    Picture? sprite;
+    long count, repeats;
+    float lifeLeft;
+
     public void _Msg(string? message, float lifeTime = 2.1f, Picture? sprite = null, long sprCount = 0)
     {
         Rt_Self.SetActive(true);
-        (Text_Message.Text, Image_Icon.Picture, Text_IconCounter.Text) = (message, sprite, NumberText.Of(sprCount));
+        (this.message, this.sprite, count, repeats, lifeLeft) = (message, sprite, sprCount, 1, lifeTime);
+        Image_Icon.Picture = sprite;
         Image_Icon.SetActive(sprite is not null);
-        Text_IconCounter.SetActive(sprite is not null && sprCount != 0);
-        StartRoutine(Life(lifeTime));
+        ShowCount();
+        StartRoutine(Life());
+    }
+
+    /// <summary>Whether a toast of these words and this picture would say again what this one says while it stays.</summary>
+    public bool Says(string? message, Picture? sprite) => holds is null && message == this.message && sprite == this.sprite;
+
+    /// <summary>
+    /// The same toast once more: it stays for its time again, also when it had begun to fade, and adds the new count to its own.
+    /// One given no count counts how often it was said.
+    /// </summary>
+    public void Repeat(float lifeTime, long sprCount)
+    {
+        (count, repeats, lifeLeft) = (count + sprCount, repeats + 1, MathF.Max(lifeLeft, lifeTime));
+        ShowCount();
+    }
+
+    void ShowCount()
+    {
+        bool counted = sprite is not null && count != 0;
+        Text_IconCounter.Text = NumberText.Of(count);
+        Text_IconCounter.SetActive(counted);
+        Text_Message.Text = counted || repeats < 2 ? message : $"{message} ×{NumberText.Of(repeats)}";
     }
 
     /// <summary>A toast that is hidden with the overlay has lost its routine, and must not come back with it.</summary>
@@ -60,7 +87,7 @@ public sealed class FloatingCenterMessage : Component
         Object.Destroy();
     }
 
-    IEnumerator Life(float lifeTime)
+    IEnumerator Life()
     {
         FloatingCenterMessages.Add(this);
         originalSizeDelta = Rt_Self.Size;
@@ -75,12 +102,21 @@ public sealed class FloatingCenterMessage : Component
         }
         Unfold(1);
         Strengthen(1);
-        for (; holds?.Invoke() ?? lifeTime > 0; lifeTime -= GM.unScaledDeltaTime)
-            yield return null;
-        for (float left = alphaTime - GM.unScaledDeltaTime; left >= -Linger; left -= GM.unScaledDeltaTime)
+        for (bool fading = false; !fading;)
         {
-            Strengthen(left / alphaTime);
-            yield return null;
+            for (; holds?.Invoke() ?? lifeLeft > 0; lifeLeft -= GM.unScaledDeltaTime)
+                yield return null;
+
+            // A repeat that comes while it fades brings it back.
+            fading = true;
+            for (float left = alphaTime - GM.unScaledDeltaTime; left >= -Linger && fading; left -= GM.unScaledDeltaTime)
+            {
+                Strengthen(left / alphaTime);
+                yield return null;
+                fading = lifeLeft <= 0 || holds is not null;
+            }
+            if (!fading)
+                Strengthen(1);
         }
         Object.Destroy();
 

@@ -30,7 +30,7 @@ public sealed partial class PlayerInfo
         (E_RewardType.Rune, _) or (E_RewardType.Item, ItemIds.Runes) => Adding(() => curRune, AddRune, amount),
         (E_RewardType.Score, _) => Adding(() => score, Score_Add, amount, gain => Canvas_TopBar.inst?.Ref_Score(gain, true)),
         (E_RewardType.Item, _) when ItemInfoSheet.Find(subId) is { } item && (amount == 0 || inventory.IsCanAdd(item, amount, out _, out _)) =>
-            (refresh, _) => amount == 0 || GiveItem(item, amount, refresh),
+            (refresh, announces) => amount == 0 || GiveItem(item, amount, refresh, announces),
         _ => null,
     };
 
@@ -53,13 +53,16 @@ public sealed partial class PlayerInfo
     public bool GetRewardFromRewardInfo(RewardInfo rewardInfo, bool IsTopbarRefresh, bool IsCenterMsgView) =>
         GetReward(rewardInfo.rewardType, rewardInfo.itemInfoId, rewardInfo.count, IsTopbarRefresh, IsCenterMsgView);
 
-    bool GiveItem(ItemInfo item, long amount, bool refreshStrip)
+    /// <summary>An item has no counter of its own on the top bar: the stage counter that its flight lands on bubbles, and a toast says what came.</summary>
+    bool GiveItem(ItemInfo item, long amount, bool refreshStrip, bool announces)
     {
         if (!inventory.AddItem(item, amount, out var newStacks, out _, out _))
             return false;
+        if (announces)
+            AnnounceReward(item.GetIconSprite(), amount);
         if (Canvas_TopBar.inst is not { } topBar)
             return true;
-        topBar.Ref_Stage(item.GetName(), true);
+        topBar.Ref_Stage(msg: null, true);
         if (refreshStrip)
         {
             foreach (var stack in newStacks)

@@ -106,7 +106,8 @@ public sealed partial class Canvas_Collection
 
     void Launch(Image icon, Picture? card)
     {
-        Toast("MsgBoxOpendBox");
+        // One toast counts the boxes that a batch opens.
+        Canvas_MessageBase.inst.CenterMsg(TextInfoSheet.GetText("MsgBoxOpendBox"), spr: IconInfoSheet.sprite_blueBox, sprCount: 1);
         (icon.Picture, icon.Object.WorldPosition, icon.Object.Scale) = (card, Button_Remain.Object.WorldPosition, Vector2.Zero);
         icon.Sized(FlyingCardSize).SetActive(true);
         icon.ScaleTo(1, PunchTime).Eased(Ease.OutBack).InRealTime();

@@ -56,7 +56,7 @@ public sealed partial class Canvas_Roullet() : LobbyWindow<Canvas_Roullet>(E_Win
         Button_ChangeIconPos.OnPointClick = () => OnlyIf(!mask, MixRoulletData);
         Button_Reset.OnPointClick = () => OnlyIf(!mask && Player.IsNeedRoulletResetReward, ResetToRandomClip);
         grip.Dragged = OnTouchDrag;
-        EscLockback = () => Canvas_MessageBase.inst.CenterMsgMegaPhone(MsgCode.MsgCanAfterMinutes);
+        EscLockback = () => Toast(NotYetKey);
     }
 
     protected override void Open()

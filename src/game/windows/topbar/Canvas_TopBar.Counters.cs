@@ -122,10 +122,13 @@ public sealed partial class Canvas_TopBar
             Float(NumberText.Signed(change), figure, speed, isGain: change > 0);
     }
 
-    /// <summary>Over the counter's figure, no wider than it, so that the text covers neither the counter's icon nor the next.</summary>
+    /// <summary>
+    /// Over the counter's figure, from its top edge, so that the text prints over none of its letters even where the window's
+    /// edge leaves it no room to rise; no wider than it, so that the text covers neither the counter's icon nor the next.
+    /// </summary>
     static void Float(string text, Label figure, float speed, bool isGain) => Canvas_MessageBase.inst.FloatingMsg(
-        UvOf(figure), text, FloatTime, isGain ? Color.White : Theme.Blue.Light, speed, null, 0, isGain, false, FloatFontSize,
-        maxWidth: figure.Object.WorldRect.Width);
+        Canvas_Root.uiCamera.WorldToViewport(new Vector2(figure.Object.WorldCentre.X, figure.Object.WorldRect.Max.Y)), text, FloatTime,
+        isGain ? Color.White : Theme.Blue.Light, speed, null, 0, isGain, false, FloatFontSize, maxWidth: figure.Object.WorldRect.Width);
 
     static Vector2 UvOf(ISceneNode node) => Canvas_Root.uiCamera.WorldToViewport(node.Object.WorldPosition);
 }
