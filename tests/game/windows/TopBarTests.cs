@@ -183,8 +183,15 @@ public sealed class TopBarTests : IDisposable
         game.Wait(seconds: 1);
         Assert.Equal(faded, Bar.ItemSlots.Where(slot => !slot.Button_Click.LooksAble).Select(slot => slot.Stack.itemInfo_id));
 
-        Player.inventory.AddItem(Item(ItemIds.Armour), 1, out _, out _, out _, true, Bar.AddItemSlot);
-        Assert.False(Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == ItemIds.Armour).Button_Click.LooksAble);
+        // Neither the ornament nor a ticket ever acts on a board.
+        foreach (string id in (string[])[ItemIds.Armour, ItemIds.DungeonTicket])
+        {
+            Player.inventory.AddItem(Item(id), 1, out _, out _, out _, true, Bar.AddItemSlot);
+            var slot = Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == id);
+            Assert.False(slot.Button_Click.LooksAble);
+            game.Tap(slot.Button_Click);
+            Assert.Null(game.TopDialog);
+        }
     }
 
     [Fact]
