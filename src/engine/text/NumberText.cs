@@ -40,6 +40,13 @@ public static class NumberText
     /// <summary>A count or an amount, grouped: "1,234" in English, "1.234" in German.</summary>
     public static string Of(long number) => number.ToString(Grouped, Format);
 
+    /// <summary>
+    /// A large count in thousands ("12,345K"), millions or billions, for a place too narrow for all its digits:
+    /// <paramref name="step"/> 1 is thousands. Without a format the count of them is grouped.
+    /// </summary>
+    public static string InUnits(long number, int step, string format = Grouped) =>
+        (number / (long)Math.Pow(1000, step)).ToString(format, Format) + "KMB"[step - 1];
+
     /// <summary>A change, always signed: "+1,234", "-5".</summary>
     public static string Signed(long change) => change.ToString("+#,##0;-#,##0", Format);
 

@@ -44,7 +44,7 @@ public abstract partial class SlotBase : Component
 
     /// <summary>Counts of five digits are written out; a larger one in thousands, so that a full stack still fits its card.</summary>
     public void RefreshCountText(long count, string countText) =>
-        Text_Count.Text = count < ThousandsFrom ? countText : $"{NumberText.Of(count / 1000)}K";
+        Text_Count.Text = count < ThousandsFrom ? countText : NumberText.InUnits(count, step: 1);
 
     public void RefreshRemainTimeText(float remainTime, string? remainTimeStr) => Text_Count.Text = remainTimeStr;
 
