@@ -52,6 +52,9 @@ public abstract partial class SlotBase : Component
     public void RefreshCoolTimeText(float rate, string? remainTimeString) =>
         (Text_CoolTimeCount.Text, Image_CoolTimeMask.FillAmount) = (remainTimeString, 1 - rate);
 
+    /// <summary>The slot shows that its item waits: for its cool time, or for the lock on all items to end.</summary>
+    public bool ShowsAWait => Image_InputMaskTime.IsLive || (Image_CoolTimeMask.IsLive && Image_CoolTimeMask.FillAmount > 0);
+
     public void RefreshGlobalInputMask(bool b)
     {
         if (b == isLastInputMaskUpdateValue)
