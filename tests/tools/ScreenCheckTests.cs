@@ -94,6 +94,41 @@ public sealed class ScreenCheckTests : IDisposable
         Assert.Contains(PlantedFaults(), said => said.Contains("lies under the banner", StringComparison.Ordinal));
     }
 
+    /// <summary>A bright button whose tap only refuses is named; greyed with its reason it passes, and so do the mended windows.</summary>
+    [Fact]
+    public void AControlThatLooksAbleWhileItsTapOnlyRefusesIsNamed()
+    {
+        game.StartInLobby();
+        Assert.Empty(ScreenCheck.FaultsOfTaps(game));
+
+        var button = Kit.Button(Kit.Layer(Canvas_Root.inst, "Fixture", Order.Page), "Name_Rate", Theme.Blue).At(0, 300).Named(Planted);
+        button.OnPointClick = () => Canvas_MessageBase.inst.CenterMsgByTextId("MsgNoLink");
+        game.Host.Step();
+        Assert.Contains(ScreenCheck.FaultsOfTaps(game), said => said.Contains($"/{Planted} looks as if it acts", StringComparison.Ordinal));
+
+        button.ShowCanAct(false, "MsgNoLink");
+        Assert.Empty(ScreenCheck.FaultsOfTaps(game));
+    }
+
+    [Theory]
+    [InlineData(nameof(Canvas_Setting))]
+    [InlineData(nameof(Canvas_Creadit))]
+    public void TheWindowsMendedForTheirRefusingControlsPassTheTaps(string screen)
+    {
+        ScreenAttribute.All().Single(found => found.Name == screen).SetUp(game);
+        Assert.Empty(ScreenCheck.FaultsOfTaps(game));
+    }
+
+    [Fact]
+    public void AStripWithATicketInAPlayPassesTheTaps()
+    {
+        game.Begin(PlayKind.Idle).Wait(seconds: 2);
+        Canvas_TopBar.inst.Scroll_View_Items.Progress = 1;
+        game.Wait(seconds: 1);
+        Assert.True(GameDriver.CanTap(Canvas_TopBar.inst.ItemSlots.Single(slot => slot.Stack.itemInfo_id == ItemIds.DungeonTicket)));
+        Assert.Empty(ScreenCheck.FaultsOfTaps(game));
+    }
+
     [Fact]
     public void EnglishInAnotherLanguagesPlaceIsNamedUnlessTheWordIsTheSameThere()
     {

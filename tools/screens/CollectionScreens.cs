@@ -50,6 +50,13 @@ static class CollectionScreens
     static void Replaying(GameDriver game) =>
         MapAt(game, stage: 3, scrolledBy: 0, best: 14);
 
+    [Screen(nameof(Canvas_Stage) + "-told")]
+    static void ToldWhatTheStageIs(GameDriver game)
+    {
+        Map(game);
+        game.Tap(Canvas_Stage.inst.stageItemSlots.Single(stone => stone.contentIndex == 13).Button_);
+    }
+
     [Screen(nameof(Canvas_Stage) + "-practice")]
     static void Practice(GameDriver game)
     {

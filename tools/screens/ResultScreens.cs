@@ -19,6 +19,9 @@ static class ResultScreens
     [Screen(nameof(Canvas_Pause))]
     static void Pause(GameDriver game) => game.Begin(PlayKind.NewStage).Tap(PauseButton.inst.Button);
 
+    [Screen(nameof(Canvas_Pause) + "-relax")]
+    static void RelaxPause(GameDriver game) => game.Begin(PlayKind.Idle).Tap(PauseButton.inst.Button);
+
     [Screen(nameof(Canvas_Lose))]
     static void Lose(GameDriver game)
     {

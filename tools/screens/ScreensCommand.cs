@@ -44,17 +44,26 @@ static class ScreensCommand
             Directory.CreateDirectory(folder);
             foreach (var (name, setUp) in ScreenAttribute.All().Where(screen => only.Length == 0 || only.Any(screen.Name.Contains)))
             {
-                using var game = new GameDriver();
-                (game.Host.Locale, game.Host.Viewport) = (locale, viewport);
-                game.Settings.Overlay($$"""{ "{{nameof(GM._IsMessageTest)}}": true }""");
-                game.Switch(banner, nameof(GM.IsBannerInit));
-                setUp(game);
+                using var game = SetUp();
                 game.Host.SavePng(Path.Combine(folder, name + ".png"));
                 painted++;
-                foreach (string fault in ScreenCheck.FaultsOf(game))
+
+                // The taps change the game, so the screen is looked at first.
+                var seen = ScreenCheck.FaultsOf(game).ToList();
+                foreach (string fault in seen.Concat(ScreenCheck.FaultsOfTaps(game, afresh: SetUp)))
                 {
                     Console.Error.WriteLine($"{language} {name}: {fault}");
                     faults++;
+                }
+
+                GameDriver SetUp()
+                {
+                    var game = new GameDriver();
+                    (game.Host.Locale, game.Host.Viewport) = (locale, viewport);
+                    game.Settings.Overlay($$"""{ "{{nameof(GM._IsMessageTest)}}": true }""");
+                    game.Switch(banner, nameof(GM.IsBannerInit));
+                    setUp(game);
+                    return game;
                 }
             }
         }

@@ -71,6 +71,13 @@ public static class NumberText
 
     static (string Day, string Time) Dates => dates.GetValueOrDefault(Language, englishDates);
 
+    /// <summary>
+    /// A large count in thousands ("12,345K"), millions or billions, for a place too narrow for all its digits:
+    /// <paramref name="step"/> 1 is thousands. Without a format the count of them is grouped.
+    /// </summary>
+    public static string InUnits(long number, int step, string format = Grouped) =>
+        (number / (long)Math.Pow(1000, step)).ToString(format, Format) + "KMB"[step - 1];
+
     /// <summary>A change, always signed: "+1,234", "-5".</summary>
     public static string Signed(long change) => change.ToString("+#,##0;-#,##0", Format);
 

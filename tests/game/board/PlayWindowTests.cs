@@ -80,6 +80,18 @@ public sealed class PlayWindowTests : IDisposable
         Assert.False(PauseButton.inst.Button.IsLive);
     }
 
+    /// <summary>Only a stage's clock runs out, so only there does the pause window warn that it runs on.</summary>
+    [Theory]
+    [InlineData(PlayKind.NewStage, "Name_PauseNote")]
+    [InlineData(PlayKind.Idle, "MsgPauseNoTimeLimit")]
+    [InlineData(PlayKind.Dungeon, "MsgPauseNoTimeLimit")]
+    public void ThePauseWindowSaysWhatIsTrueOfThePlayItPauses(PlayKind play, string note)
+    {
+        game.Begin(play);
+        game.Tap(PauseButton.inst.Button);
+        Assert.Equal(TextInfoSheet.GetText(note), Canvas_Pause.inst.Text_msg.Text);
+    }
+
     [Fact]
     public void TheClockRunsOnUnderThePauseWindowAndEndsIt()
     {

@@ -109,7 +109,15 @@ public sealed class LeaderboardTests : IDisposable
 
     void Restore(string expectedMessage)
     {
-        game.Tap(game.OpenSettings().Button_RestoreMaxStage);
+        var restore = game.OpenSettings().Button_RestoreMaxStage;
+        game.Tap(restore);
+        if (!restore.LooksAble)
+        {
+            // A greyed button asks nothing: it says at once why it can't act.
+            Assert.Equal((null, "MsgDiaShort"), (game.TopDialog, expectedMessage));
+            Assert.Contains(TextInfoSheet.GetText(expectedMessage), game.Toasts);
+            return;
+        }
         game.ConfirmDialog();
         if (Canvas_CloudSaveLoad.inst.IsShown)
             game.Host.Press(Key.Escape);

@@ -155,7 +155,7 @@ public sealed class ResultWindowTests : IDisposable
         Assert.Single(buttons.Select(button => button.Centre.Y).Distinct());
     }
 
-    /// <summary>Every result writes its play time in one form, and the replay's explanation uses it too.</summary>
+    /// <summary>Every result writes its play time in one form, as a figure of the play: never in a tile among the prizes.</summary>
     [Theory]
     [InlineData(65.4f, "01:05")]
     [InlineData(3725, "01:02:05")]
@@ -167,25 +167,29 @@ public sealed class ResultWindowTests : IDisposable
         Open(PlayKind.OldStage, seconds);
         game.Wait(seconds: 2);
 
-        var replayTime = Canvas_ReSuccess.inst.rewardSlots[0];
         Assert.Equal(
             (shown, shown, shown),
-            (Canvas_NewBestStageClear.inst.Text_Time.Text, replayTime.Tmp_Caption.Text, Canvas_IdleStageSuccess.inst.Tmp_Time.Text));
-        replayTime.buttonZev.OnPointClick!();
-        Assert.Contains(shown, game.WaitForDialog().Text_Message.Text);
+            (Canvas_NewBestStageClear.inst.Text_Time.Text, Canvas_ReSuccess.inst.Text_Time.Text, Canvas_IdleStageSuccess.inst.Tmp_Time.Text));
+        Assert.DoesNotContain(
+            Canvas_ReSuccess.inst.rewardSlots, cell => cell.IsLive && (cell.Tmp_Caption.Text == shown || cell.Image_Fg.Picture == IconInfoSheet.sprite_Timer));
     }
 
-    /// <summary>A used collect button looks as it acts: not at all.</summary>
+    /// <summary>A used collect button goes, as it does in every result, and leaves no greyed button in the row.</summary>
     [Theory]
+    [InlineData(PlayKind.NewStage)]
     [InlineData(PlayKind.OldStage)]
     [InlineData(PlayKind.Dungeon)]
-    public void CollectLooksSpentOnceUsed(PlayKind play)
+    public void CollectGoesOnceUsed(PlayKind play)
     {
         var (show, _, collect, _) = Open(play);
         game.WaitUntil(() => !show.IsRunning);
         Assert.True(collect!.LooksAble);
         game.Tap(collect);
-        Assert.Equal((false, false), (collect.LooksAble, collect.canClick));
+        game.Wait(seconds: 1);
+        Assert.False(collect.Object.IsActiveInTree);
+        Assert.All(
+            collect.Object.Parent!.AllBelow<ZevCustomButton>().Where(button => button.Object.IsActiveInTree),
+            button => Assert.True(button.LooksAble));
     }
 
     [Theory]

@@ -104,8 +104,10 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void CloudButtonsACancelledRestoreAndTheCreditsChangeNothing()
     {
-        var stored = game.Host.Storage.Files.ToDictionary();
+        game.Back();
         Player.curDia = 500;
+        game.OpenSettings();
+        var stored = game.Host.Storage.Files.ToDictionary();
 
         game.Tap(settings.Button_CloudSave);
         game.Tap(settings.Button_CloudLoad);
@@ -149,21 +151,32 @@ public sealed class SettingsTests : IDisposable
         Assert.Empty(stale.Select(label => label.Object.Path));
     }
 
+    /// <summary>A link without an address looks as unable as the cloud buttons, and a tap says so; with one it opens or is copied.</summary>
     [Fact]
-    public void LinksOpenOrAreCopiedAndAnEmptyOneSaysSo()
+    public void LinksOpenOrAreCopiedAndOneWithoutAnAddressLooksItAndSaysSo()
     {
+        var (lobby, credits) = (Canvas_Lobby.inst, Canvas_Creadit.inst);
         ZevCustomButton[] buttons = [settings.Button_Rate, settings.Button_OtherGame, settings.Button_Share];
         foreach (var button in buttons)
             game.Tap(button);
         Assert.Single(game.Toasts, $"{TextInfoSheet.GetText("MsgNoLink")} ×3");
+        game.Tap(settings.Button_Crddit);
+        Assert.Equal([false, false, false, false, false], [.. buttons.Append(credits.Button_Dunmere).Append(lobby.Button_Rate).Select(button => button.LooksAble)]);
         Assert.Null(game.Host.Clipboard);
 
-        (RM.Url_Rate, RM.Url_OtherGame, RM.Url_ShareLink) = ("https://a.example/", "https://b.example/", "https://c.example/");
+        (RM.Url_Rate, RM.Url_OtherGame, RM.Url_ShareLink, RM.Url_Dunmere) =
+            ("https://a.example/", "https://b.example/", "https://c.example/", "https://d.example/");
+        game.Back();
+        game.Back();
+        game.OpenSettings();
         foreach (var button in buttons)
             game.Tap(button);
-        Assert.Equal([RM.Url_Rate, RM.Url_OtherGame], game.Host.OpenedLinks);
+        game.Tap(settings.Button_Crddit);
+        game.Tap(credits.Button_Dunmere);
+        Assert.Equal([RM.Url_Rate, RM.Url_OtherGame, RM.Url_Dunmere], game.Host.OpenedLinks);
         Assert.Equal(RM.Url_ShareLink, game.Host.Clipboard);
         Assert.Contains(TextInfoSheet.GetText("MsgLinkCopied"), game.Toasts);
+        Assert.All(buttons.Append(credits.Button_Dunmere), button => Assert.True(button.LooksAble));
     }
 
     [Fact]

@@ -56,12 +56,14 @@ public sealed class StageMapTests : IDisposable
         }
     }
 
+    /// <summary>The map starts no play, so a tap on a stone, the glowing one too, says what it is and where it is played.</summary>
     [Fact]
-    public void ATapOnlyMovesTheHighlightWhichOutlastsScrollingAndClosing()
+    public void ATapMovesTheHighlightWhichOutlastsScrollingAndClosingAndSaysWhatTheStageIs()
     {
         Open(stage: 100);
         Assert.Equal([100], Highlighted);
-        game.Tap(Stone(104).Button_);
+        TapAndHear(100, "MsgMapStageCurrent");
+        TapAndHear(104, "MsgMapStageLocked");
         Assert.Equal([104], Highlighted);
 
         Map.I_MoveToIndex(0);
@@ -91,6 +93,8 @@ public sealed class StageMapTests : IDisposable
         Assert.Superset(Enumerable.Range(1, 16).ToHashSet(), held.ToHashSet());
         held.ForEach(number => AssertShown(number, current: 3, best: 14));
         Assert.Equal(14 + 25, Map.i_ContentMaxItemCount);
+        TapAndHear(2, "MsgMapStageOpen");
+        TapAndHear(14, "MsgMapStageOpen");
     }
 
     static Canvas_StageItem Stone(int number) => Map.stageItemSlots.Single(slot => slot.contentIndex == number - 1);
@@ -108,6 +112,12 @@ public sealed class StageMapTests : IDisposable
         Assert.Equal(
             (!isCurrent && number < (best ?? current), isCurrent, isLocked),
             (stone.Image_ClearMarker.IsLive, stone.Image_CurrentMarker.IsLive, stone.Image_LockMarker.IsLive));
+    }
+
+    void TapAndHear(int number, string key)
+    {
+        game.Tap(Stone(number).Button_);
+        Assert.Contains(TextInfoSheet.Format(key, number), game.Toasts);
     }
 
     void Open(int stage)

@@ -17,17 +17,17 @@ public sealed class TopBarTests : IDisposable
     [Fact]
     public void ARewardFliesToItsOwnCounterAndIsCreditedWhenItLands()
     {
-        game.StartInLobby(player => (player.curCoin, player.curDia) = (1234560, 1234560));
+        game.StartInLobby(player => (player.curCoin, player.curDia) = (123450, 123450));
         RewardFlight.Pay(RewardClip.Of(E_RewardType.Gold, 7), Canvas_Lobby.inst.Button_Shop, seconds: 1);
         RewardFlight.Pay(RewardClip.Of(E_RewardType.Dia, 7), Canvas_Lobby.inst.Button_Shop, seconds: 1);
 
         game.Wait(seconds: 1.2f);
-        Assert.Equal((1234560, 1234560), (Player.curCoin, Player.curDia));
+        Assert.Equal((123450, 123450), (Player.curCoin, Player.curDia));
         AssertFlyingNear(Pictures.Coin, Bar.Rt_GoldIcon);
         AssertFlyingNear(Pictures.Diamond, Bar.Rt_DiamondIcon);
 
         game.WaitForFlights();
-        Assert.Equal(("1,234,567", "1234567"), (Bar.Tmp_Gold.Text, Bar.Tmp_Diamond.Text));
+        Assert.Equal(("123,457", "123457"), (Bar.Tmp_Gold.Text, Bar.Tmp_Diamond.Text));
         Assert.Equal(2, game.VisibleTexts().Count(text => text == "+7"));
 
         void AssertFlyingNear(Picture picture, ISceneNode counter)
@@ -51,9 +51,10 @@ public sealed class TopBarTests : IDisposable
         try
         {
             game.Host.Locale = locale;
-            game.StartInLobby(player => (player.curCoin, player.curDia) = (1234567, 1234567));
+            game.StartInLobby(player => (player.curCoin, player.curDia) = (1234567, 123456));
 
-            Assert.Equal((grouped, "1234567"), (Bar.Tmp_Gold.Text, Bar.Tmp_Diamond.Text));
+            // The bar writes a million in thousands, grouped as the language groups them.
+            Assert.Equal((grouped[..^4] + "K", "123456"), (Bar.Tmp_Gold.Text, Bar.Tmp_Diamond.Text));
             Assert.Contains(grouped, TextInfoSheet.Format("MsgExchangeIconWithGold", 1234567));
             Assert.Equal(rate, NumberText.Percent(0.15, 1));
         }
@@ -61,6 +62,21 @@ public sealed class TopBarTests : IDisposable
         {
             CultureInfo.CurrentCulture = machine;
         }
+    }
+
+    /// <summary>A veteran's counters are written shorter rather than smaller, so that they read as large as anyone's.</summary>
+    [Theory]
+    [InlineData(999_999_999_999, 9_999, 9_999, "999B", "9,999", "999999M")]
+    [InlineData(999_999_999, 5_000, 5_000, "999M", "5,000", "999999K")]
+    [InlineData(12_480, 14, 14, "12,480", "14 / 14", "12480")]
+    public void ALargeCountIsWrittenShorterAndNoCounterShrinks(long amount, int stage, int best, string written, string stageShown, string diamonds)
+    {
+        game.StartInLobby(player =>
+            (player.score, player.curCoin, player.curDia, player.curStageNumber, player.maxStageNumber) = (amount, amount, amount, stage, best));
+        Label[] counters = [Bar.Tmp_Score, Bar.Tmp_Stage, Bar.Tmp_Gold, Bar.Tmp_Diamond];
+
+        Assert.Equal([written, stageShown, written, diamonds], counters.Select(counter => counter.Text));
+        Assert.All(counters, counter => Assert.Equal(Theme.OnGlass.Size, counter.FittedFontSize));
     }
 
     [Fact]
@@ -183,8 +199,15 @@ public sealed class TopBarTests : IDisposable
         game.Wait(seconds: 1);
         Assert.Equal(faded, Bar.ItemSlots.Where(slot => !slot.Button_Click.LooksAble).Select(slot => slot.Stack.itemInfo_id));
 
-        Player.inventory.AddItem(Item(ItemIds.Armour), 1, out _, out _, out _, true, Bar.AddItemSlot);
-        Assert.False(Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == ItemIds.Armour).Button_Click.LooksAble);
+        // Neither the ornament nor a ticket ever acts on a board.
+        foreach (string id in (string[])[ItemIds.Armour, ItemIds.DungeonTicket])
+        {
+            Player.inventory.AddItem(Item(id), 1, out _, out _, out _, true, Bar.AddItemSlot);
+            var slot = Bar.ItemSlots.Single(slot => slot.Stack.itemInfo_id == id);
+            Assert.False(slot.Button_Click.LooksAble);
+            game.Tap(slot.Button_Click);
+            Assert.Null(game.TopDialog);
+        }
     }
 
     [Fact]

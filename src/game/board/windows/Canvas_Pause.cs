@@ -8,6 +8,10 @@ public sealed partial class Canvas_Pause : CanvasWindow<Canvas_Pause>
 
     public override void Show(Action? callback = null)
     {
+        // Only a stage has a time limit; in the other plays the clock just counts the time played.
+        var note = Text_msg.Object.Get<GlobalText>()!;
+        note.TextInfo_Id = GM.ConfirmGs(E_GameState.StageMode) ? "Name_PauseNote" : "MsgPauseNoTimeLimit";
+        note.ResetTextLanguage(GM.Lang);
         base.Show();
         Rt_Panel.Pop(vibrato: 1);
         SM.inst.PlayWOpen();

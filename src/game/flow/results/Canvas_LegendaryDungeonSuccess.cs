@@ -31,9 +31,10 @@ public sealed partial class Canvas_LegendaryDungeonSuccess : ResultWindow<Canvas
         Reveal(Button_Receive);
     }
 
+    /// <summary>A used collect button goes, and leaves the row to the way home.</summary>
     void Receive()
     {
-        Button_Receive.SetInteractable(false);
+        Conceal(Button_Receive);
         Reveal(Button_Home);
         FlyRewards();
     }

@@ -3,11 +3,9 @@ namespace TwoTurns.Game;
 /// <summary>The result of a stage below the best one, cleared again.</summary>
 public sealed partial class Canvas_ReSuccess : ResultWindow<Canvas_ReSuccess>
 {
-    IEnumerable<SlotBasic> CellsAfterTime => rewardSlots.Skip(1);
-
     /// <summary>The routine ends when the collect button can be used.</summary>
     public Routine StartAnimationAndReward(StageConfig stageConfig, int getScoreCount, List<RewardClip> rewardClips) =>
-        StartShow(Present(stageConfig, rewardClips), getScoreCount, rewardClips, CellsAfterTime);
+        StartShow(Present(stageConfig, rewardClips), getScoreCount, rewardClips, rewardSlots);
 
     protected override void OnCreated()
     {
@@ -21,38 +19,33 @@ public sealed partial class Canvas_ReSuccess : ResultWindow<Canvas_ReSuccess>
 
     IEnumerator Present(StageConfig play, List<RewardClip> clips)
     {
+        Text_Time.Text = "";
         Conceal(Button_Continue, Button_Home);
         OfferCollect(false);
-        RewardCells.MakeRoom(rewardSlots, 1 + clips.Count);
+        RewardCells.MakeRoom(rewardSlots, clips.Count);
         Reveal(Tmp_StageNumber, NumberNames.StageHeading(play.stageNumber));
         yield return CountUpAndPayScore(Tmp_Score);
 
-        ShowTime(rewardSlots[0], play.playTime);
+        Reveal(Text_Time, TimeText.Of(TimeSpan.FromSeconds((long)play.playTime)));
         yield return Wait.Seconds(Beat);
-        yield return RevealRewards(CellsAfterTime, clips);
+        yield return RevealRewards(rewardSlots, clips);
         yield return Wait.Seconds(Beat);
         OfferCollect(true);
         Reveal(Button_Recept);
     }
 
-    static void ShowTime(SlotBasic cell, float playTime)
-    {
-        string time = TimeText.Of(TimeSpan.FromSeconds((long)playTime));
-        cell.ShowFigure(IconInfoSheet.sprite_Timer, time, () => Canvas_PopUpIconHelpSimple.GetNewWindow(
-            IconInfoSheet.sprite_Timer, 0,
-            TextInfoSheet.GetText("MsgClearTime"), TextInfoSheet.Format("MsgclearTimeExplain", time), null));
-        Reveal(cell);
-    }
-
+    /// <summary>The collect button holds its place, unseen, until it is offered, so that the row stands where it will.</summary>
     void OfferCollect(bool offered)
     {
+        Button_Recept.SetActive(true);
         Button_Recept.SetInteractable(offered);
         (Button_Recept.canvasGroup!.Alpha, Button_Recept.canvasGroup.CatchesTouches) = (offered ? 1 : 0, offered);
     }
 
+    /// <summary>A used collect button goes, and leaves the row to the two that come next.</summary>
     void Receive()
     {
-        Button_Recept.SetInteractable(false);
+        Conceal(Button_Recept);
         Reveal(Button_Continue);
         Reveal(Button_Home);
         FlyRewards();

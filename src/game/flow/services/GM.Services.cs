@@ -6,6 +6,9 @@ public sealed partial class GM
     public IAdvertSdk advertSdk = null!;
     public IGameServicesSdk gameServicesSdk = null!;
 
+    /// <summary>A button to a link that this version has no address for can't act, and a tap says so.</summary>
+    public static void ShowWhetherLinked(ZevCustomButton button, string address) => button.ShowCanAct(address != "", "MsgNoLink");
+
     /// <summary>Opens one of <see cref="RM"/>'s links in the browser, or says why not.</summary>
     public static void OpenLink(string address)
     {

@@ -45,8 +45,21 @@ public class ZevCustomButton : Component, ITouchTarget
         ShowCanAct(canClick);
     }
 
-    /// <summary>A control that can't act but still answers a tap, to say why, keeps taking taps and only looks it.</summary>
-    public void ShowCanAct(bool acts) => CanActLook.Show(Object, acts);
+    /// <summary>
+    /// The key of what a tap says while the button can't act, in place of its action; null while it can act, or when its
+    /// action answers for itself without asking anything or spending.
+    /// </summary>
+    public string? WhyNotKey { get; private set; }
+
+    /// <summary>
+    /// A control that can't act but still answers a tap keeps taking taps and only looks it. Given <paramref name="whyNotKey"/>,
+    /// its tap says that at once and runs nothing, so that no greyed button asks a question that only ends in a refusal.
+    /// </summary>
+    public void ShowCanAct(bool acts, string? whyNotKey = null)
+    {
+        CanActLook.Show(Object, acts);
+        WhyNotKey = acts ? null : whyNotKey;
+    }
 
     /// <summary>Swells and settles as if pressed, taking <paramref name="aniTime"/> each way. A real press cuts it short.</summary>
     public void OnlyAnimation(float aniTime) => StartRoutine(Pulse(aniTime));
@@ -74,7 +87,7 @@ public class ZevCustomButton : Component, ITouchTarget
     public void OnTouchClick(Touch touch)
     {
         if (canClick)
-            RaiseGated(OnPointClick, ref lastPointClickTime);
+            RaiseGated(WhyNotKey is { } key ? () => Canvas_MessageBase.inst.CenterMsgByTextId(key) : OnPointClick, ref lastPointClickTime);
     }
 
     public void OnTouchEnter(Touch touch) => Raise(OnPointEnter);

@@ -12,13 +12,13 @@ public static class GameEvent
         return msg is null;
     }
 
-    /// <summary>Whether the item can ever act in a play of this kind, so that its slot can say so before it is tapped.</summary>
-    public static bool ActsInPlay(ItemInfo itemInfo, bool isTimed) => itemInfo.eventLinkId switch
-    {
-        nameof(GameEvent_common_icon_timer) => isTimed,
-        nameof(GameEvent_common_item_armor) => false,
-        _ => true,
-    };
+    /// <summary>
+    /// Whether the item can ever act in a play of this kind, so that its slot can say so before it is tapped: one that is not
+    /// for a play (a ticket), has no effect on the board (the ornament) or needs a clock where there is none never does.
+    /// </summary>
+    public static bool ActsInPlay(ItemInfo itemInfo, bool isTimed) =>
+        itemInfo.isUseableAtPlaying && IsKnown(itemInfo.eventLinkId)
+        && (itemInfo.eventLinkId != nameof(GameEvent_common_icon_timer) || isTimed);
 
     /// <summary>Runs the row's effect. False when it could not act, so that nothing is spent on it.</summary>
     public static bool ItemToEvent(ItemInfo itemInfo, out string? msg)

@@ -44,13 +44,16 @@ public abstract partial class SlotBase : Component
 
     /// <summary>Counts of five digits are written out; a larger one in thousands, so that a full stack still fits its card.</summary>
     public void RefreshCountText(long count, string countText) =>
-        Text_Count.Text = count < ThousandsFrom ? countText : $"{NumberText.Of(count / 1000)}K";
+        Text_Count.Text = count < ThousandsFrom ? countText : NumberText.InUnits(count, step: 1);
 
     public void RefreshRemainTimeText(float remainTime, string? remainTimeStr) => Text_Count.Text = remainTimeStr;
 
     /// <summary>The rate is the share of the cool time that has passed; the mask covers the rest.</summary>
     public void RefreshCoolTimeText(float rate, string? remainTimeString) =>
         (Text_CoolTimeCount.Text, Image_CoolTimeMask.FillAmount) = (remainTimeString, 1 - rate);
+
+    /// <summary>The slot shows that its item waits: for its cool time, or for the lock on all items to end.</summary>
+    public bool ShowsAWait => Image_InputMaskTime.IsLive || (Image_CoolTimeMask.IsLive && Image_CoolTimeMask.FillAmount > 0);
 
     public void RefreshGlobalInputMask(bool b)
     {

@@ -35,11 +35,19 @@ public sealed class Wordmark
 
     static void Emboss(SKCanvas canvas, SKPath letters)
     {
+        // The edge fills the inside of each outline as well, so that no pinhole shows in a narrow "o", where the pen's two sides
+        // only just fail to meet.
         using var edge = Brush.Pen(Theme.Ink, 2 * Edge);
-        canvas.DrawPath(letters, edge);
-        canvas.Translate(0, Depth);
-        canvas.DrawPath(letters, edge);
-        canvas.Translate(0, -Depth);
+        using var ink = Brush.Solid(Theme.Ink);
+        using var solid = WithCountersFilled(letters);
+        foreach (float depth in (ReadOnlySpan<float>)[0, Depth])
+        {
+            canvas.Save();
+            canvas.Translate(0, depth);
+            canvas.DrawPath(letters, edge);
+            canvas.DrawPath(solid, ink);
+            canvas.Restore();
+        }
 
         var box = letters.TightBounds;
         using var gold = SKShader.CreateLinearGradient(
@@ -47,5 +55,49 @@ public sealed class Wordmark
             [Color.Hex(0xFFF6C2), (SKColor)Theme.Orange.Light], SKShaderTileMode.Clamp);
         using var face = new SKPaint { IsAntialias = true, Shader = gold };
         canvas.DrawPath(letters, face);
+    }
+
+    /// <summary>The letters with the holes in them (the inside of an "o") filled: every outline, whatever its direction, made solid.</summary>
+    static SKPath WithCountersFilled(SKPath letters)
+    {
+        using var union = new SKPath.OpBuilder();
+        using var outline = new SKPathBuilder();
+        using var iterator = letters.CreateRawIterator();
+        var points = new SKPoint[4];
+        for (var verb = iterator.Next(points); verb != SKPathVerb.Done; verb = iterator.Next(points))
+        {
+            switch (verb)
+            {
+                case SKPathVerb.Move:
+                    AddOutline();
+                    outline.MoveTo(points[0]);
+                    break;
+                case SKPathVerb.Line:
+                    outline.LineTo(points[1]);
+                    break;
+                case SKPathVerb.Quad:
+                    outline.QuadTo(points[1], points[2]);
+                    break;
+                case SKPathVerb.Conic:
+                    outline.ConicTo(points[1], points[2], iterator.ConicWeight());
+                    break;
+                case SKPathVerb.Cubic:
+                    outline.CubicTo(points[1], points[2], points[3]);
+                    break;
+                case SKPathVerb.Close:
+                    outline.Close();
+                    break;
+            }
+        }
+        AddOutline();
+        var solid = new SKPath();
+        return union.Resolve(solid) ? solid : new SKPath(letters);
+
+        void AddOutline()
+        {
+            using var path = outline.Detach();
+            if (!path.IsEmpty)
+                union.Add(path, SKPathOp.Union);
+        }
     }
 }

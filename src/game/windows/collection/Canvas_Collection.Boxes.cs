@@ -63,10 +63,11 @@ public sealed partial class Canvas_Collection
         return true;
     }
 
-    /// <summary>The count, and the open buttons that look as they act: a tap on one without boxes enough says so.</summary>
+    /// <summary>The count, and the buttons that look as they act: a tap on one without boxes enough says so.</summary>
     void Ref_BoxCount()
     {
         Text_RemainCount.SetNumber(BoxCount);
+        Button_Remain.ShowCanAct(BoxCount > 0);
         Button_Open1.ShowCanAct(BoxCount > 0);
         Button_Open10.ShowCanAct(BoxCount >= BoxesInABatch);
     }

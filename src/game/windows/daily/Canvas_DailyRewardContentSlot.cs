@@ -42,8 +42,8 @@ public sealed partial class Canvas_DailyRewardContentSlot : Component
         QuestClaim.Blink(Image_Focus, isDue);
         Dress(isClaimed, isNext, isDue);
 
-        // A claimed gift has its own look, with its tick; one that is not due yet can't act, and a tap says when it can.
-        Button_Reward.ShowCanAct(isClaimed || isDue);
+        // Only the gift that is due acts; a tap on any other says why not: claimed, not yet, or after the earlier ones.
+        Button_Reward.ShowCanAct(isDue, RefusalKey());
         if (isNext && !isDue)
             StartRoutine(CountDown());
     }

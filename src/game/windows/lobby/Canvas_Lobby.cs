@@ -19,6 +19,7 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
         Ref_AllNoti();
         Ref_VideoCount();
         Ref_VideoRewardButton();
+        GM.ShowWhetherLinked(Button_Rate, RM.Url_Rate);
         StartGlitter();
         StartRoutine(FollowTheClock());
     }

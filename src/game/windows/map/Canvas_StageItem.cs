@@ -1,6 +1,6 @@
 namespace TwoTurns.Game;
 
-/// <summary>One stop on the map's road. A tap only moves the highlight to it.</summary>
+/// <summary>One stop on the map's road. A tap moves the highlight to it and says what it is; the map starts no play.</summary>
 public sealed partial class Canvas_StageItem : Component
 {
     const float BlinkTime = 0.47f;
@@ -13,6 +13,9 @@ public sealed partial class Canvas_StageItem : Component
 
     /// <summary>The stage's number less one.</summary>
     public int contentIndex = -1;
+
+    /// <summary>What a tap says of the stage: the one that comes next, one open to play, or one still locked.</summary>
+    string whatItIsKey = "MsgMapStageLocked";
 
     static Canvas_StageItem() => StaticState.OnReset(() => (selectedContentIndex, tween) = (-1, null));
 
@@ -45,26 +48,27 @@ public sealed partial class Canvas_StageItem : Component
         tween = Image_Foucs.FadeTo(0, BlinkTime).Looping(yoyo: true).TiedTo(this).OnKill(() => Image_Foucs.SetActive(false));
     }
 
-    public void Set_Current() => SetLook(currentStone, Image_CurrentMarker);
+    public void Set_Current() => SetLook(currentStone, Image_CurrentMarker, "MsgMapStageCurrent");
 
-    public void Set_Cleared() => SetLook(clearedStone, Image_ClearMarker);
+    public void Set_Cleared() => SetLook(clearedStone, Image_ClearMarker, "MsgMapStageOpen");
 
     /// <summary>The best stage while the selector stands below it: open to play, and not yet cleared.</summary>
-    public void Set_ClearedButBack() => SetLook(clearedStone, null);
+    public void Set_ClearedButBack() => SetLook(clearedStone, null, "MsgMapStageOpen");
 
-    public void Set_LockStage() => SetLook(lockedStone, Image_LockMarker);
+    public void Set_LockStage() => SetLook(lockedStone, Image_LockMarker, "MsgMapStageLocked");
 
     public void OnButtonClick()
     {
         selectedContentIndex = contentIndex;
         Set_Clicked(true);
+        Canvas_MessageBase.inst.CenterMsg(TextInfoSheet.Format(whatItIsKey, contentIndex + 1));
     }
 
     protected override void OnCreated() => Button_.OnPointClick = OnButtonClick;
 
-    void SetLook(Picture stone, Image? marker)
+    void SetLook(Picture stone, Image? marker, string whatItIs)
     {
-        Button_.Image_BgRt!.Picture = stone;
+        (Button_.Image_BgRt!.Picture, whatItIsKey) = (stone, whatItIs);
         foreach (var image in (ReadOnlySpan<Image>)[Image_ClearMarker, Image_CurrentMarker, Image_LockMarker])
             image.SetActive(image == marker);
         if (marker == Image_LockMarker)

@@ -19,6 +19,7 @@ public sealed partial class Canvas_Creadit : PanelWindow<Canvas_Creadit>
 
     protected override void Open()
     {
+        GM.ShowWhetherLinked(Button_Dunmere, RM.Url_Dunmere);
         SM.inst.PlayWOpen();
         base.Open();
         Canvas_Setting.inst.Hide();

@@ -79,6 +79,9 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
         ON_SfxChanged(Player.volSfx);
         isChanged = false;
         ShowWhetherRestoreIsAffordable();
+        GM.ShowWhetherLinked(Button_Rate, RM.Url_Rate);
+        GM.ShowWhetherLinked(Button_Share, RM.Url_ShareLink);
+        GM.ShowWhetherLinked(Button_OtherGame, RM.Url_OtherGame);
         SwitchQuestProgress(Player.IsViewQuestProgress);
         MarkLanguage();
     }
@@ -106,8 +109,8 @@ public sealed partial class Canvas_Setting : PanelWindow<Canvas_Setting>
         Tell("MsgRestoreSuccessFormServer");
     }
 
-    /// <summary>Too few diamonds: the button looks it, and a tap still says what is short.</summary>
-    void ShowWhetherRestoreIsAffordable() => Button_RestoreMaxStage.ShowCanAct(Player.curDia >= RestorePrice);
+    /// <summary>Too few diamonds: the button looks it, and a tap says at once what is short.</summary>
+    void ShowWhetherRestoreIsAffordable() => Button_RestoreMaxStage.ShowCanAct(Player.curDia >= RestorePrice, "MsgDiaShort");
 
     static void Tell(string key) => Canvas_PopUp.GetNewWindow(TextInfoSheet.GetText(key));
 

@@ -39,7 +39,7 @@ public sealed partial class Canvas_TopBar
 
     public void Ref_Score(long changeCount, bool IsSound)
     {
-        Tmp_Score.SetNumber(Player.score);
+        WriteAmount(Tmp_Score, Player.score);
         MatchCounterSizes();
         Punch(scorePunch);
         if (IsSound)
@@ -49,7 +49,7 @@ public sealed partial class Canvas_TopBar
 
     public void Ref_Gold(long changeCount, bool IsSound)
     {
-        Tmp_Gold.SetNumber(Player.curCoin);
+        WriteAmount(Tmp_Gold, Player.curCoin);
         MatchCounterSizes();
         Bubble(goldPunch, IsSound);
         FloatChange(changeCount, Tmp_Gold, GoldRiseSpeed);
@@ -57,7 +57,7 @@ public sealed partial class Canvas_TopBar
 
     public void Ref_Diamond(long changDia, bool IsSound)
     {
-        Tmp_Diamond.SetNumber(Player.curDia, NumberText.Plain);
+        WriteAmount(Tmp_Diamond, Player.curDia, NumberText.Plain);
         MatchCounterSizes();
         Bubble(diamondPunch, IsSound);
         FloatChange(changDia, Tmp_Diamond, DiamondRiseSpeed);
@@ -66,6 +66,10 @@ public sealed partial class Canvas_TopBar
     public void Ref_Stage(int curStage, int maxStage, string? msg, bool IsSound)
     {
         Tmp_Stage.Text = NumberNames.Count(curStage, maxStage);
+
+        // On the best stage the best says nothing more, and a long pair of numbers would make the whole row small.
+        if (curStage == maxStage && !FitsAtCounterSize(Tmp_Stage))
+            Tmp_Stage.Text = NumberText.Name(curStage);
         MatchCounterSizes();
         Ref_Stage(msg, IsSound);
     }
@@ -76,6 +80,23 @@ public sealed partial class Canvas_TopBar
         Bubble(stagePunch, IsSound);
         if (msg is not null)
             Float(msg, Tmp_Stage, StageRiseSpeed, isGain: true);
+    }
+
+    /// <summary>
+    /// An amount in full where that fits at the counters' size, else in thousands or millions ("999,999K"), so that a veteran's
+    /// counters are written as large as a newcomer's.
+    /// </summary>
+    static void WriteAmount(Label counter, long amount, string? format = null)
+    {
+        counter.SetNumber(amount, format);
+        for (int step = 1; step <= 3 && amount >= 1000 && !FitsAtCounterSize(counter); step++)
+            counter.Text = format is null ? NumberText.InUnits(amount, step) : NumberText.InUnits(amount, step, format);
+    }
+
+    static bool FitsAtCounterSize(Label counter)
+    {
+        counter.FontSize = Theme.OnGlass.Size;
+        return counter.FittedFontSize >= Theme.OnGlass.Size;
     }
 
     /// <summary>The four counters read as one row: each is written at the size that the longest of them fits.</summary>
