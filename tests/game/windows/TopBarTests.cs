@@ -66,8 +66,8 @@ public sealed class TopBarTests : IDisposable
 
     /// <summary>A veteran's counters are written shorter rather than smaller, so that they read as large as anyone's.</summary>
     [Theory]
-    [InlineData(999_999_999_999, 9_999, 9_999, "999B", "9,999", "999999M")]
-    [InlineData(999_999_999, 5_000, 5_000, "999M", "5,000", "999999K")]
+    [InlineData(999_999_999_999, 9_999, 9_999, "999B", "9999", "999999M")]
+    [InlineData(999_999_999, 5_000, 5_000, "999M", "5000", "999999K")]
     [InlineData(12_480, 14, 14, "12,480", "14 / 14", "12480")]
     public void ALargeCountIsWrittenShorterAndNoCounterShrinks(long amount, int stage, int best, string written, string stageShown, string diamonds)
     {
