@@ -36,7 +36,7 @@ public sealed class FolderStorage : IStorage, IDisposable
         }
         catch (Exception e) when (IsFileError(e) || e is ArgumentException)
         {
-            throw new FatalException($"The data folder {folder} can't be written ({WithinFolder(e.Message)}).");
+            throw new FatalException($"The data folder {folder} can't be written ({e.Message.Replace(folder + Path.DirectorySeparatorChar, "")}).");
         }
         if (!isOurs)
         {
@@ -179,10 +179,6 @@ public sealed class FolderStorage : IStorage, IDisposable
         catch (IOException e) when (LinuxFiles.IsHeldByAnother(e))
         {
             return null;
-        }
-        catch (NotARegularFileException) when (LinuxFiles.HolderOf(path) == NameHolder.Folder)
-        {
-            throw new IOException($"{LockFileName} is a folder");
         }
         catch (NotARegularFileException)
         {

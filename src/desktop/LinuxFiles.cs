@@ -28,11 +28,12 @@ static unsafe class LinuxFiles
     /// <summary>Null when nothing has the name.</summary>
     /// <exception cref="NotARegularFileException">The name is a link, a folder, a pipe, a device or a socket.</exception>
     /// <exception cref="IOException">It can't be opened.</exception>
-    public static SafeFileHandle? OpenExisting(string path, bool writable)
+    /// <param name="followLinks">Only for a file that the user names: in the data folder a link is never followed.</param>
+    public static SafeFileHandle? OpenExisting(string path, bool writable, bool followLinks = false)
     {
         if (!OperatingSystem.IsLinux())
             return File.Exists(path) ? File.OpenHandle(path, FileMode.Open, AccessOf(writable), ShareOf(writable)) : null;
-        int flags = (writable ? ReadWrite : ReadOnly) | noFollow | NonBlocking | NoTerminal | CloseOnExec;
+        int flags = (writable ? ReadWrite : ReadOnly) | (followLinks ? 0 : noFollow) | NonBlocking | NoTerminal | CloseOnExec;
         int opened = open(path, flags, 0);
         if (opened < 0)
         {

@@ -147,6 +147,24 @@ public sealed class SaveTests : PlayerTest
         Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
     }
 
+    // A list that the game keeps short, however long a save makes it, is loaded no longer than it can be and written so.
+    [Theory]
+    [InlineData("rewardVideoTimes", 100_000, "135000000000000003")]
+    [InlineData("gachaRowRewardIds", 100_000, "\"row_hammer\"")]
+    [InlineData("roulletRewardClips", 50_000, """{"rewardType":4,"countOrIndex":500}""")]
+    public void AListThatTheGameKeepsShortIsLoadedAsShort(string key, int count, string element)
+    {
+        RestartWith($$"""{"{{key}}":[{{string.Join(',', Enumerable.Repeat(element, count))}}]}""");
+
+        int most = key switch
+        {
+            "rewardVideoTimes" => GV.maxRewardVidoeCountIn24Hour,
+            "gachaRowRewardIds" => IconInfoSheet.legendCardIconInfos.Count,
+            _ => Canvas_Roullet.SlotCount,
+        };
+        Assert.InRange(JsonNode.Parse(PlayerJson.Write(Player))![key]!.AsArray().Count, 1, most);
+    }
+
     [Theory]
     [InlineData("""{"curDia":99,"inventory":"oops"}""")]
     [InlineData("""{"curDia":99,"curCoin":100.5}""")]

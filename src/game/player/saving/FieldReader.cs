@@ -27,15 +27,15 @@ sealed class FieldReader(JsonElement source) : FieldMap
             field = Math.Clamp(value.GetDouble(), double.MinValue, double.MaxValue);
     }
 
-    public override void Texts(ref List<string> field, string name = "") =>
-        field = ElementsOf(name)?.Select(element => element.GetString()!).ToList() ?? field;
+    public override void Texts(ref List<string> field, int most = int.MaxValue, string name = "") =>
+        field = ElementsOf(name)?.Take(most).Select(element => element.GetString()!).ToList() ?? field;
 
-    public override void Wholes(ref List<long> field, Limits limits, string name = "")
+    public override void Wholes(ref List<long> field, Limits limits, int most = int.MaxValue, string name = "")
     {
         if (ElementsOf(name) is not { } elements)
             return;
         field = [];
-        foreach (var element in elements)
+        foreach (var element in elements.Take(most))
         {
             if (WholeOf(element, limits) is { } number)
                 field.Add(number);

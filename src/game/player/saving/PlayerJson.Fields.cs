@@ -47,17 +47,18 @@ public static partial class PlayerJson
         map.Whole(ref player.dayReward_curDayIndex, Count);
         map.Whole(ref player.lastInterstitalTick, LocalTicks);
         map.Whole(ref player.totalRewardMovieCount, Count);
-        map.Wholes(ref player.rewardVideoTimes, Stamp);
+        map.Wholes(ref player.rewardVideoTimes, Stamp, GV.maxRewardVidoeCountIn24Hour);
         map.Whole(ref player.lastRewardVideoTime, Stamp);
         map.Record(player.questSystem, Fields);
         map.Record(player.inventory, Fields);
         map.Record(player.buffSystem, Fields);
         map.Record(player.debuffs, Fields);
         map.Records(ref player.legendIconCollectionDatas, Fields);
-        map.Texts(ref player.gachaRowRewardIds);
+        // A row of the collection holds several cards, so no collection has as many rows as cards.
+        map.Texts(ref player.gachaRowRewardIds, IconInfoSheet.legendCardIconInfos.Count);
         map.Flag(ref player.IsNeedRoulletResetReward);
         map.Whole(ref player.lastRoulletItemChangedTime, DrawStamp);
-        map.Records(ref player.roulletRewardClips, Fields);
+        map.Records(ref player.roulletRewardClips, Fields, Canvas_Roullet.SlotCount);
         map.Records(ref player.simpleQuestInsts, Fields, GV.simpleRandomQuestMaxHaveCount);
         map.Flag(ref player.IsViewQuestProgress);
 
