@@ -58,7 +58,7 @@ public sealed class SaveTests : PlayerTest
 
     [Theory]
     [InlineData("""{"unknown":[1,{}]}""")]
-    [InlineData("""{"version":null,"inventory":null,"rewardVideoTimes":[null],"simpleQuestInsts":null,"curCoin":null}""")]
+    [InlineData("""{"latestMoment":null,"owedRewards":null,"rewardVideoTimes":[null],"simpleQuestInsts":[null]}""")]
     [InlineData("""{"curStageNumber":0,"dayReward_curDayIndex":-1,"lastRewardVideoTime":-5}""")]
     [InlineData("""{"roulletRewardClips":[{"rewardType":4,"countOrIndex":1},{"rewardType":16,"subId":"gone"}]}""")]
     [InlineData("""{"simpleQuestInsts":[{"simpleQuestInfoId":"gone"},{"simpleQuestInfoId":"treasure_hunt"}]}""")]
@@ -69,7 +69,7 @@ public sealed class SaveTests : PlayerTest
     {
         string newPlayer = WithoutDraws();
 
-        RestartWith(record);
+        RestartWithKeys(record);
 
         Assert.Equal(newPlayer, WithoutDraws());
         Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
@@ -102,7 +102,7 @@ public sealed class SaveTests : PlayerTest
     [InlineData("volSfx", "-1e999", "0")]
     public void ANumberIsReadHoweverWrittenAndOneBeyondItsFieldStandsAtItsLimit(string key, string written, string read)
     {
-        RestartWith($$"""{"{{key}}":{{written}}}""");
+        RestartWithKeys($$"""{"{{key}}":{{written}}}""");
 
         Assert.Equal(read, JsonNode.Parse(PlayerJson.Write(Player))![key]!.ToJsonString());
         Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
@@ -136,7 +136,7 @@ public sealed class SaveTests : PlayerTest
             .Replace("QUESTS", Repeat(i => $$"""{"instId":{{i}},"questId":"play_5_minutes"}"""))
             .Replace("SIMPLE", Repeat(i => $$"""{"id":{{i}},"simpleQuestInfoId":"marathon","curTotalClearNeedCount":5}"""))}}}""";
 
-        RestartWith(record);
+        RestartWithKeys(record);
 
         Assert.Equal(kept, key switch
         {
@@ -154,7 +154,7 @@ public sealed class SaveTests : PlayerTest
     [InlineData("roulletRewardClips", 50_000, """{"rewardType":4,"countOrIndex":500}""")]
     public void AListThatTheGameKeepsShortIsLoadedAsShort(string key, int count, string element)
     {
-        RestartWith($$"""{"{{key}}":[{{string.Join(',', Enumerable.Repeat(element, count))}}]}""");
+        RestartWithKeys($$"""{"{{key}}":[{{string.Join(',', Enumerable.Repeat(element, count))}}]}""");
 
         int most = key switch
         {
@@ -179,6 +179,29 @@ public sealed class SaveTests : PlayerTest
         Restart();
 
         Assert.Equal((Recovery.LastGoodLoaded, 5, 0), (GM.inst.SaveRecovery, Player.curCoin, Player.curDia));
+    }
+
+    // What every version has written can't be missing from a whole record; the two keys that came later may be.
+    [Theory]
+    [InlineData(null, Recovery.LastGoodLoaded)]
+    [InlineData("isNeedFirstTutorial", Recovery.LastGoodLoaded)]
+    [InlineData("isNeedFirstTutorial=null", Recovery.LastGoodLoaded)]
+    [InlineData("curCoin", Recovery.LastGoodLoaded)]
+    [InlineData("latestMoment", Recovery.NotNeeded)]
+    public void ARecordThatLacksWhatEveryVersionWritesIsDamage(string? lacking, Recovery recovery)
+    {
+        (Player.curCoin, Player.maxStageNumber, Player.isNeedFirstTutorial) = (3265, 14, false);
+        GM.inst.SavePlayerData(Player);
+        var record = JsonNode.Parse(FullRecord)!.AsObject();
+        if (lacking?.Split('=') is [var key, ..] && record.Remove(key) && lacking.EndsWith("=null", StringComparison.Ordinal))
+            record[key] = null;
+        Host.World.Preferences.Set(PlayerInfo.saveKey, lacking is null ? "{}" : record.ToJsonString());
+
+        Restart();
+
+        Assert.Equal(recovery, GM.inst.SaveRecovery);
+        var expected = recovery == Recovery.NotNeeded ? (1200L, 50, false) : (3265L, 14, false);
+        Assert.Equal(expected, (Player.curCoin, Player.maxStageNumber, Player.isNeedFirstTutorial));
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public static partial class PlayerJson
     static readonly Limits IdleLevel = new(1, PlayerInfo.LastIdleLevel);
     static readonly Limits Places = new(1, HeldList<HeldInst>.MostPlaces);
 
+    /// <summary>The keys that a record from an earlier version may lack. Every other key of the record is always written.</summary>
+    static readonly string[] AddedLater = [nameof(PlayerInfo.latestMoment), nameof(PlayerInfo.owedRewards)];
+
     static void Fields(FieldMap map, PlayerInfo player)
     {
         map.Text(ref player.version);
