@@ -1,6 +1,6 @@
 namespace TwoTurns.Engine;
 
-/// <summary>A clock that moves only when it is told to. Its local zone is UTC.</summary>
+/// <summary>A clock that moves only when it is told to. Its local zone is UTC unless a test sets another.</summary>
 public sealed class SteppedTime : TimeProvider
 {
     TimeSpan uptime;
@@ -8,7 +8,9 @@ public sealed class SteppedTime : TimeProvider
     /// <summary>Set it to jump the wall clock, in either direction.</summary>
     public DateTimeOffset Now { get; set; } = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

@@ -16,9 +16,6 @@ public sealed partial class PlayerInfo
     public void PassRealTime(float seconds) =>
         latestMoment = Math.Max(latestMoment + (long)(seconds * TimeSpan.TicksPerSecond), FileTime.Now);
 
-    /// <summary><see cref="Moment"/> on the local wall clock, in its ticks.</summary>
-    public long LocalTicksNow() => FileTime.ToLocal(Moment()).Ticks;
-
     public void CleanUpRewardVideoTimes()
     {
         float day = GV.MaxRewardVideoDayIntervalToSeconds;
@@ -55,7 +52,7 @@ public sealed partial class PlayerInfo
     {
         var interval = TimeSpan.FromSeconds(GV.DayReward_IntervalSeconds);
         dayReward_lastRewardTime = Trusted(dayReward_lastRewardTime, Moment(), (float)interval.TotalSeconds);
-        return FileTime.ToLocal(dayReward_lastRewardTime) + interval - FileTime.ToLocal(Moment());
+        return TimeSpan.FromTicks(dayReward_lastRewardTime - Moment()) + interval;
     }
 
     public bool DayReward_CanReward() => DayReward_RemainTime() <= TimeSpan.Zero;
@@ -74,7 +71,7 @@ public sealed partial class PlayerInfo
     /// <summary>Whether an interstitial may be shown now, at least the interval after the last one; if so, this is the last one.</summary>
     public bool TakeInterstitialTurn(long intervalSeconds)
     {
-        long now = LocalTicksNow();
+        long now = Moment();
         lastInterstitalTick = Trusted(lastInterstitalTick, now, intervalSeconds);
         if ((double)(now - lastInterstitalTick) / TimeSpan.TicksPerSecond <= intervalSeconds)
             return false;

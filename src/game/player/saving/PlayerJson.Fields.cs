@@ -14,7 +14,6 @@ public static partial class PlayerJson
     static readonly Limits Stamp = new(0, new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc());
     // A roulette that has never drawn has the smallest stamp.
     static readonly Limits DrawStamp = Stamp with { Min = long.MinValue };
-    static readonly Limits LocalTicks = new(0, DateTime.MaxValue.Ticks);
     static readonly Limits IdleLevel = new(1, PlayerInfo.LastIdleLevel);
     static readonly Limits Places = new(1, HeldList<HeldInst>.MostPlaces);
 
@@ -48,7 +47,8 @@ public static partial class PlayerJson
         map.Whole(ref player.latestMoment, Stamp);
         map.Whole(ref player.dayReward_lastRewardTime, Stamp);
         map.Whole(ref player.dayReward_curDayIndex, Count);
-        map.Whole(ref player.lastInterstitalTick, LocalTicks);
+        // Written in local ticks by earlier versions, which read as far ahead and so wait one interval.
+        map.Whole(ref player.lastInterstitalTick, Stamp);
         map.Whole(ref player.totalRewardMovieCount, Count);
         map.Wholes(ref player.rewardVideoTimes, Stamp, GV.maxRewardVidoeCountIn24Hour);
         map.Whole(ref player.lastRewardVideoTime, Stamp);
