@@ -34,7 +34,11 @@ public sealed class FolderStorage : IStorage, IDisposable
             folderLock = OpenLockFile();
             isOurs = folderLock is not null && LinuxFiles.TryLock(folderLock);
         }
-        catch (Exception e) when (IsFileError(e) || e is ArgumentException)
+        catch (ArgumentException)
+        {
+            throw new FatalException($"The data folder {folder} can't be written.");
+        }
+        catch (Exception e) when (IsFileError(e))
         {
             throw new FatalException($"The data folder {folder} can't be written ({e.Message.Replace(folder + Path.DirectorySeparatorChar, "")}).");
         }

@@ -204,6 +204,17 @@ public sealed class SaveTests : PlayerTest
         Assert.Equal(expected, (Player.curCoin, Player.maxStageNumber, Player.isNeedFirstTutorial));
     }
 
+    // The real window's checks build their records on this one, which must hold every key that a record can't lack.
+    [Fact]
+    public void TheNewPlayerOfTheWindowChecksIsAWholeRecord()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "TwoTurns.slnx")))
+            folder = folder.Parent!;
+
+        Assert.True(PlayerJson.IsRecord(File.ReadAllText(Path.Combine(folder.FullName, "tools", "real-window", "new-player.json"))));
+    }
+
     [Fact]
     public void TheRecordIsSavedOnGoingToTheBackgroundAndAtTheExit()
     {
