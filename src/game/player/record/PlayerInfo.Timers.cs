@@ -4,6 +4,10 @@ namespace TwoTurns.Game;
 // Time is counted once and never backwards. The record keeps the latest moment that the game has seen: while the game runs it
 // moves on by the real time that frames run on, and it jumps to the wall clock whenever that is later. Every wait is measured
 // against it, and a claim keeps the stamp it was given, so a clock set back and then right again hands out nothing early.
+// Every wait counts universal time; local time is only for what is shown. The cost: a clock that once ran far ahead and was
+// put right leaves the waits counting only the time that the game runs until the real date catches up. Nothing tells that
+// clock from one that was set back to be paid again, so any rule that let the waits run on with the wall clock sooner would
+// let such a round trip end them early.
 public sealed partial class PlayerInfo
 {
     /// <summary>The file time of <see cref="Moment"/>, as last seen.</summary>
