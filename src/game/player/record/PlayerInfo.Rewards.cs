@@ -12,8 +12,11 @@ public sealed partial class PlayerInfo
         return false;
     }
 
-    /// <summary>Whether <see cref="GetReward"/> would credit the clip now, all of it.</summary>
-    public bool CanCredit(RewardClip clip) => CanCreditWhole(clip.rewardType, clip.subId, (long)clip.countOrIndex, out _);
+    /// <summary>
+    /// Whether <see cref="GetReward"/> would credit the clip now: an item all of it, a currency as much as its ceiling leaves
+    /// room for, as with every gain. What is bought asks <see cref="CanCreditWhole"/>.
+    /// </summary>
+    public bool CanCredit(RewardClip clip) => CreditOf(clip.rewardType, clip.subId, (long)clip.countOrIndex) is not null;
 
     /// <summary>
     /// Whether all of an amount can be credited now, with none of it cut off by a ceiling: what is bought must be, before its
