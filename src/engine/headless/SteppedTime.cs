@@ -18,6 +18,14 @@ public sealed class SteppedTime : TimeProvider
 
     public override long GetTimestamp() => uptime.Ticks;
 
+    /// <summary>The machine's start and the time since, which <see cref="Advance"/> moves and the wall clock doesn't.</summary>
+    public MachineUptime Uptime => new(machineStart.ToString(global::System.Globalization.CultureInfo.InvariantCulture), uptime);
+
+    int machineStart;
+
+    /// <summary>As a restart of the machine: its own clock starts again, under another name.</summary>
+    public void RestartMachine() => (machineStart, uptime) = (machineStart + 1, TimeSpan.Zero);
+
     public void Advance(TimeSpan span)
     {
         Now += span;

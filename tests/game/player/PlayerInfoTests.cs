@@ -112,6 +112,25 @@ public sealed class PlayerInfoTests : PlayerTest
         Assert.Equal(0, Math.Max(left(), 0));
     }
 
+    // A clock a year ahead when the gift was claimed, then put right, and the game closed for three days.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 12 * 3600)]
+    public void TheDaysThatTheGameWasClosedCountWhileTheMachineHasNotRestarted(bool machineRestarted, int secondsLeft)
+    {
+        Host.Time.Now += TimeSpan.FromDays(365);
+        Player.DayReward_Now();
+        Host.Time.Now -= TimeSpan.FromDays(365);
+        GM.inst.SavePlayerData(Player);
+
+        Host.Time.Advance(TimeSpan.FromDays(3));
+        if (machineRestarted)
+            Host.Time.RestartMachine();
+        Restart();
+
+        Assert.Equal(secondsLeft, Math.Max(Player.DayReward_RemainTime().TotalSeconds, 0), 0.01);
+    }
+
     // Berlin puts its clocks forward at 01:00 UTC on 28 March 2027: no wait may come an hour early or late across that.
     [Theory]
     [InlineData("daily gift", "2027-03-27 20:00", 43200)]

@@ -10,7 +10,7 @@ public sealed class SaveTests : PlayerTest
         "openedWindowCheck":21,"score":9007199254740993,"score_IsNeedServerUpdate":true,"curIdleLevelNumber":20,
         "maxIdleLevelNumber":21,"IsFistIdleLastLevel":true,"curStageNumber":30,"curLegendaryDungeonNumber":4,"maxStageNumber":50,
         "needMaxStageServerSave":true,"mob_curIndex":2,"fame":3,"curCoin":1200,"curDia":340,"curRune":5,"curCash":6,
-        "latestMoment":135000000000000010,"dayReward_lastRewardTime":135000000000000001,"dayReward_curDayIndex":9,"lastInterstitalTick":640000000000000002,
+        "latestMoment":135000000000000010,"momentMachineStart":"0","momentUptime":0,"dayReward_lastRewardTime":135000000000000001,"dayReward_curDayIndex":9,"lastInterstitalTick":640000000000000002,
         "totalRewardMovieCount":11,"rewardVideoTimes":[135000000000000003],"lastRewardVideoTime":135000000000000004,
         "questSystem":{"questInstList":[
         {"instId":1,"questId":"collect_fox","generatedTime":135000000000000005,"passTime":0.5,"cnt0":1,"cnt1":2,"cnt2":3.5,
@@ -77,7 +77,9 @@ public sealed class SaveTests : PlayerTest
         static string WithoutDraws()
         {
             var json = JsonNode.Parse(PlayerJson.Write(Player))!.AsObject();
-            json.Remove("gachaRowRewardIds");
+            // A load notes the machine's clock, as every look at the time does.
+            foreach (string drawnOrNoted in (string[])["gachaRowRewardIds", "momentMachineStart", "momentUptime"])
+                json.Remove(drawnOrNoted);
             return json.ToJsonString();
         }
     }

@@ -97,9 +97,13 @@ public sealed partial class PlayerInfo
 
     public void OnBeforeWrite() { }
 
-    /// <summary>One prize that the wheel can't show or pay empties it, so that it draws a whole new set.</summary>
+    /// <summary>
+    /// Counts the time that the game was closed. One prize that the wheel can't show or pay empties it, so that it draws a
+    /// whole new set.
+    /// </summary>
     public void OnAfterRead()
     {
+        CountTimeClosed();
         if (!roulletRewardClips.TrueForAll(IsWheelPrize))
             roulletRewardClips = [];
     }

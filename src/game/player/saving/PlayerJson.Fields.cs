@@ -18,7 +18,11 @@ public static partial class PlayerJson
     static readonly Limits Places = new(1, HeldList<HeldInst>.MostPlaces);
 
     /// <summary>The keys that a record from an earlier version may lack. Every other key of the record is always written.</summary>
-    static readonly string[] AddedLater = [nameof(PlayerInfo.latestMoment), nameof(PlayerInfo.owedRewards)];
+    static readonly string[] AddedLater =
+    [
+        nameof(PlayerInfo.latestMoment), nameof(PlayerInfo.momentMachineStart), nameof(PlayerInfo.momentUptime),
+        nameof(PlayerInfo.owedRewards),
+    ];
 
     static void Fields(FieldMap map, PlayerInfo player)
     {
@@ -45,6 +49,8 @@ public static partial class PlayerJson
         map.Whole(ref player.curRune, Currency);
         map.Whole(ref player.curCash, Limits.Any);
         map.Whole(ref player.latestMoment, Stamp);
+        map.Text(ref player.momentMachineStart);
+        map.Whole(ref player.momentUptime, Limits.Any with { Min = 0 });
         map.Whole(ref player.dayReward_lastRewardTime, Stamp);
         map.Whole(ref player.dayReward_curDayIndex, Count);
         // Written in local ticks by earlier versions, which read as far ahead and so wait one interval.
