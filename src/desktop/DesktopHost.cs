@@ -7,6 +7,8 @@ sealed class DesktopHost(IStorage storage, QuitRequest quit) : IHost
 
     public TimeProvider Time => TimeProvider.System;
 
+    public MachineUptime? Uptime => MachineClock.Read();
+
     public Random Random { get; } = new();
 
     public IAssets Assets => FolderAssets.BesideProgram;

@@ -14,7 +14,7 @@ public sealed class FolderStorage : IStorage, IDisposable
     const UnixFileMode PrivateFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     readonly string folder;
-    readonly SafeFileHandle folderLock;
+    readonly SafeFileHandle? folderLock;
 
     /// <exception cref="FatalException">The folder can't be written, or another game is using it.</exception>
     public FolderStorage(string folder)
@@ -32,22 +32,26 @@ public sealed class FolderStorage : IStorage, IDisposable
             CreateNew(probe).Dispose();
             File.Delete(probe);
             folderLock = OpenLockFile();
-            isOurs = LinuxFiles.TryLock(folderLock);
+            isOurs = folderLock is not null && LinuxFiles.TryLock(folderLock);
         }
-        catch (Exception e) when (IsFileError(e) || e is ArgumentException)
+        catch (ArgumentException)
         {
             throw new FatalException($"The data folder {folder} can't be written.");
         }
+        catch (Exception e) when (IsFileError(e))
+        {
+            throw new FatalException($"The data folder {folder} can't be written ({e.Message.Replace(folder + Path.DirectorySeparatorChar, "")}).");
+        }
         if (!isOurs)
         {
-            folderLock.Dispose();
+            folderLock?.Dispose();
             throw new FatalException($"{TwoTurnsGame.Title} is already running with the data folder {folder}.");
         }
     }
 
     public string Location => folder;
 
-    public bool Exists(string name) => Path.Exists(PathOf(name));
+    public bool Exists(string name) => LinuxFiles.HolderOf(PathOf(name)) != NameHolder.Nothing;
 
     public string? Read(string name)
     {
@@ -83,16 +87,10 @@ public sealed class FolderStorage : IStorage, IDisposable
                 file.Write(bytes);
                 file.Flush(flushToDisk: true);
             }
-            if (keepOldAs is not null && Directory.Exists(path))
-            {
-                // A folder in the file's place can't be replaced as a file is; it is moved aside whole.
-                Directory.Move(path, PathOf(keepOldAs));
-                File.Move(draft, path);
-            }
-            else if (keepOldAs is not null && File.Exists(path))
-                File.Replace(draft, path, PathOf(keepOldAs));
-            else
-                File.Move(draft, path, overwrite: true);
+            if (keepOldAs is not null)
+                KeepAside(path, PathOf(keepOldAs));
+            LinuxFiles.Rename(draft, path);
+            LinuxFiles.SyncFolder(folder);
             problem = null;
             return true;
         }
@@ -100,16 +98,43 @@ public sealed class FolderStorage : IStorage, IDisposable
         {
             if (draft is not null)
                 TryDelete(draft);
-            // The folder's path would only bury the cause.
-            problem = new(WriteCauses.Of(e), e.Message.Replace(folder + Path.DirectorySeparatorChar, "").Replace(folder, ""));
+            problem = new(WriteCauses.Of(e), WithinFolder(e.Message));
             Log.Error($"Could not write {path}: {e.Message}");
             return false;
         }
     }
 
-    public void Dispose() => folderLock.Dispose();
+    public void Dispose() => folderLock?.Dispose();
+
+    /// <summary>The player reads this, and the folder's path would only bury the cause.</summary>
+    string WithinFolder(string message) => message.Replace(folder + Path.DirectorySeparatorChar, "").Replace(folder, "");
 
     static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Gives what holds the name a second name, which the draft's rename then leaves as the only one, so that the name is never
+    /// free. Whatever can't have one (a link, a folder, a pipe, a device, another user's file) is moved there itself: it is
+    /// never opened or copied, for a link may point at an endless device or at another's file.
+    /// </summary>
+    static void KeepAside(string path, string keptPath)
+    {
+        var holder = LinuxFiles.HolderOf(path);
+        if (holder == NameHolder.Nothing)
+            return;
+        if (LinuxFiles.HolderOf(keptPath) != NameHolder.Folder)
+            LinuxFiles.Unlink(keptPath);
+        if (holder == NameHolder.RegularFile && LinuxFiles.TryLink(path, keptPath))
+            return;
+        try
+        {
+            LinuxFiles.Rename(path, keptPath);
+        }
+        catch (IOException e) when (holder != NameHolder.RegularFile)
+        {
+            // Left where it is, and put in the log in one line, the save goes in its place if it can.
+            Log.Warning($"{path} holds no regular file and can't be set aside: {e.Message}");
+        }
+    }
 
     static SafeFileHandle CreateNew(string path) => LinuxFiles.CreateNew(path) ?? throw new IOException($"{path} is taken");
 
@@ -144,9 +169,10 @@ public sealed class FolderStorage : IStorage, IDisposable
 
     /// <summary>
     /// The lock file stays from one run to the next: removing it could free the hold of a game that is running. Anything
-    /// else under its name (a link, a pipe) is removed, and the file made anew.
+    /// else under its name (a link, a pipe) is removed, and the file made anew. Null when another game holds it open, which
+    /// is how the hold is told where a writable handle is held alone from its opening.
     /// </summary>
-    SafeFileHandle OpenLockFile()
+    SafeFileHandle? OpenLockFile()
     {
         string path = PathOf(LockFileName);
         try
@@ -154,11 +180,22 @@ public sealed class FolderStorage : IStorage, IDisposable
             if (LinuxFiles.OpenExisting(path, writable: true) is { } existing)
                 return existing;
         }
+        catch (IOException e) when (LinuxFiles.IsHeldByAnother(e))
+        {
+            return null;
+        }
         catch (NotARegularFileException)
         {
-            File.Delete(path);
+            LinuxFiles.Unlink(path);
         }
         // Another game that starts at the same moment may make it first.
-        return LinuxFiles.CreateNew(path) ?? LinuxFiles.OpenExisting(path, writable: true) ?? throw new IOException($"{path} vanished");
+        try
+        {
+            return LinuxFiles.CreateNew(path) ?? LinuxFiles.OpenExisting(path, writable: true) ?? throw new IOException($"{path} vanished");
+        }
+        catch (IOException e) when (LinuxFiles.IsHeldByAnother(e))
+        {
+            return null;
+        }
     }
 }

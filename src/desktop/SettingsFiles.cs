@@ -17,11 +17,21 @@ static class SettingsFiles
 
     static string? Overlay(GameSettings settings, string path)
     {
+        if (path == "")
+            return "The settings file's name is empty.";
         try
         {
-            using (var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0))
+            // Opened as the data folder's files are, so that a pipe or a device is refused rather than waited on.
+            using var handle = LinuxFiles.OpenExisting(Path.GetFullPath(path), writable: false, followLinks: true);
+            if (handle is null)
+                return $"The settings file {path} is missing.";
+            using (var file = new FileStream(handle, FileAccess.Read, bufferSize: 0))
                 settings.Overlay(BoundedText.Read(file, path));
             return null;
+        }
+        catch (NotARegularFileException)
+        {
+            return $"The settings file {path} is not a regular file.";
         }
         catch (FileTooLongException)
         {

@@ -71,6 +71,34 @@ public sealed class FolderStorageTests : IDisposable
         return file.CanSeek;
     }
 
+    /// <summary>
+    /// Run as root, the calling thread acts on files as the user nobody until this is disposed, and the folder is nobody's.
+    /// Otherwise it does nothing.
+    /// </summary>
+    IDisposable? AsAnotherUser()
+    {
+        const int nobody = 65534;
+        if (geteuid() != 0)
+            return null;
+        Assert.Equal(0, chown(folder, nobody, nobody));
+        setfsuid(nobody);
+        return new Undo(() => setfsuid(0));
+    }
+
+    sealed class Undo(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
+    }
+
+    [DllImport("libc")]
+    static extern uint geteuid();
+
+    [DllImport("libc")]
+    static extern int setfsuid(int user);
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int chown(string path, int user, int group);
+
     static void MakePipe(string path) => Assert.Equal(0, mkfifo(path, 0b110_000_000));
 
     [DllImport("libc", SetLastError = true)]
@@ -213,6 +241,47 @@ public sealed class FolderStorageTests : IDisposable
         Assert.Equal(("two", "one"), (storage.Read("save"), storage.Read("old")));
         Assert.False(Path.Exists(Path.Combine(folder, "save.tmp")));
         AssertOutsideUntouched();
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a pipe")]
+    [InlineData("a link to a file")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a link to /dev/zero")]
+    [InlineData("a loop of links")]
+    public void WhatHoldsTheFilesNameIsSetAsideItselfAndNeverOpened(string kind)
+    {
+        using var storage = new FolderStorage(folder);
+        string path = Path.Combine(folder, "save"), aside = Path.Combine(folder, "aside");
+        if (kind == "a loop of links")
+        {
+            File.CreateSymbolicLink(path, Path.Combine(folder, "loop"));
+            File.CreateSymbolicLink(Path.Combine(folder, "loop"), path);
+        }
+        using var holder = kind == "a loop of links" ? null : Hold(path, kind);
+        string? pointsAt = new FileInfo(path).LinkTarget;
+
+        // What the test made is another user's to the game, which the kernel then forbids to give a second name.
+        using (AsAnotherUser())
+            Assert.True(storage.Replace("save", "mine", "aside", out var problem), problem?.Words);
+
+        Assert.Equal("mine", storage.Read("save"));
+        Assert.True(IsPlainFile(path));
+        Assert.Equal(pointsAt, new FileInfo(aside).LinkTarget);
+        Assert.True(kind switch
+        {
+            "a folder" => Directory.Exists(aside),
+            "a pipe" => File.Exists(aside) && !IsSeekable(aside),
+            _ => pointsAt is not null,
+        });
+        AssertOutsideUntouched();
+
+        static bool IsSeekable(string pipe)
+        {
+            using var file = new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            return file.CanSeek;
+        }
     }
 
     [Theory]

@@ -10,6 +10,9 @@ public sealed class ProgramTests : IDisposable
         Console.SetError(realErrors);
         File.Delete(file);
         File.Delete(file + ".huge");
+        File.Delete(file + ".pipe");
+        if (Directory.Exists(file + ".data"))
+            Directory.Delete(file + ".data", recursive: true);
     }
 
     [Theory]
@@ -19,16 +22,23 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--settings FILE", 2, "IsTset")]
     [InlineData("--settings FILE.missing", 2, ".missing")]
     [InlineData("--settings FILE.huge", 2, ".huge is longer than 4 MiB")]
-    [InlineData("--data-dir FILE", 1, "can't be written")]
-    public void BadInputGivesOneLineThatNamesIt(string arguments, int exitCode, string named)
+    [InlineData("--settings FILE.pipe", 2, ".pipe is not a regular file")]
+    [InlineData("--settings ", 2, "settings file's name is empty")]
+    [InlineData("--data-dir FILE", 1, "can't be written (The file")]
+    [InlineData("--data-dir FILE.data", 1, "can't be written (Is a directory : 'game.lock')")]
+    public async Task BadInputGivesOneLineThatNamesIt(string arguments, int exitCode, string named)
     {
         File.WriteAllText(file, """{"IsTset": true}""");
         using (var huge = File.Create(file + ".huge"))
             huge.SetLength(IStorage.LongestFile + 1L);
+        // A pipe that nobody writes to, which a plain opening would wait on for ever.
+        Assert.Equal(0, mkfifo(file + ".pipe", 0b110_000_000));
+        Directory.CreateDirectory(Path.Combine(file + ".data", "game.lock"));
         var errors = new StringWriter();
         Console.SetError(errors);
 
-        Assert.Equal(exitCode, Desktop.Program.Main([.. arguments.Split(' ').Select(word => word.Replace("FILE", file))]));
+        var run = Task.Run(() => Desktop.Program.Main([.. arguments.Split(' ').Select(word => word.Replace("FILE", file))]));
+        Assert.Equal(exitCode, await run.WaitAsync(TimeSpan.FromSeconds(10)));
         Assert.Contains(named, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
     }
 
@@ -62,4 +72,7 @@ public sealed class ProgramTests : IDisposable
             Directory.Delete(home, recursive: true);
         }
     }
+
+    [System.Runtime.InteropServices.DllImport("libc")]
+    static extern int mkfifo(string path, uint mode);
 }

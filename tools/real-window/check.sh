@@ -143,7 +143,7 @@ lobby_has_saved_run() {
   [[ $(saved .runCount) == "$1" ]]
 }
 
-jq -nc '{FreeVersion: ({isNeedFirstTutorial: false, runCount: 5} | tojson)}' >"$scratch/data/preferences.last-good.json"
+record '{isNeedFirstTutorial: false, runCount: 5}' >"$scratch/data/preferences.last-good.json"
 truncate -s 2G "$scratch/data/preferences.json"
 start_game
 wait_until "the lobby is reached on the last good record" lobby_has_saved_run 6
@@ -153,9 +153,9 @@ expect_quick_end_of_term
 rm "$scratch/data/preferences.damaged-1.json"
 pass "a 2 GiB save is set aside, and the last good one reaches the lobby"
 
-jq -nc '{FreeVersion: ({isNeedFirstTutorial: false, runCount: 10,
+record '{isNeedFirstTutorial: false, runCount: 10,
   inventory: {insts: [range(20000) | {inst_Id: ., itemInfo_id: "Bomb0", time_getFileTimeLong: 134000000000000000,
-  time_existPassTime: 1.5, time_remainCoolTime: -3.4028235e+38, lot_cur: 1, instState: 0}]}} | tojson)}' \
+  time_existPassTime: 1.5, time_remainCoolTime: -3.4028235e+38, lot_cur: 1, instState: 0}]}}' \
   >"$scratch/data/preferences.json"
 start_game
 wait_until "the lobby is reached" lobby_has_saved_run 11
@@ -196,6 +196,46 @@ expect_quick_end_of_term
 rm "$data"/*damaged*
 pass "pipes and links in the data folder are set aside or replaced, never read, written through or waited on"
 
+# Links that another user has put in the player's data folder: the game runs as an ordinary user, since root may give
+# any file a second name and so never meets the case where only a copy would keep the old save. A link to an endless
+# device in the save's place, one to a full device in the leaderboard's, and a dangling one, are each moved aside as
+# they are: never opened, copied or written through, and every save after them is written.
+check_links_of_another_user() {
+  local player=nobody real_program=$PROGRAM runs
+  [[ $(</proc/sys/fs/protected_hardlinks) == 1 ]] || fail "fs.protected_hardlinks is off, so the links would prove nothing"
+  printf '#!/bin/sh\nexec setpriv --reuid=%s --regid=nogroup --clear-groups -- "%s" "$@"\n' "$player" "$real_program" \
+    >"$scratch/as-player"
+  chmod 755 "$scratch/as-player"
+  chmod 711 "$scratch"
+  chown -R "$player" "$data" "$game_tmp"
+  cp "$data/preferences.json" "$scratch/record-before"
+  runs=$(saved .runCount)
+  for target in /dev/zero "$scratch/nowhere"; do
+    # A record that owes the leaderboard a report, which the start-up makes.
+    jq -c '.FreeVersion |= (fromjson | .needMaxStageServerSave = true | tojson)' "$data/preferences.json" \
+      >"$data/preferences.last-good.json"
+    ln -sf "$target" "$data/preferences.json"
+    ln -sf /dev/full "$data/leaderboard.json"
+    chown -h root "$data/preferences.json" "$data/leaderboard.json"
+    PROGRAM=$scratch/as-player start_game
+    wait_until "the lobby is reached on the last good record" lobby_has_saved_run $((++runs))
+    expect_quick_end_of_term
+    [[ $(readlink "$data/preferences.damaged-1.json") == "$target" && $(readlink "$data/leaderboard.damaged-1.json") == /dev/full ]] ||
+      fail "a link that stood for the save or the leaderboard was not set aside as it is"
+    (($(du -s "$data" | cut -f1) < 1000)) || fail "the game copied through a link: $(du -sh "$data")"
+    PROGRAM=$scratch/as-player start_game
+    wait_until "the next start reaches the lobby and saves" lobby_has_saved_run $((++runs))
+    expect_quick_end_of_term
+    rm "$data"/*damaged*
+  done
+  chown -R root "$data" "$game_tmp"
+  chmod 700 "$scratch"
+  # The checks after this one count the runs from where they were.
+  cp "$scratch/record-before" "$data/preferences.json"
+  pass "links of another user's in the data folder are moved aside as they are, and saving goes on, as an ordinary user"
+}
+check_links_of_another_user
+
 # A save that fails as the game ends, since the data folder is gone and a file stands in its place.
 start_game
 wait_until "the lobby is reached" lobby_has_saved_run 15
@@ -224,12 +264,12 @@ grep -q "did not end within" "$scratch/errors" || fail "a game stuck in its load
 cp --remove-destination "$(dirname "$PROGRAM")/tables/RoulletInfo.tsv" "$table"
 pass "SIGTERM ends a game that is stuck in its load"
 
-expect_refusal 2 "/dev/zero is longer than 4 MiB" "$PROGRAM" --data-dir "$data" --settings /dev/zero
+expect_refusal 2 "/dev/zero is not a regular file" "$PROGRAM" --data-dir "$data" --settings /dev/zero
 truncate -s 3G "$scratch/huge.json"
 expect_refusal 2 "huge.json is longer than 4 MiB" "$PROGRAM" --data-dir "$data" --settings "$scratch/huge.json"
 rm "$scratch/huge.json"
 ln -sf /dev/zero "$scratch/copy/settings.json"
-expect_refusal 2 "settings.json is longer than 4 MiB" "$copy" --data-dir "$data"
+expect_refusal 2 "settings.json is not a regular file" "$copy" --data-dir "$data"
 cp --remove-destination "$(dirname "$PROGRAM")/settings.json" "$scratch/copy/settings.json"
 
 expect_refusal 1 "needs a display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER "$PROGRAM" --data-dir "$data"

@@ -87,6 +87,9 @@ picture_says() { capture -format "$1" info:; }
 # capture FILE: the limit is there because import, when the window is gone, waits for someone to pick another.
 capture() { timeout 60 import -silent -window "$window" "$@"; }
 
+# record CHANGES: a whole stored record, a new player's with the keys of the jq object CHANGES laid over it.
+record() { jq -c "{FreeVersion: (. + ($1) | tojson)}" "$(dirname "${BASH_SOURCE[0]}")/new-player.json"; }
+
 # saved FILTER: asks jq about the stored player, for example '.runCount'. A save that is no regular file has nothing to say.
 saved() {
   [[ -f $scratch/data/preferences.json ]] || return 1

@@ -21,7 +21,7 @@ await_a_write() {
 
 echo '{ "IsTest": true, "IsSaveTest": true }' >"$scratch/settings.json"
 mkdir "$scratch/data"
-jq -n '{ FreeVersion: { isNeedFirstTutorial: false } | tojson }' >"$scratch/data/preferences.json"
+record '{isNeedFirstTutorial: false}' >"$scratch/data/preferences.json"
 start_desktop
 mid_write=0
 for ((run = 1; run <= TIMES; run++)); do

@@ -64,6 +64,8 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     TimeProvider IHost.Time => Time;
 
+    MachineUptime? IHost.Uptime => Time.Uptime;
+
     IStorage IHost.Storage => files ?? Storage;
 
     /// <summary>Drops the world without warning and starts an empty one; the clock and what was stored stay.</summary>

@@ -5,6 +5,12 @@ public interface IHost
 {
     TimeProvider Time { get; }
 
+    /// <summary>
+    /// How long the machine has run since it started, on a clock that nobody sets, with a name for that start; null where it
+    /// is not known. Two readings under one name tell the real time between them, also across runs of the game.
+    /// </summary>
+    MachineUptime? Uptime { get; }
+
     Random Random { get; }
 
     IAssets Assets { get; }
@@ -29,3 +35,6 @@ public interface IHost
     /// <summary>Hears of every exception that ended a routine or a callback, whether or not the log is on.</summary>
     void Report(Exception exception);
 }
+
+/// <summary>A reading of the machine's own clock: the name of its start, and the time since then.</summary>
+public readonly record struct MachineUptime(string Start, TimeSpan SinceStart);

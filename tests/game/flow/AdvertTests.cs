@@ -96,13 +96,13 @@ public sealed class AdvertTests : IDisposable
     {
         game.Switch(on: true, nameof(GM.IsInterstitialInit)).StartInLobby().Wait(1);
         GM.inst.IsTest = isTest;
-        GM.inst.playerInfo.lastInterstitalTick = Clock.LocalNow.AddSeconds(-secondsSinceLast).Ticks;
+        GM.inst.playerInfo.lastInterstitalTick = FileTime.Now - secondsSinceLast * TimeSpan.TicksPerSecond;
 
         for (int entry = 0; entry < 30; entry++)
             GM.inst.PlayInterStitial(true);
 
         Assert.Equal(shown, game.Adverts.Page is not null);
-        Assert.Equal(shown, GM.inst.playerInfo.lastInterstitalTick == Clock.LocalNow.Ticks);
+        Assert.Equal(shown, GM.inst.playerInfo.lastInterstitalTick == FileTime.Now);
     }
 
     [Fact]

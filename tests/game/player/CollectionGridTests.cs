@@ -10,7 +10,7 @@ public sealed class CollectionGridTests : PlayerTest
     public void ALoadFitsTheSavedEntriesAndRowRewardsToTheTables()
     {
         string first = Cards[0].id, third = Cards[2].id;
-        RestartWith($$"""
+        RestartWithKeys($$"""
             {"legendIconCollectionDatas":[{"iconId":"{{first}}","count":1},{"iconId":"gone","count":9},
                 {"iconId":"{{third}}","count":3},{"iconId":"{{first}}","count":7}],
              "gachaRowRewardIds":["row_hammer","gone","row_hammer"]}

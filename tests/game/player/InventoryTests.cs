@@ -62,7 +62,7 @@ public sealed class InventoryTests : PlayerTest
     [Fact]
     public void NewIdsFollowTheLastStackAndSkipThoseInUse()
     {
-        RestartWith("""
+        RestartWithKeys("""
             {"inventory":{"insts":[
                 {"inst_Id":3,"itemInfo_id":"search_allMatchs","lot_cur":1},
                 {"inst_Id":8,"itemInfo_id":"Bomb0","lot_cur":1},

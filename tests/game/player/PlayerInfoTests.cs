@@ -112,6 +112,54 @@ public sealed class PlayerInfoTests : PlayerTest
         Assert.Equal(0, Math.Max(left(), 0));
     }
 
+    // A clock a year ahead when the gift was claimed, then put right, and the game closed for three days.
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 12 * 3600)]
+    public void TheDaysThatTheGameWasClosedCountWhileTheMachineHasNotRestarted(bool machineRestarted, int secondsLeft)
+    {
+        Host.Time.Now += TimeSpan.FromDays(365);
+        Player.DayReward_Now();
+        Host.Time.Now -= TimeSpan.FromDays(365);
+        GM.inst.SavePlayerData(Player);
+
+        Host.Time.Advance(TimeSpan.FromDays(3));
+        if (machineRestarted)
+            Host.Time.RestartMachine();
+        Restart();
+
+        Assert.Equal(secondsLeft, Math.Max(Player.DayReward_RemainTime().TotalSeconds, 0), 0.01);
+    }
+
+    // Berlin puts its clocks forward at 01:00 UTC on 28 March 2027: no wait may come an hour early or late across that.
+    [Theory]
+    [InlineData("daily gift", "2027-03-27 20:00", 43200)]
+    [InlineData("video pause", "2027-03-28 00:58", 300)]
+    [InlineData("roulette", "2027-03-28 00:55", 600)]
+    [InlineData("interstitial", "2027-03-28 00:58", 400)]
+    public void EveryWaitCountsUniversalTimeAcrossAChangeOfSummerTime(string wait, string claimedAt, int interval)
+    {
+        Host.Time.Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin");
+        Host.Time.Now = DateTimeOffset.Parse(claimedAt + "Z", System.Globalization.CultureInfo.InvariantCulture);
+        Func<double> left;
+        if (wait == "interstitial")
+        {
+            Player.lastInterstitalTick = Player.Moment();
+            // An interstitial's turn is taken only when it is due, so the seconds left are only ever nought or one.
+            left = () => Player.TakeInterstitialTurn(interval) ? 0 : 1;
+        }
+        else
+        {
+            (Action stamp, left) = Timer(wait, Player.Moment());
+            stamp();
+        }
+
+        PassSeconds(interval - 2);
+        Assert.True(left() > 0);
+        PassSeconds(3);
+        Assert.Equal(0, Math.Max(left(), 0));
+    }
+
     [Theory]
     [InlineData(E_RewardType.Dia, null, 2.9f, true, "dia 2")]
     [InlineData(E_RewardType.Item, "Dia", 3, true, "dia 3")]

@@ -40,6 +40,15 @@ public abstract class PlayerTest : IDisposable
         Restart();
     }
 
+    /// <summary>Starts anew from a record that holds these keys over a new player's, so that it lacks none.</summary>
+    protected void RestartWithKeys(string keys)
+    {
+        var record = System.Text.Json.Nodes.JsonNode.Parse(PlayerJson.Write(new PlayerInfo()))!.AsObject();
+        foreach (var (key, value) in System.Text.Json.Nodes.JsonNode.Parse(keys)!.AsObject())
+            record[key] = value?.DeepClone();
+        RestartWith(record.ToJsonString());
+    }
+
     protected void Restart(Action? editTables = null)
     {
         Host.Restart();

@@ -10,7 +10,7 @@ public sealed class SaveTests : PlayerTest
         "openedWindowCheck":21,"score":9007199254740993,"score_IsNeedServerUpdate":true,"curIdleLevelNumber":20,
         "maxIdleLevelNumber":21,"IsFistIdleLastLevel":true,"curStageNumber":30,"curLegendaryDungeonNumber":4,"maxStageNumber":50,
         "needMaxStageServerSave":true,"mob_curIndex":2,"fame":3,"curCoin":1200,"curDia":340,"curRune":5,"curCash":6,
-        "latestMoment":135000000000000010,"dayReward_lastRewardTime":135000000000000001,"dayReward_curDayIndex":9,"lastInterstitalTick":640000000000000002,
+        "latestMoment":135000000000000010,"momentMachineStart":"0","momentUptime":0,"dayReward_lastRewardTime":135000000000000001,"dayReward_curDayIndex":9,"lastInterstitalTick":640000000000000002,
         "totalRewardMovieCount":11,"rewardVideoTimes":[135000000000000003],"lastRewardVideoTime":135000000000000004,
         "questSystem":{"questInstList":[
         {"instId":1,"questId":"collect_fox","generatedTime":135000000000000005,"passTime":0.5,"cnt0":1,"cnt1":2,"cnt2":3.5,
@@ -58,7 +58,7 @@ public sealed class SaveTests : PlayerTest
 
     [Theory]
     [InlineData("""{"unknown":[1,{}]}""")]
-    [InlineData("""{"version":null,"inventory":null,"rewardVideoTimes":[null],"simpleQuestInsts":null,"curCoin":null}""")]
+    [InlineData("""{"latestMoment":null,"owedRewards":null,"rewardVideoTimes":[null],"simpleQuestInsts":[null]}""")]
     [InlineData("""{"curStageNumber":0,"dayReward_curDayIndex":-1,"lastRewardVideoTime":-5}""")]
     [InlineData("""{"roulletRewardClips":[{"rewardType":4,"countOrIndex":1},{"rewardType":16,"subId":"gone"}]}""")]
     [InlineData("""{"simpleQuestInsts":[{"simpleQuestInfoId":"gone"},{"simpleQuestInfoId":"treasure_hunt"}]}""")]
@@ -69,7 +69,7 @@ public sealed class SaveTests : PlayerTest
     {
         string newPlayer = WithoutDraws();
 
-        RestartWith(record);
+        RestartWithKeys(record);
 
         Assert.Equal(newPlayer, WithoutDraws());
         Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
@@ -77,7 +77,9 @@ public sealed class SaveTests : PlayerTest
         static string WithoutDraws()
         {
             var json = JsonNode.Parse(PlayerJson.Write(Player))!.AsObject();
-            json.Remove("gachaRowRewardIds");
+            // A load notes the machine's clock, as every look at the time does.
+            foreach (string drawnOrNoted in (string[])["gachaRowRewardIds", "momentMachineStart", "momentUptime"])
+                json.Remove(drawnOrNoted);
             return json.ToJsonString();
         }
     }
@@ -102,7 +104,7 @@ public sealed class SaveTests : PlayerTest
     [InlineData("volSfx", "-1e999", "0")]
     public void ANumberIsReadHoweverWrittenAndOneBeyondItsFieldStandsAtItsLimit(string key, string written, string read)
     {
-        RestartWith($$"""{"{{key}}":{{written}}}""");
+        RestartWithKeys($$"""{"{{key}}":{{written}}}""");
 
         Assert.Equal(read, JsonNode.Parse(PlayerJson.Write(Player))![key]!.ToJsonString());
         Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
@@ -136,7 +138,7 @@ public sealed class SaveTests : PlayerTest
             .Replace("QUESTS", Repeat(i => $$"""{"instId":{{i}},"questId":"play_5_minutes"}"""))
             .Replace("SIMPLE", Repeat(i => $$"""{"id":{{i}},"simpleQuestInfoId":"marathon","curTotalClearNeedCount":5}"""))}}}""";
 
-        RestartWith(record);
+        RestartWithKeys(record);
 
         Assert.Equal(kept, key switch
         {
@@ -145,6 +147,24 @@ public sealed class SaveTests : PlayerTest
             _ => Player.simpleQuestInsts.Count,
         });
         Assert.Equal(Recovery.NotNeeded, GM.inst.SaveRecovery);
+    }
+
+    // A list that the game keeps short, however long a save makes it, is loaded no longer than it can be and written so.
+    [Theory]
+    [InlineData("rewardVideoTimes", 100_000, "135000000000000003")]
+    [InlineData("gachaRowRewardIds", 100_000, "\"row_hammer\"")]
+    [InlineData("roulletRewardClips", 50_000, """{"rewardType":4,"countOrIndex":500}""")]
+    public void AListThatTheGameKeepsShortIsLoadedAsShort(string key, int count, string element)
+    {
+        RestartWithKeys($$"""{"{{key}}":[{{string.Join(',', Enumerable.Repeat(element, count))}}]}""");
+
+        int most = key switch
+        {
+            "rewardVideoTimes" => GV.maxRewardVidoeCountIn24Hour,
+            "gachaRowRewardIds" => IconInfoSheet.legendCardIconInfos.Count,
+            _ => Canvas_Roullet.SlotCount,
+        };
+        Assert.InRange(JsonNode.Parse(PlayerJson.Write(Player))![key]!.AsArray().Count, 1, most);
     }
 
     [Theory]
@@ -161,6 +181,40 @@ public sealed class SaveTests : PlayerTest
         Restart();
 
         Assert.Equal((Recovery.LastGoodLoaded, 5, 0), (GM.inst.SaveRecovery, Player.curCoin, Player.curDia));
+    }
+
+    // What every version has written can't be missing from a whole record; the two keys that came later may be.
+    [Theory]
+    [InlineData(null, Recovery.LastGoodLoaded)]
+    [InlineData("isNeedFirstTutorial", Recovery.LastGoodLoaded)]
+    [InlineData("isNeedFirstTutorial=null", Recovery.LastGoodLoaded)]
+    [InlineData("curCoin", Recovery.LastGoodLoaded)]
+    [InlineData("latestMoment", Recovery.NotNeeded)]
+    public void ARecordThatLacksWhatEveryVersionWritesIsDamage(string? lacking, Recovery recovery)
+    {
+        (Player.curCoin, Player.maxStageNumber, Player.isNeedFirstTutorial) = (3265, 14, false);
+        GM.inst.SavePlayerData(Player);
+        var record = JsonNode.Parse(FullRecord)!.AsObject();
+        if (lacking?.Split('=') is [var key, ..] && record.Remove(key) && lacking.EndsWith("=null", StringComparison.Ordinal))
+            record[key] = null;
+        Host.World.Preferences.Set(PlayerInfo.saveKey, lacking is null ? "{}" : record.ToJsonString());
+
+        Restart();
+
+        Assert.Equal(recovery, GM.inst.SaveRecovery);
+        var expected = recovery == Recovery.NotNeeded ? (1200L, 50, false) : (3265L, 14, false);
+        Assert.Equal(expected, (Player.curCoin, Player.maxStageNumber, Player.isNeedFirstTutorial));
+    }
+
+    // The real window's checks build their records on this one, which must hold every key that a record can't lack.
+    [Fact]
+    public void TheNewPlayerOfTheWindowChecksIsAWholeRecord()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "TwoTurns.slnx")))
+            folder = folder.Parent!;
+
+        Assert.True(PlayerJson.IsRecord(File.ReadAllText(Path.Combine(folder.FullName, "tools", "real-window", "new-player.json"))));
     }
 
     [Fact]

@@ -151,6 +151,19 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void AnExchangeThatTheGoldCanNotTakeIsRefusedAndKeepsTheCards()
+    {
+        Open(firstRow: [10, 1, 1, 1, 1, 1]);
+        Player.curCoin = PlayerInfo.MostCurrency - GV.collectionExchangeGold + 1;
+
+        game.Tap(Window.iconSlots[0]);
+        game.ConfirmDialog();
+
+        AssertToast("EC_Money_TooMuchGold");
+        Assert.Equal((10, PlayerInfo.MostCurrency - GV.collectionExchangeGold + 1), (Grid[0]!.count, Player.curCoin));
+    }
+
+    [Fact]
     public void AnExchangeIsRefusedWhenARowHasTakenItsTenthCopy()
     {
         Open(firstRow: [10, 1, 1, 1, 1, 1]);

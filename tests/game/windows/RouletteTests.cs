@@ -149,6 +149,18 @@ public sealed class RouletteTests : IDisposable
     }
 
     [Fact]
+    public void ASpinIsRefusedWhileAPrizeOnTheWheelCanNotBePaidWhole()
+    {
+        Player.roulletRewardClips[1] = RewardClip.Of(E_RewardType.Gold, 500);
+        Player.curCoin = PlayerInfo.MostCurrency - 499;
+
+        game.Tap(Roulette.Button_Play);
+
+        Assert.Contains(TextInfoSheet.GetText("EC_Money_TooMuchGold"), game.Toasts);
+        Assert.Equal((StartingTickets, 0), (Tickets, Angle));
+    }
+
+    [Fact]
     public void ThePrizesStayForTenMinutesAlsoAcrossARestart()
     {
         var (prizes, drawn) = (PrizesShown(), Player.lastRoulletItemChangedTime);

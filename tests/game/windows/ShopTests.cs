@@ -15,6 +15,8 @@ public sealed class ShopTests : IDisposable
         ["barter, items held"] = (Hammers, offer => PriceInPotions(offer, 5), "EC_Shop_NotAllowBuyType"),
         ["barter for a buff"] = (Teddy, offer => PriceInPotions(offer, 5), "EC_Shop_NotAllowBuyType"),
         ["no room for a buff"] = (Teddy, _ => Player.buffSystem.slot_maxCount = 0, "EC_buf_CanNotGetMoreBuff"),
+        ["gold at its ceiling"] = ("shop_gold_pack", _ => Player.curCoin = PlayerInfo.MostCurrency, "EC_Money_TooMuchGold"),
+        ["gold near its ceiling"] = ("shop_gold_pack", offer => Player.curCoin = PlayerInfo.MostCurrency - offer.countUnit + 1, "EC_Money_TooMuchGold"),
     };
 
     readonly GameDriver game = new GameDriver().StartInLobby();

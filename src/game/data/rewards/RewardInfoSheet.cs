@@ -46,15 +46,8 @@ public sealed class RewardInfoSheet : UserDataSheet<RewardInfo>
     {
         switch (clip.rewardType)
         {
-            case E_RewardType.Dia:
-                player.AddDia(amount);
-                return true;
-            case E_RewardType.Gold:
-                player.AddGold(amount);
-                return true;
-            case E_RewardType.Rune:
-                player.AddRune(amount);
-                return true;
+            case E_RewardType.Dia or E_RewardType.Gold or E_RewardType.Rune:
+                return player.GetRewardFromRewardClip(clip, IsTopbarRefresh: false, IsCenterMsgView: false);
             case E_RewardType.Item:
                 return GrantItem(player.inventory, clip.subId ?? "", amount);
             default:

@@ -25,6 +25,9 @@ public static class MsgCode
     public static string? EC_Money_NotEnoughGold => Text();
     public static string? EC_Money_NotEnoughDiamond => Text();
     public static string? EC_Money_NotEnoughCash => Text();
+    public static string? EC_Money_TooMuchGold => Text();
+    public static string? EC_Money_TooMuchDiamond => Text();
+    public static string? EC_Money_TooMuchRune => Text();
     public static string? EC_Shop_CanNotBuyItemInTheShop => Text();
     public static string? EC_Shop_CanNotBuyBuffInTheShop => Text();
     public static string? EC_Shop_FindShopInfo => Text();

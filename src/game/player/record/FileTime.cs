@@ -7,7 +7,4 @@ public static class FileTime
 
     /// <summary>The difference wraps around, so the smallest stamp counts as lying far in the future.</summary>
     public static float SecondsSince(long stamp) => (float)unchecked(Now - stamp) / TimeSpan.TicksPerSecond;
-
-    public static DateTime ToLocal(long stamp) =>
-        TimeZoneInfo.ConvertTimeFromUtc(DateTime.FromFileTimeUtc(stamp), World.Host.Time.LocalTimeZone);
 }

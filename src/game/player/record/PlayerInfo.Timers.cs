@@ -4,20 +4,47 @@ namespace TwoTurns.Game;
 // Time is counted once and never backwards. The record keeps the latest moment that the game has seen: while the game runs it
 // moves on by the real time that frames run on, and it jumps to the wall clock whenever that is later. Every wait is measured
 // against it, and a claim keeps the stamp it was given, so a clock set back and then right again hands out nothing early.
+// The time that the game was closed counts too, by the machine's own clock, which nobody sets: so a clock that once ran far
+// ahead and was put right holds no wait up, and setting the clock back and forth still gains nothing. That clock counts only
+// until the machine starts again; a moment that leads the wall clock across such a start moves on only as the game runs,
+// until the wall clock catches up with it. Every wait counts universal time; local time is only for what is shown.
 public sealed partial class PlayerInfo
 {
     /// <summary>The file time of <see cref="Moment"/>, as last seen.</summary>
     public long latestMoment;
 
+    /// <summary>The machine's start, and the ticks since it, when <see cref="latestMoment"/> was last seen.</summary>
+    public string momentMachineStart = "";
+    public long momentUptime;
+
     /// <summary>The latest moment that the game has seen, as a file time: never before the wall clock, and never going back.</summary>
-    public long Moment() => latestMoment = Math.Max(latestMoment, FileTime.Now);
+    public long Moment()
+    {
+        latestMoment = Math.Max(latestMoment, FileTime.Now);
+        NoteUptime();
+        return latestMoment;
+    }
 
     /// <summary>Moves the moment on by a frame's real time, which a change of the wall clock doesn't touch.</summary>
-    public void PassRealTime(float seconds) =>
+    public void PassRealTime(float seconds)
+    {
         latestMoment = Math.Max(latestMoment + (long)(seconds * TimeSpan.TicksPerSecond), FileTime.Now);
+        NoteUptime();
+    }
 
-    /// <summary><see cref="Moment"/> on the local wall clock, in its ticks.</summary>
-    public long LocalTicksNow() => FileTime.ToLocal(Moment()).Ticks;
+    /// <summary>Moves the loaded moment on by the real time that the machine has run since it was seen, if it has not restarted.</summary>
+    void CountTimeClosed()
+    {
+        if (World.Host.Uptime is { } now && now.Start == momentMachineStart && now.SinceStart.Ticks >= momentUptime)
+            latestMoment += now.SinceStart.Ticks - momentUptime;
+        NoteUptime();
+    }
+
+    void NoteUptime()
+    {
+        if (World.Host.Uptime is { } now)
+            (momentMachineStart, momentUptime) = (now.Start, now.SinceStart.Ticks);
+    }
 
     public void CleanUpRewardVideoTimes()
     {
@@ -55,7 +82,7 @@ public sealed partial class PlayerInfo
     {
         var interval = TimeSpan.FromSeconds(GV.DayReward_IntervalSeconds);
         dayReward_lastRewardTime = Trusted(dayReward_lastRewardTime, Moment(), (float)interval.TotalSeconds);
-        return FileTime.ToLocal(dayReward_lastRewardTime) + interval - FileTime.ToLocal(Moment());
+        return TimeSpan.FromTicks(dayReward_lastRewardTime - Moment()) + interval;
     }
 
     public bool DayReward_CanReward() => DayReward_RemainTime() <= TimeSpan.Zero;
@@ -74,7 +101,7 @@ public sealed partial class PlayerInfo
     /// <summary>Whether an interstitial may be shown now, at least the interval after the last one; if so, this is the last one.</summary>
     public bool TakeInterstitialTurn(long intervalSeconds)
     {
-        long now = LocalTicksNow();
+        long now = Moment();
         lastInterstitalTick = Trusted(lastInterstitalTick, now, intervalSeconds);
         if ((double)(now - lastInterstitalTick) / TimeSpan.TicksPerSecond <= intervalSeconds)
             return false;

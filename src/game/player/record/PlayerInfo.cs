@@ -39,7 +39,7 @@ public sealed partial class PlayerInfo
     public long dayReward_lastRewardTime = FileTime.Now;
     public int dayReward_curDayIndex;
 
-    /// <summary>In ticks of the local clock, unlike the other time stamps, which are file times.</summary>
+    /// <summary>A file time, as every other time stamp is.</summary>
     public long lastInterstitalTick;
     public int totalRewardMovieCount;
     public List<long> rewardVideoTimes = [];
@@ -97,9 +97,13 @@ public sealed partial class PlayerInfo
 
     public void OnBeforeWrite() { }
 
-    /// <summary>One prize that the wheel can't show or pay empties it, so that it draws a whole new set.</summary>
+    /// <summary>
+    /// Counts the time that the game was closed. One prize that the wheel can't show or pay empties it, so that it draws a
+    /// whole new set.
+    /// </summary>
     public void OnAfterRead()
     {
+        CountTimeClosed();
         if (!roulletRewardClips.TrueForAll(IsWheelPrize))
             roulletRewardClips = [];
     }

@@ -19,9 +19,11 @@ abstract class FieldMap
 
     public abstract void Real(ref double field, [Name(nameof(field))] string name = "");
 
-    public abstract void Texts(ref List<string> field, [Name(nameof(field))] string name = "");
+    /// <param name="most">How many elements a loaded list keeps, from the first.</param>
+    public abstract void Texts(ref List<string> field, int most = int.MaxValue, [Name(nameof(field))] string name = "");
 
-    public abstract void Wholes(ref List<long> field, Limits limits, [Name(nameof(field))] string name = "");
+    /// <param name="most">How many elements a loaded list keeps, from the first.</param>
+    public abstract void Wholes(ref List<long> field, Limits limits, int most = int.MaxValue, [Name(nameof(field))] string name = "");
 
     public abstract void Record<T>(T field, Action<FieldMap, T> fields, [Name(nameof(field))] string name = "");
 

@@ -9,6 +9,9 @@ namespace TwoTurns.Game;
 /// </summary>
 sealed class FieldReader(JsonElement source) : FieldMap
 {
+    /// <summary>When set, collects the keys that were looked for and were missing or null.</summary>
+    public List<string>? Missing { get; init; }
+
     public override void Flag(ref bool field, string name = "") => field = Find(name)?.GetBoolean() ?? field;
 
     public override void OptionalText(ref string? field, string name = "") => field = Find(name)?.GetString() ?? field;
@@ -27,15 +30,15 @@ sealed class FieldReader(JsonElement source) : FieldMap
             field = Math.Clamp(value.GetDouble(), double.MinValue, double.MaxValue);
     }
 
-    public override void Texts(ref List<string> field, string name = "") =>
-        field = ElementsOf(name)?.Select(element => element.GetString()!).ToList() ?? field;
+    public override void Texts(ref List<string> field, int most = int.MaxValue, string name = "") =>
+        field = ElementsOf(name)?.Take(most).Select(element => element.GetString()!).ToList() ?? field;
 
-    public override void Wholes(ref List<long> field, Limits limits, string name = "")
+    public override void Wholes(ref List<long> field, Limits limits, int most = int.MaxValue, string name = "")
     {
         if (ElementsOf(name) is not { } elements)
             return;
         field = [];
-        foreach (var element in elements)
+        foreach (var element in elements.Take(most))
         {
             if (WholeOf(element, limits) is { } number)
                 field.Add(number);
@@ -74,8 +77,13 @@ sealed class FieldReader(JsonElement source) : FieldMap
         return element.GetDouble() > 0 ? long.MaxValue : long.MinValue;
     }
 
-    JsonElement? Find(string name) =>
-        source.TryGetProperty(KeyOf(name), out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
+    JsonElement? Find(string name)
+    {
+        if (source.TryGetProperty(KeyOf(name), out var value) && value.ValueKind != JsonValueKind.Null)
+            return value;
+        Missing?.Add(KeyOf(name).ToString());
+        return null;
+    }
 
     // Walked rather than listed: a long array would otherwise be held twice over while it is read.
     IEnumerable<JsonElement>? ElementsOf(string name) =>

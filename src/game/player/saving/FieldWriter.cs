@@ -18,9 +18,9 @@ sealed class FieldWriter(Utf8JsonWriter json) : FieldMap
     public override void Real(ref double field, string name = "") =>
         json.WriteNumber(KeyOf(name), double.IsFinite(field) ? field : 0);
 
-    public override void Texts(ref List<string> field, string name = "") => WriteArray(name, field, json.WriteStringValue);
+    public override void Texts(ref List<string> field, int most = int.MaxValue, string name = "") => WriteArray(name, field, json.WriteStringValue);
 
-    public override void Wholes(ref List<long> field, Limits limits, string name = "") =>
+    public override void Wholes(ref List<long> field, Limits limits, int most = int.MaxValue, string name = "") =>
         WriteArray(name, field, json.WriteNumberValue);
 
     public override void Record<T>(T field, Action<FieldMap, T> fields, string name = "")

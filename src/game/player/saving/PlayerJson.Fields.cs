@@ -14,9 +14,15 @@ public static partial class PlayerJson
     static readonly Limits Stamp = new(0, new DateTime(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc).ToFileTimeUtc());
     // A roulette that has never drawn has the smallest stamp.
     static readonly Limits DrawStamp = Stamp with { Min = long.MinValue };
-    static readonly Limits LocalTicks = new(0, DateTime.MaxValue.Ticks);
     static readonly Limits IdleLevel = new(1, PlayerInfo.LastIdleLevel);
     static readonly Limits Places = new(1, HeldList<HeldInst>.MostPlaces);
+
+    /// <summary>The keys that a record from an earlier version may lack. Every other key of the record is always written.</summary>
+    static readonly string[] AddedLater =
+    [
+        nameof(PlayerInfo.latestMoment), nameof(PlayerInfo.momentMachineStart), nameof(PlayerInfo.momentUptime),
+        nameof(PlayerInfo.owedRewards),
+    ];
 
     static void Fields(FieldMap map, PlayerInfo player)
     {
@@ -43,21 +49,25 @@ public static partial class PlayerJson
         map.Whole(ref player.curRune, Currency);
         map.Whole(ref player.curCash, Limits.Any);
         map.Whole(ref player.latestMoment, Stamp);
+        map.Text(ref player.momentMachineStart);
+        map.Whole(ref player.momentUptime, Limits.Any with { Min = 0 });
         map.Whole(ref player.dayReward_lastRewardTime, Stamp);
         map.Whole(ref player.dayReward_curDayIndex, Count);
-        map.Whole(ref player.lastInterstitalTick, LocalTicks);
+        // Written in local ticks by earlier versions, which read as far ahead and so wait one interval.
+        map.Whole(ref player.lastInterstitalTick, Stamp);
         map.Whole(ref player.totalRewardMovieCount, Count);
-        map.Wholes(ref player.rewardVideoTimes, Stamp);
+        map.Wholes(ref player.rewardVideoTimes, Stamp, GV.maxRewardVidoeCountIn24Hour);
         map.Whole(ref player.lastRewardVideoTime, Stamp);
         map.Record(player.questSystem, Fields);
         map.Record(player.inventory, Fields);
         map.Record(player.buffSystem, Fields);
         map.Record(player.debuffs, Fields);
         map.Records(ref player.legendIconCollectionDatas, Fields);
-        map.Texts(ref player.gachaRowRewardIds);
+        // A row of the collection holds several cards, so no collection has as many rows as cards.
+        map.Texts(ref player.gachaRowRewardIds, IconInfoSheet.legendCardIconInfos.Count);
         map.Flag(ref player.IsNeedRoulletResetReward);
         map.Whole(ref player.lastRoulletItemChangedTime, DrawStamp);
-        map.Records(ref player.roulletRewardClips, Fields);
+        map.Records(ref player.roulletRewardClips, Fields, Canvas_Roullet.SlotCount);
         map.Records(ref player.simpleQuestInsts, Fields, GV.simpleRandomQuestMaxHaveCount);
         map.Flag(ref player.IsViewQuestProgress);
 

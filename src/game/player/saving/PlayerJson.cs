@@ -17,13 +17,18 @@ public static partial class PlayerJson
         return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
-    /// <summary>False for a text that is no JSON object, or that has a value of the wrong kind.</summary>
+    /// <summary>
+    /// False for a text that is no JSON object, that has a value of the wrong kind, or that lacks a key which every version of
+    /// the game has written: what lost one of those (an empty record, say) is damage, not a new player.
+    /// </summary>
     public static bool IsRecord(string text)
     {
         try
         {
-            ReadFields(text, new PlayerInfo());
-            return true;
+            using var document = JsonDocument.Parse(text);
+            var reader = new FieldReader(document.RootElement) { Missing = [] };
+            Fields(reader, new PlayerInfo());
+            return reader.Missing.TrueForAll(AddedLater.Contains);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
         {

@@ -23,9 +23,13 @@ public sealed partial class Canvas_Collection
     {
         if (!ConfirmEnoughToExchange(cell))
             return;
+        if (!Player.CanCreditWhole(E_RewardType.Gold, null, GV.collectionExchangeGold, out string? refusal))
+        {
+            Canvas_MessageBase.inst.CenterMsg(refusal);
+            return;
+        }
         cell.count -= ExchangeCopies;
-        Player.AddGold(GV.collectionExchangeGold);
-        Canvas_TopBar.inst.Ref_Gold(GV.collectionExchangeGold, true);
+        Player.GetReward(E_RewardType.Gold, null, GV.collectionExchangeGold, IsTopbarRefresh: true, IsCenterMsgView: false);
         Ref_CollectionRowSlot(cell.coord.X);
         Ref_RowRewardButton(cell.coord.X);
         Toast("MsgExchangeDone");

@@ -18,6 +18,8 @@ public sealed partial class Canvas_Roullet
     /// <summary>Clockwise around the wheel, from the pointer when it isn't turned.</summary>
     public readonly List<SlotBasic> rewardSlots = [];
 
+    public static int SlotCount => segmentColors.Length;
+
     DragArea grip = null!;
     Group markerShade = null!;
     (bool IsFree, bool CanReset, bool CanSpin)? dressedFor;

@@ -26,8 +26,21 @@ public sealed partial class Canvas_Roullet
         else if (!Player.inventory.HasItem(ItemIds.RouletteTicket))
             Canvas_PopUpIconHelp.GetNewWindow(
                 IconInfoSheet.sprite_ticket, 0, TextInfoSheet.GetText("Name_Tickets"), TextInfoSheet.GetText("MsgRoulletNeedTicket"));
+        else if (RefusalOfAPrize() is { } refusal)
+            Canvas_MessageBase.inst.CenterMsg(refusal);
         else if (!ConfirmState(E_WindowState.Busy))
             StartRoutine(SpinForAPrize());
+    }
+
+    /// <summary>Why a prize on the wheel could not be paid whole now, which would spend a ticket for nothing; else null.</summary>
+    static string? RefusalOfAPrize()
+    {
+        foreach (var prize in Prizes.Where(prize => prize.subId != BlankId))
+        {
+            if (!Player.CanCreditWhole(prize.rewardType, prize.subId, (long)prize.countOrIndex, out string? refusal))
+                return refusal;
+        }
+        return null;
     }
 
     static float FromFirstEdge(float degrees, int slotCount) => (degrees + 180f / slotCount) % 360;

@@ -13,19 +13,29 @@ public sealed partial class Canvas_Shop
             return Refuse(MsgCode.EC_Item_CanNotFound, out resultMsg);
         if (!item.buyFromShop_can)
             return Refuse(MsgCode.EC_Shop_CanNotBuyItemInTheShop, out resultMsg);
+        if (playerInfo.IsCurrency(item))
+            return BuyCurrency(playerInfo, shopInfo, item, out resultMsg);
         if (!CanPay(playerInfo, shopInfo, out resultMsg)
             || !playerInfo.inventory.AddItem(item, shopInfo.countUnit, out var newStacks, out sameItemInsts, out resultMsg)
             || !PayPrice(shopInfo, playerInfo, out resultMsg))
             return false;
 
         var topBar = Canvas_TopBar.inst;
-        if (item.category == E_ItemCategory.GameCoin)
-        {
-            playerInfo.AddGold(shopInfo.countUnit);
-            topBar.Ref_Gold(shopInfo.countUnit, true);
-        }
         newStacks.ForEach(stack => topBar.AddItemSlot(stack, true));
         topBar.Ref_ItemSlot(item.id);
+        GM.inst.SavePlayerData(playerInfo);
+        resultMsg = MsgCode.Msg_BuyDone;
+        return true;
+    }
+
+    /// <summary>A pack of a currency is refused while the currency can't take all of it, so that it never costs for nothing.</summary>
+    static bool BuyCurrency(PlayerInfo playerInfo, ShopInfo shopInfo, ItemInfo currency, out string? resultMsg)
+    {
+        if (!CanPay(playerInfo, shopInfo, out resultMsg)
+            || !playerInfo.CanCreditWhole(E_RewardType.Item, currency.id, shopInfo.countUnit, out resultMsg)
+            || !PayPrice(shopInfo, playerInfo, out resultMsg))
+            return false;
+        playerInfo.GetReward(E_RewardType.Item, currency.id, shopInfo.countUnit, IsTopbarRefresh: true, IsCenterMsgView: false);
         GM.inst.SavePlayerData(playerInfo);
         resultMsg = MsgCode.Msg_BuyDone;
         return true;

@@ -67,7 +67,7 @@ public sealed partial class GoogleAdsManager
             return false;
         }
         state = E_AdLoadState.TryLoading;
-        long now = Clock.LocalNow.Ticks;
+        long now = Clock.UtcNow.Ticks;
         if (sdk.IsNetworkReachable && TicksToSeconds(now - lastAttempt) >= RetrySeconds)
         {
             lastAttempt = now;
