@@ -112,21 +112,29 @@ public sealed class PlayerInfoTests : PlayerTest
         Assert.Equal(0, Math.Max(left(), 0));
     }
 
-    // A clock a year ahead when the gift was claimed, then put right, and the game closed for three days.
+    // A clock a year ahead when the gift was claimed, then put right, and the game closed for half a day at a time. The
+    // machine's clock counts the time closed; across a restart, which it can't count, the wall clock is trusted again.
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 12 * 3600)]
-    public void TheDaysThatTheGameWasClosedCountWhileTheMachineHasNotRestarted(bool machineRestarted, int secondsLeft)
+    [InlineData(false, 1, 0)]
+    [InlineData(true, 1, 12 * 3600)]
+    [InlineData(true, 2, 0)]
+    public void AClockThatRanAheadHoldsAWaitUpByAtMostOneInterval(bool machineRestarts, int halfDaysClosed, int secondsLeft)
     {
         Host.Time.Now += TimeSpan.FromDays(365);
         Player.DayReward_Now();
         Host.Time.Now -= TimeSpan.FromDays(365);
         GM.inst.SavePlayerData(Player);
 
-        Host.Time.Advance(TimeSpan.FromDays(3));
-        if (machineRestarted)
-            Host.Time.RestartMachine();
-        Restart();
+        for (int i = 0; i < halfDaysClosed; i++)
+        {
+            Host.Time.Advance(TimeSpan.FromHours(12));
+            if (machineRestarts)
+                Host.Time.RestartMachine();
+            Restart();
+            // As the lobby's badge looks at the gift, and the lobby saves.
+            _ = Player.DayReward_RemainTime();
+            GM.inst.SavePlayerData(Player);
+        }
 
         Assert.Equal(secondsLeft, Math.Max(Player.DayReward_RemainTime().TotalSeconds, 0), 0.01);
     }

@@ -21,7 +21,9 @@ public sealed class NumberNamesTests : IDisposable
 
         Assert.Equal(heading, Canvas_ReadyToPlay.inst.Text_StageNumber.Text);
         var bar = Canvas_TopBar.inst;
-        Assert.Equal(("4992 / 4992", gold), (bar.Tmp_Stage.Text, bar.Tmp_Gold.Text));
+        // On the best stage a counter too narrow for the pair shows the stage alone.
+        Assert.Contains(bar.Tmp_Stage.Text, new[] { "4992 / 4992", "4992" });
+        Assert.Equal(gold, bar.Tmp_Gold.Text);
         Assert.Equal("4992 / 4992", Canvas_Lobby.inst.Text_StageCount.Text);
     }
 

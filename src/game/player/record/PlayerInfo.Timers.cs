@@ -6,8 +6,11 @@ namespace TwoTurns.Game;
 // against it, and a claim keeps the stamp it was given, so a clock set back and then right again hands out nothing early.
 // The time that the game was closed counts too, by the machine's own clock, which nobody sets: so a clock that once ran far
 // ahead and was put right holds no wait up, and setting the clock back and forth still gains nothing. That clock counts only
-// until the machine starts again; a moment that leads the wall clock across such a start moves on only as the game runs,
-// until the wall clock catches up with it. Every wait counts universal time; local time is only for what is shown.
+// until the machine starts again (and is read only on Linux). Where it can't tell the time closed, the moment may lead the wall
+// clock by nothing: it is brought back to the wall clock, and a stamp then more than an interval ahead is taken as the moment.
+// So an honest player whose clock ran ahead waits at most one interval more, and the most that a cheat can gain is one early
+// claim of each wait for every start of the machine (or, off Linux, of the game) with the clock set back. Every wait counts
+// universal time; local time is only for what is shown.
 public sealed partial class PlayerInfo
 {
     /// <summary>The file time of <see cref="Moment"/>, as last seen.</summary>
@@ -37,6 +40,8 @@ public sealed partial class PlayerInfo
     {
         if (World.Host.Uptime is { } now && now.Start == momentMachineStart && now.SinceStart.Ticks >= momentUptime)
             latestMoment += now.SinceStart.Ticks - momentUptime;
+        else
+            latestMoment = Math.Min(latestMoment, FileTime.Now);
         NoteUptime();
     }
 
