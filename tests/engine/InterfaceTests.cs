@@ -229,9 +229,10 @@ public sealed class InterfaceTests : IDisposable
         var window = screen.AddChild("Window").Sized(800, 600);
         Kit.Panel(window, 800, 0).Stacking();
         Kit.Icon(window.Child("Rt_Panel")!, Pictures.Trophy, 200, Theme.Gold);
+        Kit.Value(window.Child("Rt_Panel")!, Theme.Count).Text = "12,480";
         window.SetActive(false);
         if (isBakedAhead)
-            host.World.ToBakeAhead.Enqueue(window);
+            host.World.BakeAhead(window);
         for (int i = 0; i < 10; i++)
         {
             host.Step();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace TwoTurns.Engine;
@@ -10,8 +11,10 @@ public sealed partial class Painter
     /// <param name="keepsPixels">False for a surface that forgets its picture once shown: all of it is painted, if anything changed.</param>
     public Damage Paint(World world, SKCanvas canvas, Viewport viewport, bool keepsPixels = true)
     {
+        long started = Stopwatch.GetTimestamp();
         (Canvas, Viewport) = (canvas, viewport);
         softBlitter.Begin(canvas);
+        bakes.FitTo(viewport);
         Prepare(world, canvas, viewport);
         damage.WholeIfMost();
         // Such a graphic would be painted over the whole window for each part.
@@ -27,7 +30,7 @@ public sealed partial class Painter
         }
         PaintPrepared(damage.Rects);
         if (isQuiet)
-            BakeOneAhead(world, viewport);
+            BakeAhead(world, viewport, started);
         bakes.EndFrame(damage.IsWhole);
         return damage;
     }
@@ -131,18 +134,34 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// In a frame where nothing but ambient motion has changed, makes one bake that a hidden window of
-    /// <see cref="World.ToBakeAhead"/> will need when it opens: one, since a large bake can take milliseconds.
+    /// In a frame where nothing but ambient motion has changed, makes bakes that the hidden windows of
+    /// <see cref="World.ToBakeAhead"/> will need when they open: one, and more while the frame has taken less than
+    /// <see cref="AheadUntilMs"/>, since a large bake can take milliseconds.
     /// </summary>
-    void BakeOneAhead(World world, Viewport viewport)
+    void BakeAhead(World world, Viewport viewport, long paintStarted)
+    {
+        do
+        {
+            if (!BakeOneAhead(world, viewport))
+                return;
+        }
+        while (Stopwatch.GetElapsedTime(paintStarted).TotalMilliseconds < AheadUntilMs);
+    }
+
+    /// <returns>False when nothing is left to bake.</returns>
+    bool BakeOneAhead(World world, Viewport viewport)
     {
         while (true)
         {
             if (ahead.Count == 0)
             {
                 if (!world.ToBakeAhead.TryDequeue(out var window))
-                    return;
-                bakes.ForgetAhead();
+                    return false;
+                if (world.BakeAheadCalls != aheadCalls)
+                {
+                    bakes.ForgetAhead();
+                    aheadCalls = world.BakeAheadCalls;
+                }
                 // Laid out now, it has the sizes that it will open with.
                 Layout.Refresh(window);
                 aheadList.Build(world.Root, asShown: window);
@@ -160,13 +179,16 @@ public sealed partial class Painter
             if (!graphic.Object.IsActiveInTree)
                 graphic.BakeAhead(this, placement);
             if (madeAhead)
-                return;
+                return true;
         }
     }
 
     /// <summary>For <see cref="Graphic.BakeAhead"/>: makes the bake that <see cref="Baked"/> would, unless it is made or there is no room.</summary>
     internal void MakeAhead(Picture picture, Vector2 size, float density, Color tint) =>
         madeAhead |= bakes.MakeAhead(picture, size, density, tint);
+
+    /// <summary>For <see cref="Graphic.BakeAhead"/> of a graphic that keeps its own bake: it has made one.</summary>
+    internal void MadeAhead() => madeAhead = true;
 
     void AddReachOf(Reach reach, in Painted painted)
     {

@@ -14,6 +14,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Seconds of real time with nothing but ambient motion before the game counts as resting.</summary>
     public const float RestAfter = 2;
 
+    /// <summary>A quiet frame goes on baking ahead until its painting has taken this long, well within a frame at 60 a second.</summary>
+    const double AheadUntilMs = 6;
+
     const int MostTints = 64, ScratchMargin = 8;
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear), exact = new(SKFilterMode.Nearest);
@@ -32,7 +35,7 @@ public sealed partial class Painter : IDisposable
     Backbuffer? scratch;
     Viewport lastViewport;
     Graphic? preparing;
-    int fontsVersion, inputsSeen;
+    int fontsVersion, inputsSeen, aheadCalls, ownBakesMade;
     bool repaintsAll, hasBackdrop, hasShapesOverWindow, isQuiet, madeAhead;
     double quietSince;
     Color? imageColor;
@@ -45,7 +48,10 @@ public sealed partial class Painter : IDisposable
     public bool IsSoftware => softBlitter.HasPixels;
 
     /// <summary>How many bakes have been made: a window that opens without making any opens without a stall.</summary>
-    public int BakesMade => bakes.Made;
+    public int BakesMade => bakes.Made + ownBakesMade;
+
+    /// <summary>For a graphic that keeps its own bake, as a label does: it has made one.</summary>
+    internal void CountOwnBake() => ownBakesMade++;
 
     /// <summary>The picture, drawn once at this size and density, with this tint, and then kept.</summary>
     public Bake Baked(Picture picture, Vector2 size, float density, Color? tint = null) =>

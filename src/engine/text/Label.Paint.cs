@@ -39,13 +39,29 @@ public sealed partial class Label
         var fit = Fitted();
         if (fit.TextSize.X is not > 0)
             return;
-        if (cache.Bake is null || cache.Look != look)
-        {
-            DropBake();
-            cache.Look = look;
-            cache.Bake = Bake.Of(fit.TextSize, look.Density, fit.FontSize * (InkMargin + Outline), cache.Draw ??= DrawText);
-        }
-        painter.Draw(cache.Bake.Value, TextRect(placement), placement.Untinted);
+        BakeFor(painter, look, fit);
+        painter.Draw(cache.Bake!.Value, TextRect(placement), placement.Untinted);
+    }
+
+    /// <summary>What the first painting bakes: the text at its resting density.</summary>
+    protected internal override void BakeAhead(Painter painter, in Placement placement)
+    {
+        var fit = Fitted();
+        var ahead = new Look(cache.Request, placement.RestingDensity, Color.WithAlpha(1), Outline, OutlineColor, FootColor, Alignment);
+        if (fit.TextSize.X is > 0 && BakeFor(painter, ahead, fit))
+            painter.MadeAhead();
+    }
+
+    /// <returns>Whether it was not baked so already.</returns>
+    bool BakeFor(Painter painter, in Look look, in Fit fit)
+    {
+        if (cache.Bake is not null && cache.Look == look)
+            return false;
+        painter.CountOwnBake();
+        DropBake();
+        cache.Look = look;
+        cache.Bake = Bake.Of(fit.TextSize, look.Density, fit.FontSize * (InkMargin + Outline), cache.Draw ??= DrawText);
+        return true;
     }
 
     Rect TextRect(in Placement placement)

@@ -42,10 +42,24 @@ public sealed class World : IDisposable
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>
-    /// Hidden windows whose pictures are to be baked before they open, a picture in each frame with time to spare, so that a
-    /// window that opens at a moment that matters (the end of a play) doesn't open with a stall. The painter takes them.
+    /// Hidden windows, or hidden parts of shown ones, whose pictures and texts are to be baked before they open, in frames with
+    /// time to spare, so that no window opens with a stall. The painter takes them in turn; see <see cref="BakeAhead"/>.
     /// </summary>
     public Queue<SceneObject> ToBakeAhead { get; } = [];
+
+    /// <summary>Counts the calls of <see cref="BakeAhead"/>.</summary>
+    public int BakeAheadCalls { get; private set; }
+
+    /// <summary>
+    /// Names what may open next. What was baked ahead is kept until it is first used, or until the next call names something
+    /// else, since a window that did not open then is not likely to open soon.
+    /// </summary>
+    public void BakeAhead(params ReadOnlySpan<SceneObject> windows)
+    {
+        BakeAheadCalls++;
+        foreach (var window in windows)
+            ToBakeAhead.Enqueue(window);
+    }
 
     public bool RunsInBackground { get; set; }
 

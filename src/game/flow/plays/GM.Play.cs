@@ -67,7 +67,7 @@ public sealed partial class GM
     /// <param name="result">The window that a win opens, whose pictures are baked while the play goes on, so that it opens smoothly.</param>
     void StartPlaying(E_GameState playingState, Action goHome, Component result)
     {
-        World.Current.ToBakeAhead.Enqueue(result.Object);
+        World.Current.BakeAhead(result.Object);
         gs = playingState;
         Canvas_Pause.inst.HomeButtonCallback = goHome;
         AnswerBackKey(() => Canvas_Pause.inst.Show());
