@@ -248,6 +248,25 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void AClipThatChangesAloneRepaintsWhatItCutsOrLetsThrough()
+    {
+        Kit.Dim(screen, Color.White);
+        var window = screen.AddChild("Window").Sized(400, 400);
+        window.Add<Clip>();
+        window.AddChild(new Image { IsSolid = true, Color = new Color(1, 0, 0) }).Sized(600, 300);
+        var inside = middle with { X = middle.X + 150 };
+        Assert.Equal(SKColors.Red, host.ColorAt(inside));
+
+        // The picture stays where it is, and only what it is seen through changes.
+        window.Sized(200, 400);
+        host.Step();
+        Assert.Equal(SKColors.White, host.ColorAt(inside));
+        window.Sized(400, 400);
+        host.Step();
+        Assert.Equal(SKColors.Red, host.ColorAt(inside));
+    }
+
+    [Fact]
     public void WhatLiesInFrontOfAScreenEffectIsStillPainted()
     {
         Kit.Dim(screen, Color.White);

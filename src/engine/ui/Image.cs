@@ -35,7 +35,7 @@ public sealed class Image : Graphic
     protected internal override int Prepare(Painter painter, in Placement placement)
     {
         if (Picture is null)
-            return HashCode.Combine(IsSolid, FillMode, FillAmount);
+            return HashCode.Combine(IsSolid, CoversWindow, FillMode, FillAmount);
         chosen = density.Choose(placement);
         isTintBaked = Color != Color.White && Color.A > 0 && tint.HasSettledOn(Color);
         isStill = Picture.Beams is not null && place.HasSettledOn(placement.ToPixels);

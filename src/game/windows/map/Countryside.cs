@@ -41,7 +41,7 @@ public sealed class Countryside : Graphic
 
     public static int ColumnOnRoad(int line, int column) => RunsRight(line) ? column : Columns - 1 - column;
 
-    protected override int Prepare(Painter painter, in Placement placement) => Scroll.Offset.GetHashCode();
+    protected override int Prepare(Painter painter, in Placement placement) => HashCode.Combine(Scroll, Scroll.Offset);
 
     protected override void Paint(Painter painter, in Placement placement)
     {

@@ -20,7 +20,7 @@ public sealed class WheelLights : Graphic
         travelled = (travelled + Math.Clamp(turned + StrollSpeed * Clock.RealDelta, -most, most) + Bulbs) % Bulbs;
     }
 
-    protected override int Prepare(Painter painter, in Placement placement) => HashCode.Combine(Spotlight.IsActive, (int)travelled);
+    protected override int Prepare(Painter painter, in Placement placement) => HashCode.Combine(Spotlight, Spotlight.IsActive, (int)travelled);
 
     protected override void Paint(Painter painter, in Placement placement)
     {
