@@ -59,6 +59,26 @@ public sealed class World : IDisposable
         BakeAheadCalls++;
         foreach (var window in windows)
             ToBakeAhead.Enqueue(window);
+        IsBakingAhead = true;
+    }
+
+    /// <summary>Something named by <see cref="BakeAhead"/> is still to be baked. The painter says when it is done.</summary>
+    public bool IsBakingAhead { get; internal set; }
+
+    /// <summary>The last of <see cref="Frames"/> that was painted.</summary>
+    internal long PaintedFrame { get; set; } = -1;
+
+    /// <summary>How many frames have been stepped.</summary>
+    internal long Frames { get; private set; }
+
+    /// <summary>
+    /// Ends when all that was named by <see cref="BakeAhead"/> is baked, at the latest after <paramref name="most"/> seconds of real
+    /// time, and at once where nothing is painted.
+    /// </summary>
+    public Wait UntilBakedAhead(float most)
+    {
+        double until = Clock.RealTime + most;
+        return Wait.Until(() => !IsBakingAhead || PaintedFrame + 1 < Frames || Clock.RealTime >= until);
     }
 
     public bool RunsInBackground { get; set; }
@@ -77,6 +97,7 @@ public sealed class World : IDisposable
     {
         if (StandsStill)
             return;
+        Frames++;
         Clock.Advance(seconds);
         Mixer.Advance(Clock.RealDelta);
         Input.Deliver();

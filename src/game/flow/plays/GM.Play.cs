@@ -4,7 +4,7 @@ namespace TwoTurns.Game;
 public sealed partial class GM
 {
     const int BoardRows = 10, BoardColumns = 8;
-    const float AutoMixDelay = 1;
+    const float AutoMixDelay = 1, MostBlackForBakes = 0.3f;
 
     public readonly StageConfig stageConfig = new();
 
@@ -17,7 +17,6 @@ public sealed partial class GM
         PuzzleBoard.inst?.ClearAndDestroy(true);
         yield return FadeOut();
 
-        Canvas_Fade.inst.SetActive(false);
         setBackdrop();
         ResetSound();
         HideAllWindows();
@@ -43,6 +42,18 @@ public sealed partial class GM
 
     static List<ItemDropClip> Drop(string itemId, float chance) =>
         ItemInfoSheet.Find(itemId) is { } item ? [new ItemDropClip { ItemInfo = item, count = 1, prob = chance }] : [];
+
+    /// <summary>
+    /// Deals while the screen is still black, and lifts the black once the board's pictures are baked (a few frames), so that the
+    /// board and the window over it open without a stall.
+    /// </summary>
+    IEnumerator DealUnderTheFade(Deal deal)
+    {
+        DealAndFitCamera(deal);
+        World.Current.BakeAhead(PuzzleBoard.inst.Object);
+        yield return World.Current.UntilBakedAhead(most: MostBlackForBakes);
+        Canvas_Fade.inst.SetActive(false);
+    }
 
     void DealAndFitCamera(Deal deal)
     {
