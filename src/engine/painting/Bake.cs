@@ -97,10 +97,15 @@ sealed class BakeCache : IDisposable
             CollectionsMarshal.GetValueRefOrNullRef(bakes, key).IsAhead = false;
     }
 
+    public bool Has(Picture picture, Vector2 size, float density, Color tint) => bakes.ContainsKey(KeyOf(picture, size, density, tint));
+
+    // Sizes that differ by rounding errors share a bake.
+    static (Picture Picture, Vector2 Size, float Density, Color Tint) KeyOf(Picture picture, Vector2 size, float density, Color tint) =>
+        (picture, Vector2.Round(size * density * 8) / (density * 8), density, tint);
+
     Bake Get(Picture picture, Vector2 size, float density, Color tint, bool isAhead, out bool made)
     {
-        // Sizes that differ by rounding errors share a bake.
-        var key = (picture, Size: Vector2.Round(size * density * 8) / (density * 8), density, tint);
+        var key = KeyOf(picture, size, density, tint);
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(bakes, key);
         made = Unsafe.IsNullRef(ref entry);
         if (made)

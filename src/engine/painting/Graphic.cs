@@ -48,7 +48,10 @@ public abstract class Graphic : Component
             reach.Add(placement.Rect, placement.ToPixels, Painter.CullMargin);
     }
 
-    /// <summary>Makes the bakes that its first painting here would make, while it is hidden: see <see cref="World.ToBakeAhead"/>.</summary>
+    /// <summary>
+    /// Makes one of the bakes that its first painting here would make, while it is out of sight (see <see cref="World.ToBakeAhead"/>).
+    /// It is asked again until it makes none.
+    /// </summary>
     protected internal virtual void BakeAhead(Painter painter, in Placement placement) { }
 
     /// <summary>Paints what <see cref="Prepare"/> summed up. It may be called several times a painting, each clipped to a part of the window.</summary>

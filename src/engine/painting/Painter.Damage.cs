@@ -29,8 +29,7 @@ public sealed partial class Painter
             damage.AddWhole();
         }
         PaintPrepared(damage.Rects);
-        if (isQuiet)
-            BakeAhead(world, viewport, started);
+        BakeAhead(world, viewport, started);
         bakes.EndFrame(damage.IsWhole);
         return damage;
     }
@@ -65,6 +64,8 @@ public sealed partial class Painter
     void Prepare(World world, SKCanvas canvas, Viewport viewport)
     {
         Paintings++;
+        growingBakesMs = 0;
+        growingBakesBudgetMs = Math.Max(LeastGrowingBakesMs, GrowingBakesMs * viewport.Width * viewport.Height / (Screen.Width * Screen.Height));
         drawList.Build(world.Root);
         damage.Begin(viewport);
         isQuiet = world.Input.Delivered == inputsSeen;
@@ -134,18 +135,20 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// In a frame where nothing but ambient motion has changed, makes bakes that the hidden windows of
-    /// <see cref="World.ToBakeAhead"/> will need when they open: one, and more while the frame has taken less than
-    /// <see cref="AheadUntilMs"/>, since a large bake can take milliseconds.
+    /// Makes bakes that the hidden windows of <see cref="World.ToBakeAhead"/> will need when they open, while the frame has taken
+    /// less than <see cref="AheadUntilMs"/>, and one at least in a frame where nothing but ambient motion has changed.
     /// </summary>
     void BakeAhead(World world, Viewport viewport, long paintStarted)
     {
-        do
+        world.PaintedFrame = world.Frames;
+        for (bool isFirst = true; isQuiet && isFirst || Stopwatch.GetElapsedTime(paintStarted).TotalMilliseconds < AheadUntilMs; isFirst = false)
         {
             if (!BakeOneAhead(world, viewport))
+            {
+                world.IsBakingAhead = false;
                 return;
+            }
         }
-        while (Stopwatch.GetElapsedTime(paintStarted).TotalMilliseconds < AheadUntilMs);
     }
 
     /// <returns>False when nothing is left to bake.</returns>
@@ -174,18 +177,27 @@ public sealed partial class Painter
                 continue;
             }
             var (graphic, placement) = ahead.Dequeue();
-            // A window that has opened meanwhile is baked by its own painting.
+            // One in sight makes its bakes as it is painted.
+            if (nextPainted.ContainsKey(graphic))
+                continue;
             madeAhead = false;
-            if (!graphic.Object.IsActiveInTree)
-                graphic.BakeAhead(this, placement);
-            if (madeAhead)
-                return true;
+            graphic.BakeAhead(this, placement);
+            if (!madeAhead)
+                continue;
+            // It makes one bake a call, and is asked again until it makes none.
+            ahead.Enqueue((graphic, placement));
+            return true;
         }
     }
 
     /// <summary>For <see cref="Graphic.BakeAhead"/>: makes the bake that <see cref="Baked"/> would, unless it is made or there is no room.</summary>
-    internal void MakeAhead(Picture picture, Vector2 size, float density, Color tint) =>
-        madeAhead |= bakes.MakeAhead(picture, size, density, tint);
+    /// <returns>Whether it was made.</returns>
+    public bool MakeAhead(Picture picture, Vector2 size, float density, Color? tint = null)
+    {
+        bool made = bakes.MakeAhead(picture, size, density, tint ?? Color.White);
+        madeAhead |= made;
+        return made;
+    }
 
     /// <summary>For <see cref="Graphic.BakeAhead"/> of a graphic that keeps its own bake: it has made one.</summary>
     internal void MadeAhead() => madeAhead = true;

@@ -22,6 +22,12 @@ public sealed class WheelLights : Graphic
 
     protected override int Prepare(Painter painter, in Placement placement) => HashCode.Combine(Spotlight, Spotlight.IsActive, (int)travelled);
 
+    protected override void BakeAhead(Painter painter, in Placement placement)
+    {
+        if (!painter.MakeAhead(WheelArt.LitBulb, new Vector2(BulbSize), placement.RestingDensity))
+            painter.MakeAhead(WheelArt.DarkBulb, new Vector2(BulbSize), placement.RestingDensity);
+    }
+
     protected override void Paint(Painter painter, in Placement placement)
     {
         var size = new Vector2(BulbSize);

@@ -105,8 +105,8 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
         string toast = hasTimeLimit ? "MsgIamIdleCheckTime" : "MsgIamIdleState";
         Button_RemainTime.Clicked = () => Canvas_MessageBase.inst.CenterMsgByTextId(toast);
 
-        // Its slots may have changed their looks, and their counts let their bakes go as they were hidden.
-        World.Current.BakeAhead(strip);
+        // The slots may have changed their looks, the timer its colour, and their texts let their bakes go as they were hidden.
+        World.Current.BakeAhead(strip, Button_RemainTime.Object);
         reveal?.Kill();
         reveal = Tweens.Delay(RevealDelay, () =>
         {
