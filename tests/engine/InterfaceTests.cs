@@ -237,6 +237,7 @@ public sealed class InterfaceTests : IDisposable
         {
             host.Step();
             host.Paint();
+            host.BakeAhead();
         }
 
         int before = host.BakesMade;

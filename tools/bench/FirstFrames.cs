@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace TwoTurns.Tools;
 
 /// <summary>
-/// Paints every frame of a scripted play and times it whole, step and painting. For each window that opens, and for the item
-/// strip that a mode reveals, it puts the window's first frame over the median of the frames that follow while it grows in.
+/// Paints every frame of a scripted play and times it whole, step and painting, and between frames gives the painter time to
+/// bake ahead, as the desktop does. For each window that opens, and for the item strip that a mode reveals, it puts the window's
+/// first frame over the median of the frames that follow while it grows in.
 /// </summary>
 sealed class FirstFrames : IDisposable
 {
@@ -60,6 +61,8 @@ sealed class FirstFrames : IDisposable
             else if (shown.Add(each))
                 openings.Add((each == Strip ? "item_strip" : each.Name, ms, []));
         }
+        // What the desktop does between frames, in time it would otherwise sleep.
+        game.Host.BakeAhead();
         frameStart = Stopwatch.GetTimestamp();
     }
 }

@@ -11,7 +11,6 @@ public sealed partial class Painter
     /// <param name="keepsPixels">False for a surface that forgets its picture once shown: all of it is painted, if anything changed.</param>
     public Damage Paint(World world, SKCanvas canvas, Viewport viewport, bool keepsPixels = true)
     {
-        long started = Stopwatch.GetTimestamp();
         (Canvas, Viewport) = (canvas, viewport);
         softBlitter.Begin(canvas);
         bakes.FitTo(viewport);
@@ -29,7 +28,6 @@ public sealed partial class Painter
             damage.AddWhole();
         }
         PaintPrepared(damage.Rects);
-        BakeAhead(world, viewport, started);
         bakes.EndFrame(damage.IsWhole);
         return damage;
     }
@@ -135,15 +133,21 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Makes bakes that the hidden windows of <see cref="World.ToBakeAhead"/> will need when they open, while the frame has taken
-    /// less than <see cref="AheadUntilMs"/>, and one at least in a frame where nothing but ambient motion has changed.
+    /// Between frames, in time that the host would otherwise sleep: makes bakes that the windows of <see cref="World.ToBakeAhead"/>
+    /// will need when they open, as many as fit in <paramref name="milliseconds"/> (a bake that is begun is finished).
     /// </summary>
-    void BakeAhead(World world, Viewport viewport, long paintStarted)
+    public void BakeAhead(World world, double milliseconds)
     {
-        world.PaintedFrame = world.Frames;
-        for (bool isFirst = true; isQuiet && isFirst || Stopwatch.GetElapsedTime(paintStarted).TotalMilliseconds < AheadUntilMs; isFirst = false)
+        long started = Stopwatch.GetTimestamp();
+        world.BakedAheadAfter = world.Frames;
+        if (world.BakeNextCalls != nextCalls)
         {
-            if (!BakeOneAhead(world, viewport))
+            ahead.Clear();
+            nextCalls = world.BakeNextCalls;
+        }
+        while (Stopwatch.GetElapsedTime(started).TotalMilliseconds < milliseconds)
+        {
+            if (!BakeOneAhead(world, Viewport))
             {
                 world.IsBakingAhead = false;
                 return;

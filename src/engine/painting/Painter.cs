@@ -14,9 +14,6 @@ public sealed partial class Painter : IDisposable
     /// <summary>Seconds of real time with nothing but ambient motion before the game counts as resting.</summary>
     public const float RestAfter = 2;
 
-    /// <summary>A quiet frame goes on baking ahead until its painting has taken this long, well within a frame at 60 a second.</summary>
-    const double AheadUntilMs = 6;
-
     const int MostTints = 64, ScratchMargin = 8;
 
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear), exact = new(SKFilterMode.Nearest);
@@ -35,7 +32,7 @@ public sealed partial class Painter : IDisposable
     Backbuffer? scratch;
     Viewport lastViewport;
     Graphic? preparing;
-    int fontsVersion, inputsSeen, aheadCalls, ownBakesMade;
+    int fontsVersion, inputsSeen, aheadCalls, nextCalls, ownBakesMade;
     bool repaintsAll, hasBackdrop, hasShapesOverWindow, isQuiet, madeAhead;
     double quietSince;
     Color? imageColor;

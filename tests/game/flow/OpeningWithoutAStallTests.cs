@@ -38,6 +38,7 @@ public sealed class OpeningWithoutAStallTests : IDisposable
         Assert.InRange(bakesInFrame, 0, pictures / 4);
     }
 
+    /// <summary>Paints each frame, and gives the painter the time between frames as the desktop does.</summary>
     void PaintEachFrame()
     {
         game.Host.AfterStep = () =>
@@ -45,6 +46,7 @@ public sealed class OpeningWithoutAStallTests : IDisposable
             bakesBefore = game.Host.BakesMade;
             game.Host.Paint();
             bakesInFrame = game.Host.BakesMade - bakesBefore;
+            game.Host.BakeAhead();
         };
         game.Host.Paint();
     }

@@ -44,13 +44,13 @@ public sealed partial class GM
         ItemInfoSheet.Find(itemId) is { } item ? [new ItemDropClip { ItemInfo = item, count = 1, prob = chance }] : [];
 
     /// <summary>
-    /// Deals while the screen is still black, and lifts the black once the board's pictures are baked (a few frames), so that the
-    /// board and the window over it open without a stall.
+    /// Deals while the screen is still black, and lifts the black once the pictures of the board and of the window that opens over
+    /// it are baked (a few frames), so that both open without a stall.
     /// </summary>
-    IEnumerator DealUnderTheFade(Deal deal)
+    IEnumerator DealUnderTheFade(Deal deal, Component ready)
     {
         DealAndFitCamera(deal);
-        World.Current.BakeAhead(PuzzleBoard.inst.Object);
+        World.Current.BakeNext(PuzzleBoard.inst.Object, ready.Object);
         yield return World.Current.UntilBakedAhead(most: MostBlackForBakes);
         Canvas_Fade.inst.SetActive(false);
     }

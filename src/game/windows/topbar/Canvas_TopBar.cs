@@ -106,7 +106,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
         Button_RemainTime.Clicked = () => Canvas_MessageBase.inst.CenterMsgByTextId(toast);
 
         // The slots may have changed their looks, the timer its colour, and their texts let their bakes go as they were hidden.
-        World.Current.BakeAhead(strip, Button_RemainTime.Object);
+        World.Current.BakeNext(strip, Button_RemainTime.Object);
         reveal?.Kill();
         reveal = Tweens.Delay(RevealDelay, () =>
         {
