@@ -39,12 +39,31 @@ static class FrameLoop
             world.Step((float)(now - lastFrame) / NanosecondsPerSecond);
             lastFrame = now;
             if (!world.IsInBackground)
+            {
                 window.Paint(world);
+                BakeAhead(world, window, before: nextFrame + FrameTime(world, window));
+            }
             nextFrame = window.IsResting
-                ? WaitUntil(nextFrame + NanosecondsPerSecond / RestingFrameRate)
-                : SleepUntil(nextFrame + NanosecondsPerSecond / (ulong)world.TargetFrameRate);
+                ? WaitUntil(nextFrame + FrameTime(world, window))
+                : SleepUntil(nextFrame + FrameTime(world, window));
         }
         world.AnnounceQuit();
+    }
+
+    static ulong FrameTime(World world, GameWindow window) =>
+        NanosecondsPerSecond / (window.IsResting ? RestingFrameRate : (ulong)world.TargetFrameRate);
+
+    /// <summary>
+    /// The time left before the next frame goes to baking ahead, but a margin, and no more than a frame's worth, so that an input
+    /// that ends a rest is never long unanswered.
+    /// </summary>
+    static void BakeAhead(World world, GameWindow window, ulong before)
+    {
+        const double marginMs = 3, mostMs = 12;
+        ulong now = SDL_GetTicksNS();
+        double leftMs = now < before ? (before - now) / 1e6 - marginMs : 0;
+        if (world.IsBakingAhead && leftMs > 0)
+            window.BakeAhead(world, Math.Min(leftMs, mostMs));
     }
 
     static unsafe void Nap(AudioDevice audio)

@@ -245,13 +245,15 @@ public sealed class InterfaceTests : IDisposable
         var window = screen.AddChild("Window").Sized(800, 600);
         Kit.Panel(window, 800, 0).Stacking();
         Kit.Icon(window.Child("Rt_Panel")!, Pictures.Trophy, 200, Theme.Gold);
+        Kit.Value(window.Child("Rt_Panel")!, Theme.Count).Text = "12,480";
         window.SetActive(false);
         if (isBakedAhead)
-            host.World.ToBakeAhead.Enqueue(window);
+            host.World.BakeAhead(window);
         for (int i = 0; i < 10; i++)
         {
             host.Step();
             host.Paint();
+            host.BakeAhead();
         }
 
         int before = host.BakesMade;
@@ -260,6 +262,25 @@ public sealed class InterfaceTests : IDisposable
         host.Paint();
 
         Assert.Equal(isBakedAhead, host.BakesMade == before);
+    }
+
+    [Fact]
+    public void AClipThatChangesAloneRepaintsWhatItCutsOrLetsThrough()
+    {
+        Kit.Dim(screen, Color.White);
+        var window = screen.AddChild("Window").Sized(400, 400);
+        window.Add<Clip>();
+        window.AddChild(new Image { IsSolid = true, Color = new Color(1, 0, 0) }).Sized(600, 300);
+        var inside = middle with { X = middle.X + 150 };
+        Assert.Equal(SKColors.Red, host.ColorAt(inside));
+
+        // The picture stays where it is, and only what it is seen through changes.
+        window.Sized(200, 400);
+        host.Step();
+        Assert.Equal(SKColors.White, host.ColorAt(inside));
+        window.Sized(400, 400);
+        host.Step();
+        Assert.Equal(SKColors.Red, host.ColorAt(inside));
     }
 
     [Fact]

@@ -38,11 +38,17 @@ static class BenchCommand
         Console.WriteLine($"worst_frame_screen {screens[0].Name}");
         Print("play_p99_ratio", PlayOutStage());
         Print("rest_frame_ratio", RestingFrameRatio());
+        var openings = FirstFrameRatios();
+        Print("first_frame_ratio", openings[0].Ratio);
+        Console.WriteLine($"first_frame_window {openings[0].Name}");
         Print("steady_bytes_per_frame", Math.Max(boardBytes, LobbyBytesPerFrame()));
         Print("match_count_us", matchCountUs);
         Print("heap_growth_kb", HeapGrowthKb());
         if (eachScreen)
+        {
             screens.ForEach(screen => Print(screen.Name, screen.Ratio));
+            openings.ForEach(opening => Print($"first_frame:{opening.Name}", opening.Ratio));
+        }
     }
 
     static void Print(string name, double value) => Console.WriteLine(Invariant($"{name} {value:0.##}"));
@@ -136,6 +142,48 @@ static class BenchCommand
             (i % 2 == 1 ? whole : resting).Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
         return FrameTimer.Percentile(resting, Median) / FrameTimer.Percentile(whole, Median);
+    }
+
+    /// <summary>
+    /// A player who looks at the lobby for a moment before each tap opens its windows in turn, then plays a stage to its result:
+    /// each window's first frame over the median of the frames in which it grows in, worst first.
+    /// </summary>
+    static List<(string Name, double Ratio)> FirstFrameRatios()
+    {
+        const float look = 2;
+        using var game = new GameDriver().StartInLobby();
+        using var frames = new FirstFrames(game);
+        var lobby = Canvas_Lobby.inst;
+        game.Wait(look);
+        ZevCustomButton[] buttons =
+        [
+            lobby.Button_Shop, lobby.Button_Roullet, lobby.Button_Collection, lobby.Button_Stage, lobby.Button_Setting,
+            lobby.Button_DayPresent, lobby.Button_QuestReward, lobby.Button_StageHelp,
+        ];
+        foreach (var button in buttons)
+        {
+            game.Tap(button);
+            game.Wait(1);
+            game.Back();
+            game.Wait(look);
+        }
+        game.PlayStage();
+        while (!PuzzleBoard.inst.IsSuccess)
+        {
+            if (game.TopDialog is not null || Clock.Scale == 0)
+            {
+                game.Wait(1);
+                game.Back();
+            }
+            else if (game.FindPair() is { } pair)
+            {
+                game.Tap(pair.First);
+                game.Tap(pair.Second);
+            }
+            game.Wait(0.3f);
+        }
+        game.Wait(3);
+        return frames.Ratios;
     }
 
     static double LobbyBytesPerFrame()

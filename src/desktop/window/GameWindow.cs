@@ -102,6 +102,9 @@ sealed unsafe class GameWindow : IDisposable
         surface.Present(damage);
     }
 
+    /// <summary>Gives the painter time between frames to bake ahead: see <see cref="World.BakeAhead"/>.</summary>
+    public void BakeAhead(World world, double milliseconds) => painter.BakeAhead(world, milliseconds);
+
     public void Dispose()
     {
         painter.Dispose();

@@ -85,11 +85,9 @@ public sealed class Particles : Graphic
     protected internal override int Prepare(Painter painter, in Placement placement)
     {
         var look = new HashCode();
+        look.Add(Size.Max);
         foreach (var particle in particles)
-        {
-            look.Add(particle.Position);
-            look.Add(particle.Age);
-        }
+            look.Add(particle);
         return look.ToHashCode();
     }
 

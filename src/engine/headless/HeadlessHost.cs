@@ -147,6 +147,12 @@ public sealed class HeadlessHost : IHost, IDisposable
         return surface;
     }
 
+    /// <summary>What a frame at 60 a second leaves the painter to bake ahead in, as the desktop's frame loop gives it between frames.</summary>
+    public const double BakeAheadMs = 8;
+
+    /// <summary>Gives the painter the time between two frames to bake ahead what the world named: see <see cref="World.BakeAhead"/>.</summary>
+    public void BakeAhead(double milliseconds = BakeAheadMs) => painter.BakeAhead(World, milliseconds);
+
     /// <summary>Paints the last painting again, whole, on a surface of its own: what the damaged parts must add up to.</summary>
     public SKSurface PaintWhole()
     {

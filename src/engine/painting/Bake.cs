@@ -64,7 +64,10 @@ struct BakeDensity
 /// <summary>The bakes of pictures, shared by all who show the same picture at the same size.</summary>
 sealed class BakeCache : IDisposable
 {
-    const long Budget = 24 << 20;
+    /// <summary>The least budget, and how many of the window's own pictures' worth it holds at least.</summary>
+    const long LeastBudget = 24 << 20, Windows = 12;
+
+    long budget = LeastBudget;
 
     readonly Dictionary<(Picture Picture, Vector2 Size, float Density, Color Tint), (Bake Bake, int LastUsed, bool IsAhead)> bakes = [];
     long bytes;
@@ -72,13 +75,16 @@ sealed class BakeCache : IDisposable
 
     public int Made { get; private set; }
 
+    /// <summary>A larger window has larger bakes: the budget holds as many windows' worth at any size.</summary>
+    public void FitTo(Viewport viewport) => budget = Math.Max(LeastBudget, Windows * 4L * viewport.Width * viewport.Height);
+
     public Bake Get(Picture picture, Vector2 size, float density, Color tint) => Get(picture, size, density, tint, isAhead: false, out _);
 
-    /// <summary>Makes a bake before it is asked for, unless there is one or no room. It is kept until it is first used.</summary>
+    /// <summary>Makes a bake before it is asked for, unless there is one or no room. Either is kept until it is first used.</summary>
     /// <returns>Whether it was made.</returns>
     public bool MakeAhead(Picture picture, Vector2 size, float density, Color tint)
     {
-        if (bytes + 4 * (long)(size.X * density + 2) * (long)(size.Y * density + 2) > Budget)
+        if (bytes + 4 * (long)(size.X * density + 2) * (long)(size.Y * density + 2) > budget)
             return false;
         Get(picture, size, density, tint, isAhead: true, out bool made);
         return made;
@@ -91,10 +97,15 @@ sealed class BakeCache : IDisposable
             CollectionsMarshal.GetValueRefOrNullRef(bakes, key).IsAhead = false;
     }
 
+    public bool Has(Picture picture, Vector2 size, float density, Color tint) => bakes.ContainsKey(KeyOf(picture, size, density, tint));
+
+    // Sizes that differ by rounding errors share a bake.
+    static (Picture Picture, Vector2 Size, float Density, Color Tint) KeyOf(Picture picture, Vector2 size, float density, Color tint) =>
+        (picture, Vector2.Round(size * density * 8) / (density * 8), density, tint);
+
     Bake Get(Picture picture, Vector2 size, float density, Color tint, bool isAhead, out bool made)
     {
-        // Sizes that differ by rounding errors share a bake.
-        var key = (picture, Size: Vector2.Round(size * density * 8) / (density * 8), density, tint);
+        var key = KeyOf(picture, size, density, tint);
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(bakes, key);
         made = Unsafe.IsNullRef(ref entry);
         if (made)
@@ -105,7 +116,9 @@ sealed class BakeCache : IDisposable
             bakes[key] = (bake, frame, isAhead);
             return bake;
         }
-        if (!isAhead)
+        if (isAhead)
+            entry.IsAhead = true;
+        else
             (entry.LastUsed, entry.IsAhead) = (frame, false);
         return entry.Bake;
     }
@@ -119,9 +132,9 @@ sealed class BakeCache : IDisposable
         if (paintedAll)
             lastWhole = frame;
         // Far over, it keeps only what this frame used, as a play that never repaints the whole window would otherwise pile bakes up.
-        if (bytes > 4 * Budget)
+        if (bytes > 4 * budget)
             DropUnusedSince(frame, evenAhead: true);
-        else if (bytes > Budget)
+        else if (bytes > budget)
             DropUnusedSince(lastWhole, evenAhead: false);
         frame++;
     }

@@ -29,9 +29,14 @@ public abstract class Graphic : Component
 
     /// <summary>
     /// Called once a painting, before anything is painted, for each graphic in sight. Gives a summary of all that its painting
-    /// reads besides its placement: while the summary and the placement hold, it is not painted again. The default, for a graphic
-    /// that can't tell, changes every time.
+    /// reads besides its placement and its clip: while the three hold, it is not painted again. The default, for a graphic that
+    /// can't tell, changes every time.
     /// </summary>
+    /// <remarks>
+    /// The rule for every summary: it holds everything that <see cref="Paint"/> reads, each field of its own, each object that it
+    /// follows and what it reads of that object, and each picture that it draws. What is read and left out is a change that
+    /// nothing repaints, so that the damaged parts and a whole painting of the window no longer agree.
+    /// </remarks>
     protected internal virtual int Prepare(Painter painter, in Placement placement) => painter.Paintings;
 
     /// <summary>Adds the pixels that its painting may touch: by default its rectangle with a margin for outlines and shadows.</summary>
@@ -43,7 +48,10 @@ public abstract class Graphic : Component
             reach.Add(placement.Rect, placement.ToPixels, Painter.CullMargin);
     }
 
-    /// <summary>Makes the bakes that its first painting here would make, while it is hidden: see <see cref="World.ToBakeAhead"/>.</summary>
+    /// <summary>
+    /// Makes one of the bakes that its first painting here would make, while it is out of sight (see <see cref="World.ToBakeAhead"/>).
+    /// It is asked again until it makes none.
+    /// </summary>
     protected internal virtual void BakeAhead(Painter painter, in Placement placement) { }
 
     /// <summary>Paints what <see cref="Prepare"/> summed up. It may be called several times a painting, each clipped to a part of the window.</summary>

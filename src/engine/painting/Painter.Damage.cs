@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace TwoTurns.Engine;
@@ -12,6 +13,7 @@ public sealed partial class Painter
     {
         (Canvas, Viewport) = (canvas, viewport);
         softBlitter.Begin(canvas);
+        bakes.FitTo(viewport);
         Prepare(world, canvas, viewport);
         damage.WholeIfMost();
         // Such a graphic would be painted over the whole window for each part.
@@ -26,8 +28,6 @@ public sealed partial class Painter
             damage.AddWhole();
         }
         PaintPrepared(damage.Rects);
-        if (isQuiet)
-            BakeOneAhead(world, viewport);
         bakes.EndFrame(damage.IsWhole);
         return damage;
     }
@@ -62,6 +62,8 @@ public sealed partial class Painter
     void Prepare(World world, SKCanvas canvas, Viewport viewport)
     {
         Paintings++;
+        growingBakesMs = 0;
+        growingBakesBudgetMs = Math.Max(LeastGrowingBakesMs, GrowingBakesMs * viewport.Width * viewport.Height / (Screen.Width * Screen.Height));
         drawList.Build(world.Root);
         damage.Begin(viewport);
         isQuiet = world.Input.Delivered == inputsSeen;
@@ -131,18 +133,42 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// In a frame where nothing but ambient motion has changed, makes one bake that a hidden window of
-    /// <see cref="World.ToBakeAhead"/> will need when it opens: one, since a large bake can take milliseconds.
+    /// Between frames, in time that the host would otherwise sleep: makes bakes that the windows of <see cref="World.ToBakeAhead"/>
+    /// will need when they open, as many as fit in <paramref name="milliseconds"/> (a bake that is begun is finished).
     /// </summary>
-    void BakeOneAhead(World world, Viewport viewport)
+    public void BakeAhead(World world, double milliseconds)
+    {
+        long started = Stopwatch.GetTimestamp();
+        world.BakedAheadAfter = world.Frames;
+        if (world.BakeNextCalls != nextCalls)
+        {
+            ahead.Clear();
+            nextCalls = world.BakeNextCalls;
+        }
+        while (Stopwatch.GetElapsedTime(started).TotalMilliseconds < milliseconds)
+        {
+            if (!BakeOneAhead(world, Viewport))
+            {
+                world.IsBakingAhead = false;
+                return;
+            }
+        }
+    }
+
+    /// <returns>False when nothing is left to bake.</returns>
+    bool BakeOneAhead(World world, Viewport viewport)
     {
         while (true)
         {
             if (ahead.Count == 0)
             {
                 if (!world.ToBakeAhead.TryDequeue(out var window))
-                    return;
-                bakes.ForgetAhead();
+                    return false;
+                if (world.BakeAheadCalls != aheadCalls)
+                {
+                    bakes.ForgetAhead();
+                    aheadCalls = world.BakeAheadCalls;
+                }
                 // Laid out now, it has the sizes that it will open with.
                 Layout.Refresh(window);
                 aheadList.Build(world.Root, asShown: window);
@@ -155,18 +181,30 @@ public sealed partial class Painter
                 continue;
             }
             var (graphic, placement) = ahead.Dequeue();
-            // A window that has opened meanwhile is baked by its own painting.
+            // One in sight makes its bakes as it is painted.
+            if (nextPainted.ContainsKey(graphic))
+                continue;
             madeAhead = false;
-            if (!graphic.Object.IsActiveInTree)
-                graphic.BakeAhead(this, placement);
-            if (madeAhead)
-                return;
+            graphic.BakeAhead(this, placement);
+            if (!madeAhead)
+                continue;
+            // It makes one bake a call, and is asked again until it makes none.
+            ahead.Enqueue((graphic, placement));
+            return true;
         }
     }
 
     /// <summary>For <see cref="Graphic.BakeAhead"/>: makes the bake that <see cref="Baked"/> would, unless it is made or there is no room.</summary>
-    internal void MakeAhead(Picture picture, Vector2 size, float density, Color tint) =>
-        madeAhead |= bakes.MakeAhead(picture, size, density, tint);
+    /// <returns>Whether it was made.</returns>
+    public bool MakeAhead(Picture picture, Vector2 size, float density, Color? tint = null)
+    {
+        bool made = bakes.MakeAhead(picture, size, density, tint ?? Color.White);
+        madeAhead |= made;
+        return made;
+    }
+
+    /// <summary>For <see cref="Graphic.BakeAhead"/> of a graphic that keeps its own bake: it has made one.</summary>
+    internal void MadeAhead() => madeAhead = true;
 
     void AddReachOf(Reach reach, in Painted painted)
     {

@@ -32,7 +32,7 @@ public sealed partial class Painter : IDisposable
     Backbuffer? scratch;
     Viewport lastViewport;
     Graphic? preparing;
-    int fontsVersion, inputsSeen;
+    int fontsVersion, inputsSeen, aheadCalls, nextCalls, ownBakesMade;
     bool repaintsAll, hasBackdrop, hasShapesOverWindow, isQuiet, madeAhead;
     double quietSince;
     Color? imageColor;
@@ -45,11 +45,54 @@ public sealed partial class Painter : IDisposable
     public bool IsSoftware => softBlitter.HasPixels;
 
     /// <summary>How many bakes have been made: a window that opens without making any opens without a stall.</summary>
-    public int BakesMade => bakes.Made;
+    public int BakesMade => bakes.Made + ownBakesMade;
+
+    /// <summary>For a graphic that keeps its own bake, as a label does: it has made one.</summary>
+    internal void CountOwnBake() => ownBakesMade++;
 
     /// <summary>The picture, drawn once at this size and density, with this tint, and then kept.</summary>
     public Bake Baked(Picture picture, Vector2 size, float density, Color? tint = null) =>
         bakes.Get(picture, size, density, tint ?? Color.White);
+
+    /// <summary>Drawn at less than this share of its resting size, a graphic is growing in (or shrinking away).</summary>
+    const float GrowingBelow = 0.9f;
+
+    /// <summary>
+    /// What a frame spends at most on the bakes of graphics that grow in, unless a single bake takes longer, in a window of the
+    /// screen's full size. It is less in a smaller window, whose frames and bakes both take less.
+    /// </summary>
+    const double GrowingBakesMs = 4, LeastGrowingBakesMs = 0.5;
+
+    double growingBakesMs, growingBakesBudgetMs;
+
+    /// <summary>
+    /// For the <see cref="Graphic.Prepare"/> of a graphic that grows in, as a window's contents do when it opens: whether it has
+    /// its bake in this frame. It is made now while the frame has spent less than <see cref="GrowingBakesMs"/> on such bakes, and
+    /// otherwise the graphic is left out of this frame and shows in one of the next, while it is still small. So a window that
+    /// opens in a state that could not be baked ahead spreads its bakes over the frames in which it grows.
+    /// </summary>
+    internal bool HasBakeInTime(Picture picture, Vector2 size, float density, Color tint, in Placement placement)
+    {
+        if (!IsGrowingIn(placement) || bakes.Has(picture, size, density, tint))
+            return true;
+        if (!HasTimeForGrowingBakes)
+            return false;
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        bakes.Get(picture, size, density, tint);
+        SpentOnGrowing(started);
+        return true;
+    }
+
+    /// <summary>For a graphic that keeps its own bake, and lacks it while it grows in: see <see cref="HasBakeInTime"/>.</summary>
+    internal bool HasTimeForGrowingBakes => growingBakesMs < growingBakesBudgetMs;
+
+    internal void SpentOnGrowing(long started) => growingBakesMs += System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+
+    internal static bool IsGrowingIn(in Placement placement)
+    {
+        var density = placement.Density;
+        return MathF.Max(density.X, density.Y) < placement.RestingDensity * GrowingBelow;
+    }
 
     /// <summary>Draws a bake over a rectangle of the graphic's own space: pixel for pixel when it has the right size.</summary>
     public void Draw(in Bake bake, Rect rect, in Placement placement)

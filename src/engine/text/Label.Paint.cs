@@ -14,6 +14,7 @@ public sealed partial class Label
 
     BakeDensity density;
     Look look;
+    bool isLeftOut;
 
     Vector2 AlignmentPoint => new((int)Alignment % 3 / 2f, 1 - (int)Alignment / 3 / 2f);
 
@@ -23,7 +24,16 @@ public sealed partial class Label
         if (fit.TextSize.X is not > 0)
             return 0;
         look = new Look(cache.Request, density.Choose(placement), Color.WithAlpha(1), Outline, OutlineColor, FootColor, Alignment);
-        return HashCode.Combine(look, fit);
+        isLeftOut = false;
+        // Growing in, it may have to wait for its bake: see Painter.HasBakeInTime.
+        if ((cache.Bake is null || cache.Look != look) && Painter.IsGrowingIn(placement))
+        {
+            isLeftOut = !painter.HasTimeForGrowingBakes;
+            long started = System.Diagnostics.Stopwatch.GetTimestamp();
+            if (!isLeftOut && BakeFor(painter, look, fit))
+                painter.SpentOnGrowing(started);
+        }
+        return HashCode.Combine(look, fit, isLeftOut);
     }
 
     /// <summary>Text that overflows its rectangle reaches beyond it.</summary>
@@ -37,15 +47,31 @@ public sealed partial class Label
     protected internal override void Paint(Painter painter, in Placement placement)
     {
         var fit = Fitted();
-        if (fit.TextSize.X is not > 0)
+        if (fit.TextSize.X is not > 0 || isLeftOut)
             return;
-        if (cache.Bake is null || cache.Look != look)
-        {
-            DropBake();
-            cache.Look = look;
-            cache.Bake = Bake.Of(fit.TextSize, look.Density, fit.FontSize * (InkMargin + Outline), cache.Draw ??= DrawText);
-        }
-        painter.Draw(cache.Bake.Value, TextRect(placement), placement.Untinted);
+        BakeFor(painter, look, fit);
+        painter.Draw(cache.Bake!.Value, TextRect(placement), placement.Untinted);
+    }
+
+    /// <summary>What the first painting bakes: the text at its resting density.</summary>
+    protected internal override void BakeAhead(Painter painter, in Placement placement)
+    {
+        var fit = Fitted();
+        var ahead = new Look(cache.Request, placement.RestingDensity, Color.WithAlpha(1), Outline, OutlineColor, FootColor, Alignment);
+        if (fit.TextSize.X is > 0 && BakeFor(painter, ahead, fit))
+            painter.MadeAhead();
+    }
+
+    /// <returns>Whether it was not baked so already.</returns>
+    bool BakeFor(Painter painter, in Look look, in Fit fit)
+    {
+        if (cache.Bake is not null && cache.Look == look)
+            return false;
+        painter.CountOwnBake();
+        DropBake();
+        cache.Look = look;
+        cache.Bake = Bake.Of(fit.TextSize, look.Density, fit.FontSize * (InkMargin + Outline), cache.Draw ??= DrawText);
+        return true;
     }
 
     Rect TextRect(in Placement placement)

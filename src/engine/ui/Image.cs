@@ -23,7 +23,7 @@ public sealed class Image : Graphic
     // Beams are baked only once they have stood still for a while: they mostly turn, and are drawn from their shape meanwhile.
     Settling<Matrix3x2> place = new(settledAtFirst: false);
     float chosen;
-    bool isTintBaked, isStill;
+    bool isTintBaked, isStill, isLeftOut;
 
     /// <summary>The part shown, from 0 to 1.</summary>
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
@@ -35,11 +35,14 @@ public sealed class Image : Graphic
     protected internal override int Prepare(Painter painter, in Placement placement)
     {
         if (Picture is null)
-            return HashCode.Combine(IsSolid, FillMode, FillAmount);
+            return HashCode.Combine(IsSolid, CoversWindow, FillMode, FillAmount);
         chosen = density.Choose(placement);
         isTintBaked = Color != Color.White && Color.A > 0 && tint.HasSettledOn(Color);
         isStill = Picture.Beams is not null && place.HasSettledOn(placement.ToPixels);
-        return HashCode.Combine(Picture, FillMode, FillAmount, chosen, isTintBaked, isStill);
+        var size = Shape(placement.Rect).Size;
+        isLeftOut = Picture.Beams is null && MathF.Min(size.X, size.Y) * chosen >= 0.5f
+            && !painter.HasBakeInTime(Picture, size, chosen, isTintBaked ? Color : Color.White, placement);
+        return HashCode.Combine(Picture, FillMode, FillAmount, chosen, isTintBaked, isStill, isLeftOut);
     }
 
     /// <summary>What the first painting bakes: the picture at its resting density, with its tint. Beams are drawn from their shape then.</summary>
@@ -47,7 +50,7 @@ public sealed class Image : Graphic
     {
         if (Picture is null || Picture.Beams is not null)
             return;
-        var size = Picture.IsSquare ? new Vector2(MathF.Min(placement.Rect.Width, placement.Rect.Height)) : placement.Rect.Size;
+        var size = Shape(placement.Rect).Size;
         if (MathF.Min(size.X, size.Y) * placement.RestingDensity >= 0.5f)
             painter.MakeAhead(Picture, size, placement.RestingDensity, Color.A > 0 ? Color : Color.White);
     }
@@ -55,7 +58,7 @@ public sealed class Image : Graphic
     protected internal override void Paint(Painter painter, in Placement placement)
     {
         float amount = FillMode == FillMode.None ? 1 : FillAmount;
-        if (amount == 0)
+        if (amount == 0 || isLeftOut && Picture is not null)
             return;
         if (amount < 1)
         {
@@ -78,8 +81,7 @@ public sealed class Image : Graphic
                 painter.FillRect(rect, placement);
             return;
         }
-        if (Picture.IsSquare)
-            rect = Rect.Around(rect.Centre, new Vector2(MathF.Min(rect.Width, rect.Height)));
+        rect = Shape(rect);
         if (MathF.Min(rect.Width, rect.Height) * chosen < 0.5f || Picture.Beams is { } beams && painter.TryDraw(beams, rect, placement, isStill ? chosen : 0))
             return;
         // A steady tint, its own alpha included, is baked in; what is left to apply is the fading of the graphic and its groups.
@@ -88,6 +90,9 @@ public sealed class Image : Graphic
         else
             painter.Draw(painter.Baked(Picture, rect.Size, chosen), rect, placement);
     }
+
+    /// <summary>Where the picture is drawn in its rectangle.</summary>
+    Rect Shape(Rect rect) => Picture is { IsSquare: true } ? Rect.Around(rect.Centre, new Vector2(MathF.Min(rect.Width, rect.Height))) : rect;
 
     void ClipToFill(SKCanvas canvas, Rect pixels, float amount)
     {

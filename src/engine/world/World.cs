@@ -42,10 +42,58 @@ public sealed class World : IDisposable
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>
-    /// Hidden windows whose pictures are to be baked before they open, a picture in each frame with time to spare, so that a
-    /// window that opens at a moment that matters (the end of a play) doesn't open with a stall. The painter takes them.
+    /// Hidden windows, or hidden parts of shown ones, whose pictures and texts are to be baked before they open, between frames,
+    /// so that no window opens with a stall. The painter takes them in turn; see <see cref="BakeAhead"/>.
     /// </summary>
     public Queue<SceneObject> ToBakeAhead { get; } = [];
+
+    /// <summary>Counts the calls of <see cref="BakeAhead"/>.</summary>
+    public int BakeAheadCalls { get; private set; }
+
+    /// <summary>Counts the calls of <see cref="BakeNext"/>.</summary>
+    internal int BakeNextCalls { get; private set; }
+
+    /// <summary>
+    /// Names what may open next. What was baked ahead is kept until it is first used, or until the next call names something
+    /// else, since a window that did not open then is not likely to open soon.
+    /// </summary>
+    public void BakeAhead(params ReadOnlySpan<SceneObject> windows)
+    {
+        BakeAheadCalls++;
+        foreach (var window in windows)
+            ToBakeAhead.Enqueue(window);
+        IsBakingAhead = true;
+    }
+
+    /// <summary>
+    /// As <see cref="BakeAhead"/>, for what is about to open, such as a play's board or its item strip: it goes before all that was
+    /// named until now, which is dropped.
+    /// </summary>
+    public void BakeNext(params ReadOnlySpan<SceneObject> windows)
+    {
+        ToBakeAhead.Clear();
+        BakeNextCalls++;
+        BakeAhead(windows);
+    }
+
+    /// <summary>Something named by <see cref="BakeAhead"/> is still to be baked. The painter says when it is done.</summary>
+    public bool IsBakingAhead { get; internal set; }
+
+    /// <summary>The last of <see cref="Frames"/> after which the host gave the painter time to bake ahead.</summary>
+    internal long BakedAheadAfter { get; set; } = -1;
+
+    /// <summary>How many frames have been stepped.</summary>
+    internal long Frames { get; private set; }
+
+    /// <summary>
+    /// Ends when all that was named by <see cref="BakeAhead"/> is baked, at the latest after <paramref name="most"/> seconds of real
+    /// time, and at once with a host that gives no time to baking ahead.
+    /// </summary>
+    public Wait UntilBakedAhead(float most)
+    {
+        double until = Clock.RealTime + most;
+        return Wait.Until(() => !IsBakingAhead || BakedAheadAfter + 1 < Frames || Clock.RealTime >= until);
+    }
 
     public bool RunsInBackground { get; set; }
 
@@ -63,6 +111,7 @@ public sealed class World : IDisposable
     {
         if (StandsStill)
             return;
+        Frames++;
         Clock.Advance(seconds);
         Mixer.Advance(Clock.RealDelta);
         Input.Deliver();

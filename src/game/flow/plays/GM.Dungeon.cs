@@ -43,7 +43,7 @@ public sealed partial class GM
             playerInfo.curStageNumber = _TestStageNumber;
         var level = BeginRecord(StageInfo.GetOneLevelFromLevlWave(playerInfo.curLegendaryDungeonNumber), AnySeed());
         ApplyTestClearTime(level);
-        DealAndFitCamera(DungeonDeal(level));
+        yield return DealUnderTheFade(DungeonDeal(level), Canvas_LegendaryDungeonReady.inst);
         PuzzleBoard.inst.SetCardBgColor(GV.LegendaryItemBgColor);
         yield return UntilInterstitialIsOver();
 

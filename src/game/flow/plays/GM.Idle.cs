@@ -21,7 +21,7 @@ public sealed partial class GM
         yield return FadeOutAndClearScreen(E_GameState.IdleModeReady, cc.SetBgToNormal);
         playerInfo.curIdleLevelNumber = levelNumber;
         var level = BeginIdleRecord(levelNumber);
-        DealAndFitCamera(OrDeadLockTest(IdleDeal(level)));
+        yield return DealUnderTheFade(OrDeadLockTest(IdleDeal(level)), Canvas_IdleStageReady.inst);
         yield return UntilInterstitialIsOver();
 
         yield return WaitForIdlePlayButton(level);

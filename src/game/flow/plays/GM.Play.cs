@@ -4,7 +4,7 @@ namespace TwoTurns.Game;
 public sealed partial class GM
 {
     const int BoardRows = 10, BoardColumns = 8;
-    const float AutoMixDelay = 1;
+    const float AutoMixDelay = 1, MostBlackForBakes = 0.3f;
 
     public readonly StageConfig stageConfig = new();
 
@@ -17,7 +17,6 @@ public sealed partial class GM
         PuzzleBoard.inst?.ClearAndDestroy(true);
         yield return FadeOut();
 
-        Canvas_Fade.inst.SetActive(false);
         setBackdrop();
         ResetSound();
         HideAllWindows();
@@ -44,6 +43,18 @@ public sealed partial class GM
     static List<ItemDropClip> Drop(string itemId, float chance) =>
         ItemInfoSheet.Find(itemId) is { } item ? [new ItemDropClip { ItemInfo = item, count = 1, prob = chance }] : [];
 
+    /// <summary>
+    /// Deals while the screen is still black, and lifts the black once the pictures of the board and of the window that opens over
+    /// it are baked (a few frames), so that both open without a stall.
+    /// </summary>
+    IEnumerator DealUnderTheFade(Deal deal, Component ready)
+    {
+        DealAndFitCamera(deal);
+        World.Current.BakeNext(PuzzleBoard.inst.Object, ready.Object);
+        yield return World.Current.UntilBakedAhead(most: MostBlackForBakes);
+        Canvas_Fade.inst.SetActive(false);
+    }
+
     void DealAndFitCamera(Deal deal)
     {
         PuzzleBoard.inst.GenBoard(
@@ -67,7 +78,7 @@ public sealed partial class GM
     /// <param name="result">The window that a win opens, whose pictures are baked while the play goes on, so that it opens smoothly.</param>
     void StartPlaying(E_GameState playingState, Action goHome, Component result)
     {
-        World.Current.ToBakeAhead.Enqueue(result.Object);
+        World.Current.BakeAhead(result.Object);
         gs = playingState;
         Canvas_Pause.inst.HomeButtonCallback = goHome;
         AnswerBackKey(() => Canvas_Pause.inst.Show());

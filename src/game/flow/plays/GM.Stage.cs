@@ -17,7 +17,7 @@ public sealed partial class GM
         yield return FadeOutAndClearScreen(E_GameState.StageModeReady, cc.SetBgToNormal);
         playerInfo.curStageNumber = _IsStageTest ? _TestStageNumber : stageNumber;
         var level = ChooseStageLevel(playerInfo.curStageNumber);
-        DealAndFitCamera(OrDeadLockTest(StageDeal(level)));
+        yield return DealUnderTheFade(OrDeadLockTest(StageDeal(level)), Canvas_ReadyToPlay.inst);
         if (playerInfo.isNeedFirstStageReward)
             yield return Tell("MsgFirstStageTitle", "MsgFirstStageMsg");
 

@@ -10,7 +10,7 @@ public sealed partial class GM
         yield return FadeOutAndClearScreen(E_GameState.TutorialModeReady, cc.SetBgToNormal);
         ClearTimeScaleLock();
         var level = BeginIdleRecord(levelNumber: 1);
-        DealAndFitCamera(TutorialDeal(level));
+        yield return DealUnderTheFade(TutorialDeal(level), Canvas_IdleStageReady.inst);
         yield return null;
 
         gs = E_GameState.TutorialModePlaying;

@@ -22,6 +22,20 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
         GM.ShowWhetherLinked(Button_Rate, RM.Url_Rate);
         StartGlitter();
         StartRoutine(FollowTheClock());
+        StartRoutine(BakeAheadWhenOnTop());
+    }
+
+    /// <summary>The lobby with nothing over it but the toasts and the guide arrow, which only point into it.</summary>
+    public static bool StandsOnTop()
+    {
+        var escs = ZevEsc.escs;
+        int at = escs.IndexOf(GM.inst);
+        for (int i = at + 1; at >= 0 && i < escs.Count; i++)
+        {
+            if (escs[i] != Canvas_MessageBase.inst && escs[i] != Canvas_Arrow.inst)
+                return false;
+        }
+        return at >= 0;
     }
 
     public override void Hide(Action? callback = null)
@@ -69,6 +83,29 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
     }
 
     protected override void OnFrame() => Ref_VideoRewardButton();
+
+    /// <summary>
+    /// Whenever the lobby comes to stand on top, the windows that its buttons open are baked ahead, the likeliest first, so that
+    /// none opens with a stall. Again each time, since a window that closes lets its texts' bakes go.
+    /// </summary>
+    IEnumerator BakeAheadWhenOnTop()
+    {
+        bool wasOnTop = false;
+        while (true)
+        {
+            bool isOnTop = StandsOnTop();
+            if (isOnTop && !wasOnTop)
+            {
+                World.Current.BakeAhead(
+                    Canvas_ReadyToPlay.inst.Object, Canvas_IdleStageReady.inst.Object, Canvas_Shop.inst.Object,
+                    Canvas_Roullet.inst.Object, Canvas_Stage.inst.Object, Canvas_Collection.inst.Object,
+                    Canvas_DailyReward.inst.Object, Canvas_Quest.inst.Object, Canvas_CardCollectReward.inst.Object,
+                    Canvas_SimpleQuest.inst.Object, Canvas_Setting.inst.Object);
+            }
+            wasOnTop = isOnTop;
+            yield return null;
+        }
+    }
 
     IEnumerator FollowTheClock()
     {

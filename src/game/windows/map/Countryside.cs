@@ -14,7 +14,7 @@ public sealed class Countryside : Graphic
     public const float RoadDepth = 166;
 
     const int LinesPerLand = 5;
-    const float RoadWidth = 84, ShoreHeight = 56, LandmarkSize = 124;
+    const float RoadWidth = 84, ShoreHeight = 56, LandmarkSize = 124, TreeSize = 104, DetailSize = 88;
 
     /// <summary>The room of one stage.</summary>
     public static readonly Vector2 Cell = new(240, 260);
@@ -41,14 +41,29 @@ public sealed class Countryside : Graphic
 
     public static int ColumnOnRoad(int line, int column) => RunsRight(line) ? column : Columns - 1 - column;
 
-    protected override int Prepare(Painter painter, in Placement placement) => Scroll.Offset.GetHashCode();
+    protected override int Prepare(Painter painter, in Placement placement) => HashCode.Combine(Scroll, Scroll.Offset);
+
+    /// <summary>Every piece that a line may stamp, whichever lines are in sight when the map opens.</summary>
+    protected override void BakeAhead(Painter painter, in Placement placement)
+    {
+        float density = placement.RestingDensity;
+        if (painter.MakeAhead(roadToRight, StretchSize(placement.Rect), density) || painter.MakeAhead(roadToLeft, StretchSize(placement.Rect), density)
+            || painter.MakeAhead(shore, new Vector2(placement.Rect.Width, ShoreHeight), density))
+            return;
+        foreach (var land in lands)
+        {
+            if (painter.MakeAhead(land.Landmark, new Vector2(LandmarkSize), density) || painter.MakeAhead(land.Tree, new Vector2(LandmarkSize), density)
+                || painter.MakeAhead(land.Tree, new Vector2(TreeSize), density) || land.Details.Any(detail => painter.MakeAhead(detail, new Vector2(DetailSize), density)))
+                return;
+        }
+    }
 
     protected override void Paint(Painter painter, in Placement placement)
     {
         var view = placement.Rect;
         int first = Math.Max(0, (int)(Scroll.Offset / Cell.Y) - 1), count = (int)(view.Height / Cell.Y) + 4;
         float firstTop = view.Max.Y + Scroll.Offset - first * Cell.Y;
-        var stretchSize = new Vector2(view.Width, Cell.Y + 2 * RoadWidth);
+        var stretchSize = StretchSize(view);
         PaintGround(painter, placement, first, count, firstTop);
         for (int i = 0; i < count; i++)
         {
@@ -58,6 +73,8 @@ public sealed class Countryside : Graphic
             PaintScenery(painter, placement, first + i, road, reach: view.Width / 2 - LandmarkSize / 2 - Theme.SmallGap);
         }
     }
+
+    static Vector2 StretchSize(Rect view) => new(view.Width, Cell.Y + 2 * RoadWidth);
 
     static bool RunsRight(int line) => line % 2 == 0;
 
@@ -92,8 +109,8 @@ public sealed class Countryside : Graphic
         // The first line has no bend above it, and its landmark is where the road begins.
         var edge = line == 0 ? new Vector2(-reach, 96) : new Vector2(reach * side, 128);
         Stamp(painter, placement, landmark, road + edge, new Vector2(LandmarkSize));
-        Stamp(painter, placement, detail, road + new Vector2(-116 * side, 118), new Vector2(88));
-        Stamp(painter, placement, land.Tree, road + new Vector2(122 * side, 118), new Vector2(104));
+        Stamp(painter, placement, detail, road + new Vector2(-116 * side, 118), new Vector2(DetailSize));
+        Stamp(painter, placement, land.Tree, road + new Vector2(122 * side, 118), new Vector2(TreeSize));
     }
 
     static void Stamp(Painter painter, in Placement placement, Picture picture, Vector2 centre, Vector2 size)

@@ -20,7 +20,13 @@ public sealed class WheelLights : Graphic
         travelled = (travelled + Math.Clamp(turned + StrollSpeed * Clock.RealDelta, -most, most) + Bulbs) % Bulbs;
     }
 
-    protected override int Prepare(Painter painter, in Placement placement) => HashCode.Combine(Spotlight.IsActive, (int)travelled);
+    protected override int Prepare(Painter painter, in Placement placement) => HashCode.Combine(Spotlight, Spotlight.IsActive, (int)travelled);
+
+    protected override void BakeAhead(Painter painter, in Placement placement)
+    {
+        if (!painter.MakeAhead(WheelArt.LitBulb, new Vector2(BulbSize), placement.RestingDensity))
+            painter.MakeAhead(WheelArt.DarkBulb, new Vector2(BulbSize), placement.RestingDensity);
+    }
 
     protected override void Paint(Painter painter, in Placement placement)
     {

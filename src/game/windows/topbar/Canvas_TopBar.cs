@@ -90,9 +90,7 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
     /// The lobby with nothing over it but the guide arrow, which only points into it; its foot is a row of buttons. A window
     /// over it keeps the foot for toasts.
     /// </summary>
-    bool LobbyStandsOnTop() =>
-        state == E_TopbarState.Lobby && ZevEsc.escs.Contains(GM.inst) && ZevEsc.escs.SkipWhile(entry => entry != GM.inst).Skip(1)
-            .All(entry => entry == Canvas_MessageBase.inst || entry == Canvas_Arrow.inst);
+    bool LobbyStandsOnTop() => state == E_TopbarState.Lobby && Canvas_Lobby.StandsOnTop();
 
     /// <summary>Takes the strip and the timer away, and brings them back a moment later dressed for the new mode.</summary>
     void ChangeMode(E_TopbarState mode, bool hasTimeLimit)
@@ -107,6 +105,8 @@ public sealed partial class Canvas_TopBar : CanvasWindow<Canvas_TopBar>
         string toast = hasTimeLimit ? "MsgIamIdleCheckTime" : "MsgIamIdleState";
         Button_RemainTime.Clicked = () => Canvas_MessageBase.inst.CenterMsgByTextId(toast);
 
+        // The slots may have changed their looks, the timer its colour, and their texts let their bakes go as they were hidden.
+        World.Current.BakeNext(strip, Button_RemainTime.Object);
         reveal?.Kill();
         reveal = Tweens.Delay(RevealDelay, () =>
         {

@@ -1,0 +1,53 @@
+namespace TwoTurns.Tests;
+
+/// <summary>What a window will show is baked before it opens, so that its first frame makes no bakes of its own.</summary>
+public sealed class OpeningWithoutAStallTests : IDisposable
+{
+    readonly GameDriver game = new();
+    int bakesBefore, bakesInFrame;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AWindowOpenedFromALobbyThatStoodAMomentMakesNoBake()
+    {
+        game.StartInLobby();
+        PaintEachFrame();
+        game.Wait(2);
+
+        game.Host.World.Input.Press(GameDriver.PointOf(Canvas_Lobby.inst.Button_Collection));
+        game.Host.Step();
+        game.Host.World.Input.Release(GameDriver.PointOf(Canvas_Lobby.inst.Button_Collection));
+        game.Host.Step();
+
+        Assert.True(Canvas_Collection.inst.IsShown);
+        Assert.Equal(0, bakesInFrame);
+    }
+
+    [Fact]
+    public void ABoardIsBakedWhileTheScreenIsBlack()
+    {
+        game.StartInLobby();
+        PaintEachFrame();
+        game.Tap(Canvas_Lobby.inst.Button_Play_Stage);
+        var fade = Canvas_Fade.inst.Object;
+        game.WaitUntil(() => !fade.IsActiveInTree && PuzzleBoard.inst.allocatedIndex.Count > 0);
+
+        // The window over the board shows the stage's own texts, which only it can bake.
+        int pictures = PuzzleBoard.inst.allocatedIndex.Select(index => PuzzleBoard.inst.boardCards![index].Image_Fg.Picture).Distinct().Count();
+        Assert.InRange(bakesInFrame, 0, pictures / 4);
+    }
+
+    /// <summary>Paints each frame, and gives the painter the time between frames as the desktop does.</summary>
+    void PaintEachFrame()
+    {
+        game.Host.AfterStep = () =>
+        {
+            bakesBefore = game.Host.BakesMade;
+            game.Host.Paint();
+            bakesInFrame = game.Host.BakesMade - bakesBefore;
+            game.Host.BakeAhead();
+        };
+        game.Host.Paint();
+    }
+}
