@@ -180,6 +180,29 @@ public sealed class OwedRewardTests
     }
 
     /// <summary>Readies a claim, opens its window and presses its button, which leaves the reward in the air.</summary>
+    /// <summary>The save before the dialogs owes what the result owes, so no write to disk holds back the result after the last OK.</summary>
+    [Theory]
+    [InlineData(Earning.FirstStage)]
+    [InlineData(Earning.NewIdleLevel)]
+    [InlineData(Earning.LastIdleLevel)]
+    public void TheResultOpensAfterTheLastDialogWithoutASave(Earning earning)
+    {
+        var files = new CountedFiles();
+        using var game = Earn(earning, files);
+        IWindow result = earning == Earning.FirstStage ? Canvas_NewBestStageClear.inst : Canvas_IdleStageSuccess.inst;
+        int writesAtLastAnswer = -1;
+        while (true)
+        {
+            game.WaitUntil(() => result.IsShown || game.TopDialog is { } dialog && GameDriver.CanTap(dialog.Button_A));
+            if (result.IsShown)
+                break;
+            writesAtLastAnswer = files.Writes;
+            game.Host.Tap(GameDriver.PointOf(game.TopDialog!.Button_A));
+        }
+        Assert.NotEqual(-1, writesAtLastAnswer);
+        Assert.Equal(writesAtLastAnswer, files.Writes);
+    }
+
     static void PressToClaim(GameDriver game, Claim claim)
     {
         var lobby = Canvas_Lobby.inst;
@@ -224,9 +247,9 @@ public sealed class OwedRewardTests
         }
     }
 
-    static GameDriver Earn(Earning earning)
+    static GameDriver Earn(Earning earning, IStorage? files = null)
     {
-        var game = new GameDriver();
+        var game = new GameDriver(files: files);
         return earning switch
         {
             Earning.FirstStage => WinFirstStage(game),
@@ -294,6 +317,26 @@ public sealed class OwedRewardTests
                 meanwhile();
             }
             game.Wait(seconds: 0.5f);
+        }
+    }
+
+    /// <summary>The player's files in memory, with a count of the writes.</summary>
+    sealed class CountedFiles : IStorage
+    {
+        readonly MemoryStorage files = new();
+
+        public int Writes { get; private set; }
+
+        public string Location => files.Location;
+
+        public bool Exists(string name) => files.Exists(name);
+
+        public string? Read(string name) => files.Read(name);
+
+        public bool Replace(string name, string text, string? keepOldAs, out WriteFailure? problem)
+        {
+            Writes++;
+            return files.Replace(name, text, keepOldAs, out problem);
         }
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class GM
 {
     const float PrizeFlightTime = 1.2f;
 
+    /// <summary>The record stored by <see cref="BeforeResult"/> owes what the result window that follows is going to owe.</summary>
+    bool isResultInRecord;
+
     /// <summary>A play can end under the pause window. From now on there is nothing to pause.</summary>
     void EndPlay(E_GameState doneState)
     {
@@ -65,12 +68,19 @@ public sealed partial class GM
         foreach (var dialog in dialogs)
             yield return dialog();
         playerInfo.owedRewards.RemoveAll(promised.Contains);
+        isResultInRecord = true;
     }
 
-    /// <summary>The result window owes from the start of its show, so the record is saved then, and again once it is paid.</summary>
+    /// <summary>
+    /// The result window owes from the start of its show, so the record is saved then, and again once it is paid. After
+    /// <see cref="BeforeResult"/> the stored record owes all that the window owes already; a write to disk at the close of
+    /// the last dialog would only hold the window's first frame back, and leave the dim of that dialog on the screen meanwhile.
+    /// </summary>
     IEnumerator SaveWhenCountedUp(Routine countUp, IWindow result)
     {
-        SavePlayerData(playerInfo);
+        if (!isResultInRecord)
+            SavePlayerData(playerInfo);
+        isResultInRecord = false;
         yield return countUp;
         SavePlayerData(playerInfo);
         yield return Wait.While(() => result.IsShown);
