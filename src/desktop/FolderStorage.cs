@@ -17,7 +17,6 @@ public sealed class FolderStorage : IStorage, IDisposable
 
     readonly string folder;
     readonly SafeFileHandle? folderLock;
-    readonly HashSet<string> toldWrittenAside = [];
 
     /// <exception cref="FatalException">The folder can't be written, or another game is using it.</exception>
     public FolderStorage(string folder)
@@ -141,8 +140,8 @@ public sealed class FolderStorage : IStorage, IDisposable
     /// <summary>
     /// Renames the draft to the file's name. What holds that name and can't be replaced (another user's link in a folder that
     /// all may write to, a mount point, a folder) must not cost every save: the draft then takes the file's own name, which
-    /// reads find while the usual name holds no regular file, and the log names what is in the way once a run. The first
-    /// save that the usual name takes again removes the own-named file.
+    /// reads find while the usual name holds no regular file, and the log names what is in the way. The first save that the
+    /// usual name takes again removes the own-named file.
     /// </summary>
     void PutInPlace(string draft, string name)
     {
@@ -154,8 +153,7 @@ public sealed class FolderStorage : IStorage, IDisposable
         catch (Exception e) when (IsFileError(e) && LinuxFiles.HolderOf(path) is NameHolder.Folder or NameHolder.Other)
         {
             LinuxFiles.Rename(draft, own);
-            if (toldWrittenAside.Add(name))
-                Log.Warning($"{path} holds no regular file and can't be moved or replaced ({e.Message}), so the file is written as {own}");
+            Log.Warning($"{path} holds no regular file and can't be moved or replaced ({e.Message}), so the file is written as {own}");
             return;
         }
         TryDelete(own);
