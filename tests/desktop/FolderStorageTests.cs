@@ -310,7 +310,7 @@ public sealed class FolderStorageTests : IDisposable
         using (storage)
         {
             Assert.Equal("/dev/zero", new FileInfo(path).LinkTarget);
-            // Once its owner takes the link away, the next save goes in the usual place, and the last good one is the own-named.
+            // Once its owner takes the link away, the next save goes in the usual place, and what the own-named file held is the last good.
             File.Delete(path);
             using (AsAnotherUser())
             {
