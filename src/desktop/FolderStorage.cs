@@ -6,7 +6,9 @@ namespace TwoTurns.Desktop;
 /// <summary>
 /// The files of the data folder, which one running game has to itself until it is disposed or dies. What it makes, the
 /// folder included, only its user may read: a save says when its player plays. Only regular files are read or written,
-/// and no link is followed, so the game neither waits on a pipe nor writes where a link points.
+/// and no link is followed, so the game neither waits on a pipe nor writes where a link points. A file whose name is held
+/// by what can be neither moved nor replaced is written under its own name beside it, NAME.own.EXT (see
+/// <see cref="PutInPlace"/>).
 /// </summary>
 public sealed class FolderStorage : IStorage, IDisposable
 {
@@ -51,13 +53,13 @@ public sealed class FolderStorage : IStorage, IDisposable
 
     public string Location => folder;
 
-    public bool Exists(string name) => LinuxFiles.HolderOf(PathOf(name)) != NameHolder.Nothing;
+    public bool Exists(string name) => LinuxFiles.HolderOf(CurrentPathOf(name)) != NameHolder.Nothing;
 
     public string? Read(string name)
     {
         try
         {
-            using var handle = LinuxFiles.OpenExisting(PathOf(name), writable: false);
+            using var handle = LinuxFiles.OpenExisting(CurrentPathOf(name), writable: false);
             if (handle is null)
                 return null;
             using var file = new FileStream(handle, FileAccess.Read, bufferSize: 0);
@@ -88,8 +90,8 @@ public sealed class FolderStorage : IStorage, IDisposable
                 file.Flush(flushToDisk: true);
             }
             if (keepOldAs is not null)
-                KeepAside(path, PathOf(keepOldAs));
-            LinuxFiles.Rename(draft, path);
+                KeepAside(CurrentPathOf(name), PathOf(keepOldAs));
+            PutInPlace(draft, name);
             LinuxFiles.SyncFolder(folder);
             problem = null;
             return true;
@@ -129,12 +131,43 @@ public sealed class FolderStorage : IStorage, IDisposable
         {
             LinuxFiles.Rename(path, keptPath);
         }
-        catch (IOException e) when (holder != NameHolder.RegularFile)
+        catch (IOException) when (holder != NameHolder.RegularFile)
         {
-            // Left where it is, and put in the log in one line, the save goes in its place if it can.
-            Log.Warning($"{path} holds no regular file and can't be set aside: {e.Message}");
+            // Left where it is: the draft's rename then replaces it, or else writes around it and says so.
         }
     }
+
+    /// <summary>
+    /// Renames the draft to the file's name. What holds that name and can't be replaced (another user's link in a folder that
+    /// all may write to, a mount point, a folder) must not cost every save: the draft then takes the file's own name, which
+    /// reads find while the usual name holds no regular file, and the log names what is in the way. The first save that the
+    /// usual name takes again removes the own-named file.
+    /// </summary>
+    void PutInPlace(string draft, string name)
+    {
+        string path = PathOf(name), own = PathOf(OwnNameOf(name));
+        try
+        {
+            LinuxFiles.Rename(draft, path);
+        }
+        catch (Exception e) when (IsFileError(e) && LinuxFiles.HolderOf(path) is NameHolder.Folder or NameHolder.Other)
+        {
+            LinuxFiles.Rename(draft, own);
+            Log.Warning($"{path} holds no regular file and can't be moved or replaced ({e.Message}), so the file is written as {own}");
+            return;
+        }
+        TryDelete(own);
+    }
+
+    /// <summary>The file that reads find: the own-named one while it stands in for the usual name.</summary>
+    string CurrentPathOf(string name)
+    {
+        string path = PathOf(name), own = PathOf(OwnNameOf(name));
+        return LinuxFiles.HolderOf(path) != NameHolder.RegularFile && LinuxFiles.HolderOf(own) == NameHolder.RegularFile ? own : path;
+    }
+
+    /// <summary>preferences.json's is preferences.own.json.</summary>
+    static string OwnNameOf(string name) => $"{Path.GetFileNameWithoutExtension(name)}.own{Path.GetExtension(name)}";
 
     static SafeFileHandle CreateNew(string path) => LinuxFiles.CreateNew(path) ?? throw new IOException($"{path} is taken");
 

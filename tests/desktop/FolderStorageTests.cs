@@ -284,6 +284,48 @@ public sealed class FolderStorageTests : IDisposable
         }
     }
 
+    [Fact]
+    public void WhatCantBeMovedFromTheSavesPlaceIsWrittenAroundUntilThePlaceIsFree()
+    {
+        // A folder that all may write to, as /tmp is, where only a link's owner may move or replace it.
+        string shared = Path.Combine(folder, "shared"), path = Path.Combine(shared, "preferences.json");
+        Directory.CreateDirectory(shared);
+        File.SetUnixFileMode(shared, (UnixFileMode)0b1_111_111_111);
+        File.CreateSymbolicLink(path, "/dev/zero");
+        FolderStorage storage;
+        using (var asPlayer = AsAnotherUser())
+        {
+            // As an ordinary user the link would be the player's own, which is simply set aside.
+            if (asPlayer is null)
+                return;
+            storage = new FolderStorage(shared);
+            var preferences = new Preferences(storage);
+            preferences.Load("record", _ => true, out var recovery);
+            Assert.Equal(Recovery.NothingToLoad, recovery);
+
+            Assert.True(preferences.Set("record", "one") && preferences.Set("record", "two"), preferences.WriteProblem?.Words);
+
+            Assert.Equal(("two", "one"), (new Preferences(storage).Get("record"), JsonValue(storage.Read("preferences.last-good.json"))));
+        }
+        using (storage)
+        {
+            Assert.Equal("/dev/zero", new FileInfo(path).LinkTarget);
+            // Once its owner takes the link away, the next save goes in the usual place, and what the own-named file held is the last good.
+            File.Delete(path);
+            using (AsAnotherUser())
+            {
+                var preferences = new Preferences(storage);
+                Assert.Equal("two", preferences.Load("record", _ => true, out _));
+                Assert.True(preferences.Set("record", "three"), preferences.WriteProblem?.Words);
+            }
+        }
+
+        Assert.Equal(("three", "two"), (JsonValue(File.ReadAllText(path)), JsonValue(File.ReadAllText(Path.Combine(shared, "preferences.last-good.json")))));
+        Assert.Equal(["game.lock", "preferences.json", "preferences.last-good.json"], Directory.GetFiles(shared).Select(Path.GetFileName).Order());
+
+        static string? JsonValue(string? json) => json is null ? null : System.Text.Json.Nodes.JsonNode.Parse(json)?["record"]?.GetValue<string>();
+    }
+
     [Theory]
     [InlineData("a pipe")]
     [InlineData("a link to a file")]

@@ -228,11 +228,38 @@ check_links_of_another_user() {
     expect_quick_end_of_term
     rm "$data"/*damaged*
   done
+  # A data folder that all may write to, as /tmp is, where only a link's owner may move or replace it: the save and the
+  # leaderboard are written under their own names beside the links, and go back to theirs once the links are gone.
+  chown root "$data"
+  chmod 1777 "$data"
+  jq -c '.FreeVersion |= (fromjson | .needMaxStageServerSave = true | tojson)' "$data/preferences.json" \
+    >"$data/preferences.last-good.json"
+  ln -sf /dev/zero "$data/preferences.json"
+  ln -sf /dev/full "$data/leaderboard.json"
+  chown -h root "$data/preferences.json" "$data/leaderboard.json"
+  PROGRAM=$scratch/as-player start_game
+  save_file=preferences.own.json wait_until "the lobby is reached on the last good record and saved beside the link" \
+    lobby_has_saved_run $((++runs))
+  expect_quick_end_of_term
+  [[ $(readlink "$data/preferences.json") == /dev/zero && $(readlink "$data/leaderboard.json") == /dev/full &&
+    -f $data/leaderboard.own.json && ! -L $data/leaderboard.own.json ]] ||
+    fail "the save and the leaderboard were not written beside the links that they can't move"
+  (($(du -s "$data" | cut -f1) < 1000)) || fail "the game copied through a link: $(du -sh "$data")"
+  PROGRAM=$scratch/as-player start_game
+  save_file=preferences.own.json wait_until "the next start finds the save beside the link and saves there" \
+    lobby_has_saved_run $((++runs))
+  expect_quick_end_of_term
+  rm "$data/preferences.json" "$data/leaderboard.json"
+  PROGRAM=$scratch/as-player start_game
+  wait_until "the save goes back to its own place once the link is gone" lobby_has_saved_run $((++runs))
+  expect_quick_end_of_term
+  [[ ! -e $data/preferences.own.json ]] || fail "the save written beside the link was left once its place was free"
+  chmod 777 "$data"
   chown -R root "$data" "$game_tmp"
   chmod 700 "$scratch"
   # The checks after this one count the runs from where they were.
   cp "$scratch/record-before" "$data/preferences.json"
-  pass "links of another user's in the data folder are moved aside as they are, and saving goes on, as an ordinary user"
+  pass "links of another user's in the data folder are moved aside as they are, or written beside where they can't be, and saving goes on, as an ordinary user"
 }
 check_links_of_another_user
 

@@ -91,7 +91,8 @@ capture() { timeout 60 import -silent -window "$window" "$@"; }
 record() { jq -c "{FreeVersion: (. + ($1) | tojson)}" "$(dirname "${BASH_SOURCE[0]}")/new-player.json"; }
 
 # saved FILTER: asks jq about the stored player, for example '.runCount'. A save that is no regular file has nothing to say.
+# save_file names another file of the data folder to ask.
 saved() {
-  [[ -f $scratch/data/preferences.json ]] || return 1
-  jq -c ".FreeVersion | fromjson | $1" "$scratch/data/preferences.json"
+  [[ -f $scratch/data/${save_file:-preferences.json} ]] || return 1
+  jq -c ".FreeVersion | fromjson | $1" "$scratch/data/${save_file:-preferences.json}"
 }
