@@ -71,33 +71,7 @@ public sealed class FolderStorageTests : IDisposable
         return file.CanSeek;
     }
 
-    /// <summary>
-    /// Run as root, the calling thread acts on files as the user nobody until this is disposed, and the folder is nobody's.
-    /// Otherwise it does nothing.
-    /// </summary>
-    IDisposable? AsAnotherUser()
-    {
-        const int nobody = 65534;
-        if (geteuid() != 0)
-            return null;
-        Assert.Equal(0, chown(folder, nobody, nobody));
-        setfsuid(nobody);
-        return new Undo(() => setfsuid(0));
-    }
-
-    sealed class Undo(Action undo) : IDisposable
-    {
-        public void Dispose() => undo();
-    }
-
-    [DllImport("libc")]
-    static extern uint geteuid();
-
-    [DllImport("libc")]
-    static extern int setfsuid(int user);
-
-    [DllImport("libc", SetLastError = true)]
-    static extern int chown(string path, int user, int group);
+    IDisposable? AsAnotherUser() => AnotherUser.Acting(folder);
 
     static void MakePipe(string path) => Assert.Equal(0, mkfifo(path, 0b110_000_000));
 

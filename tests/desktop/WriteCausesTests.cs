@@ -24,6 +24,7 @@ public sealed class WriteCausesTests : IDisposable
     [Theory]
     [InlineData("a text too long", WriteCause.TooLarge)]
     [InlineData("a file in the folder's place", WriteCause.Other)]
+    [InlineData("a folder that only its owner may write, and only read", WriteCause.NotAllowed)]
     public void AFailedReplaceNamesItsCause(string failure, WriteCause cause)
     {
         string data = Path.Combine(folder, "data");
@@ -31,13 +32,18 @@ public sealed class WriteCausesTests : IDisposable
         string text = "one";
         if (failure == "a text too long")
             text = new string('x', IStorage.LongestFile + 1);
-        else
+        else if (failure == "a file in the folder's place")
         {
             Directory.Delete(data, recursive: true);
             File.WriteAllText(data, "");
         }
+        else
+            File.SetUnixFileMode(data, UnixFileMode.UserRead | UnixFileMode.UserExecute);
 
-        Assert.False(storage.Replace("save", text, null, out var problem));
+        // Root may write anywhere: as root the write is made as an ordinary user, whom the folder's owner doesn't let in.
+        WriteFailure? problem;
+        using (cause == WriteCause.NotAllowed ? AnotherUser.Acting() : null)
+            Assert.False(storage.Replace("save", text, null, out problem));
         Assert.Equal(cause, problem?.Cause);
     }
 }
