@@ -23,20 +23,24 @@ public static class SaveCheck
             throw new SoakFault("a save that does not load back at all");
         var saved = new PlayerInfo();
         PlayerJson.Overwrite(stored, saved);
-        RequireEqual(stored, PlayerJson.Write(saved));
+        // Reading a record counts the time that the game was closed, which moves only the moment.
+        RequireEqual(WithoutMoment(stored), WithoutMoment(PlayerJson.Write(saved)));
         AcceptTimeMovedOn(saved, loaded);
         RequireEqual(Comparable(saved), Comparable(loaded));
     }
 
     /// <summary>
-    /// A load's moment is the later of the saved one and the clock, and a wait's stamp that lies ahead of it by more than the
-    /// wait's interval, which no clock could have written, is taken as that moment when it is read. Those are the only changes
-    /// of time that a load may make.
+    /// A load's moment moves on by the time the game was closed, as the machine's clock tells it, and is at least the wall
+    /// clock; across a start of the machine it is the wall clock's. A wait's stamp that lies ahead of it by more than the wait's
+    /// interval, which no clock could have written, is taken as that moment when it is read. The machine's clock is noted anew.
+    /// Those are the only changes of time that a load may make.
     /// </summary>
     static void AcceptTimeMovedOn(PlayerInfo saved, PlayerInfo loaded)
     {
         long moment = loaded.latestMoment;
-        saved.latestMoment = Math.Max(saved.latestMoment, moment);
+        bool machineStarted = saved.momentMachineStart != loaded.momentMachineStart;
+        saved.latestMoment = machineStarted ? moment : Math.Max(saved.latestMoment, moment);
+        (saved.momentMachineStart, saved.momentUptime) = (loaded.momentMachineStart, loaded.momentUptime);
         saved.dayReward_lastRewardTime = Taken(saved.dayReward_lastRewardTime, loaded.dayReward_lastRewardTime);
         saved.lastRewardVideoTime = Taken(saved.lastRewardVideoTime, loaded.lastRewardVideoTime);
         saved.lastRoulletItemChangedTime = Taken(saved.lastRoulletItemChangedTime, loaded.lastRoulletItemChangedTime);
@@ -57,6 +61,14 @@ public static class SaveCheck
             .. player.owedRewards.Select(clip => (clip.subId ?? $"{clip.rewardType}", (long)clip.countOrIndex)),
         ];
         return new(all.GroupBy(held => held.Name).ToDictionary(kind => kind.Key, kind => kind.Sum(held => held.Count)));
+    }
+
+    static string WithoutMoment(string record)
+    {
+        var fields = JsonNode.Parse(record)!.AsObject();
+        string[] moment = [nameof(PlayerInfo.latestMoment), nameof(PlayerInfo.momentMachineStart), nameof(PlayerInfo.momentUptime)];
+        Array.ForEach(moment, key => fields.Remove(key));
+        return fields.ToJsonString();
     }
 
     static string Comparable(PlayerInfo player)
