@@ -145,7 +145,7 @@ public sealed class FolderStorage : IStorage, IDisposable
     /// </summary>
     void PutInPlace(string draft, string name)
     {
-        string path = PathOf(name), own = PathOf(OwnNameOf(name));
+        string path = PathOf(name), own = OwnPathOf(name);
         try
         {
             LinuxFiles.Rename(draft, path);
@@ -162,12 +162,12 @@ public sealed class FolderStorage : IStorage, IDisposable
     /// <summary>The file that reads find: the own-named one while it stands in for the usual name.</summary>
     string CurrentPathOf(string name)
     {
-        string path = PathOf(name), own = PathOf(OwnNameOf(name));
+        string path = PathOf(name), own = OwnPathOf(name);
         return LinuxFiles.HolderOf(path) != NameHolder.RegularFile && LinuxFiles.HolderOf(own) == NameHolder.RegularFile ? own : path;
     }
 
     /// <summary>preferences.json's is preferences.own.json.</summary>
-    static string OwnNameOf(string name) => $"{Path.GetFileNameWithoutExtension(name)}.own{Path.GetExtension(name)}";
+    string OwnPathOf(string name) => PathOf($"{Path.GetFileNameWithoutExtension(name)}.own{Path.GetExtension(name)}");
 
     static SafeFileHandle CreateNew(string path) => LinuxFiles.CreateNew(path) ?? throw new IOException($"{path} is taken");
 
