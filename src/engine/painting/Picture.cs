@@ -72,12 +72,11 @@ public sealed class Picture
 
     static void DrawFile(string path, SKCanvas canvas, Vector2 size)
     {
-        using var bitmap = Decode(path);
-        using var image = SKImage.FromBitmap(bitmap);
+        var image = DecodedFiles.Get(path, Decode);
         var box = new SKRect(0, 0, size.X, size.Y);
         // Smaller versions of the file help only to draw it smaller, and Skia makes them all whenever they are asked for.
         var drawn = canvas.TotalMatrix.MapRect(box);
-        bool shrinks = drawn.Width < bitmap.Width || drawn.Height < bitmap.Height;
+        bool shrinks = drawn.Width < image.Width || drawn.Height < image.Height;
         canvas.DrawImage(image, box, new SKSamplingOptions(SKFilterMode.Linear, shrinks ? SKMipmapMode.Linear : SKMipmapMode.None));
     }
 
