@@ -264,6 +264,35 @@ public sealed class InterfaceTests : IDisposable
         Assert.Equal(isBakedAhead, host.BakesMade == before);
     }
 
+    /// <summary>A window whose text is known only as it opens is painted once the time between frames has baked it.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AHeldWindowIsPaintedOnceItIsBakedAndIsTouchedMeanwhile(bool hostGivesTimeToBake)
+    {
+        Kit.Dim(screen, Theme.SkyTop);
+        if (hostGivesTimeToBake)
+            host.BakeAhead();
+        var sky = host.ColorAt(middle);
+        var window = Clickable(screen, "window").Sized(800, 600);
+        Kit.Panel(window, 800, 0).Stacking();
+        Kit.Value(window.Child("Rt_Panel")!, Theme.Count).Text = "Known only now";
+        host.World.Held.Add(window);
+
+        host.Step();
+        var touched = Pointer.TargetAt(middle) as Component;
+        bool shownAtOnce = host.ColorAt(middle) != sky;
+        if (hostGivesTimeToBake)
+            host.BakeAhead();
+        host.Step();
+        int before = host.BakesMade;
+
+        Assert.NotEqual(sky, host.ColorAt(middle));
+        Assert.Equal(!hostGivesTimeToBake, shownAtOnce);
+        Assert.Equal(before, host.BakesMade);
+        Assert.True(touched?.Object.IsWithin(window));
+    }
+
     [Fact]
     public void AClipThatChangesAloneRepaintsWhatItCutsOrLetsThrough()
     {

@@ -28,16 +28,19 @@ public sealed class DrawList
     public ref readonly DrawItem this[int index] => ref CollectionsMarshal.AsSpan(inTreeOrder)[(int)(sortKeys[index] & 0xFFFFFF)];
 
     /// <param name="asShown">An object that is hidden, with all below it, to be visited as if it were shown.</param>
-    public void Build(SceneObject root, SceneObject? asShown = null)
+    /// <param name="held">Windows that are shown but left out, with all below them.</param>
+    public void Build(SceneObject root, SceneObject? asShown = null, HeldWindows? held = null)
     {
         inTreeOrder.Clear();
         sortKeys.Clear();
         shown = asShown;
+        this.held = held is { IsEmpty: false } ? held : null;
         Visit(root, default, Top, null);
         sortKeys.Sort();
     }
 
     SceneObject? shown;
+    HeldWindows? held;
 
     internal Hit HitAt(Vector2 point)
     {
@@ -78,7 +81,7 @@ public sealed class DrawList
         }
         foreach (var child in node.ChildSpan)
         {
-            if (child.IsActiveInTree || child == shown || isWithinShown && child.IsActive)
+            if ((child.IsActiveInTree || child == shown || isWithinShown && child.IsActive) && held?.Holds(child) != true)
                 Visit(child, rect, state, camera, isWithinShown || child == shown);
         }
     }

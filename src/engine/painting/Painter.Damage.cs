@@ -64,7 +64,8 @@ public sealed partial class Painter
         Paintings++;
         growingBakesMs = 0;
         growingBakesBudgetMs = Math.Max(LeastGrowingBakesMs, GrowingBakesMs * viewport.Width * viewport.Height / (Screen.Width * Screen.Height));
-        drawList.Build(world.Root);
+        world.Held.LetGoOfLapsed();
+        drawList.Build(world.Root, held: world.Held);
         damage.Begin(viewport);
         isQuiet = world.Input.Delivered == inputsSeen;
         inputsSeen = world.Input.Delivered;
@@ -133,8 +134,9 @@ public sealed partial class Painter
     }
 
     /// <summary>
-    /// Between frames, in time that the host would otherwise sleep: makes bakes that the windows of <see cref="World.ToBakeAhead"/>
-    /// will need when they open, as many as fit in <paramref name="milliseconds"/> (a bake that is begun is finished).
+    /// Between frames, in time that the host would otherwise sleep: makes the bakes of the windows that <see cref="World.Held"/>
+    /// holds back, and then those that the windows of <see cref="World.ToBakeAhead"/> will need when they open, as many as fit in
+    /// <paramref name="milliseconds"/> (a bake that is begun is finished).
     /// </summary>
     public void BakeAhead(World world, double milliseconds)
     {
@@ -147,7 +149,7 @@ public sealed partial class Painter
         }
         while (Stopwatch.GetElapsedTime(started).TotalMilliseconds < milliseconds)
         {
-            if (!BakeOneAhead(world, Viewport))
+            if (!BakeOneHeld(world) && !BakeOneAhead(world))
             {
                 world.IsBakingAhead = false;
                 return;
@@ -155,32 +157,62 @@ public sealed partial class Painter
         }
     }
 
-    /// <returns>False when nothing is left to bake.</returns>
-    bool BakeOneAhead(World world, Viewport viewport)
+    /// <returns>False when no window is held back any longer.</returns>
+    bool BakeOneHeld(World world)
     {
         while (true)
         {
-            if (ahead.Count == 0)
+            if (heldWindow is not null && world.Held.Holds(heldWindow))
             {
-                if (!world.ToBakeAhead.TryDequeue(out var window))
-                    return false;
-                if (world.BakeAheadCalls != aheadCalls)
-                {
-                    bakes.ForgetAhead();
-                    aheadCalls = world.BakeAheadCalls;
-                }
-                // Laid out now, it has the sizes that it will open with.
-                Layout.Refresh(window);
-                aheadList.Build(world.Root, asShown: window);
-                for (int i = 0; i < aheadList.Count; i++)
-                {
-                    ref readonly var item = ref aheadList[i];
-                    if (item.Graphic.Object.IsWithin(window))
-                        ahead.Enqueue((item.Graphic, PlacementOf(item, viewport)));
-                }
-                continue;
+                if (BakeOneOf(held))
+                    return true;
+                world.Held.Release(heldWindow);
             }
-            var (graphic, placement) = ahead.Dequeue();
+            held.Clear();
+            heldWindow = world.Held.First;
+            if (heldWindow is null)
+                return false;
+            QueueToBake(world, heldWindow, held);
+        }
+    }
+
+    /// <returns>False when nothing is left to bake.</returns>
+    bool BakeOneAhead(World world)
+    {
+        while (!BakeOneOf(ahead))
+        {
+            if (!world.ToBakeAhead.TryDequeue(out var window))
+                return false;
+            if (world.BakeAheadCalls != aheadCalls)
+            {
+                bakes.ForgetAhead();
+                aheadCalls = world.BakeAheadCalls;
+            }
+            QueueToBake(world, window, ahead);
+        }
+        return true;
+    }
+
+    /// <summary>Queues each graphic of the window as it will show, laid out now so that it has the size that it opens with.</summary>
+    void QueueToBake(World world, SceneObject window, Queue<(Graphic, Placement)> queue)
+    {
+        Layout.Refresh(window);
+        aheadList.Build(world.Root, asShown: window);
+        for (int i = 0; i < aheadList.Count; i++)
+        {
+            ref readonly var item = ref aheadList[i];
+            if (item.Graphic.Object.IsWithin(window))
+                queue.Enqueue((item.Graphic, PlacementOf(item, Viewport)));
+        }
+    }
+
+    /// <summary>Asks the graphics of the queue in turn for one bake.</summary>
+    /// <returns>False when none has any left to make.</returns>
+    bool BakeOneOf(Queue<(Graphic, Placement)> queue)
+    {
+        while (queue.TryDequeue(out var next))
+        {
+            var (graphic, placement) = next;
             // One in sight makes its bakes as it is painted.
             if (nextPainted.ContainsKey(graphic))
                 continue;
@@ -189,9 +221,10 @@ public sealed partial class Painter
             if (!madeAhead)
                 continue;
             // It makes one bake a call, and is asked again until it makes none.
-            ahead.Enqueue((graphic, placement));
+            queue.Enqueue(next);
             return true;
         }
+        return false;
     }
 
     /// <summary>For <see cref="Graphic.BakeAhead"/>: makes the bake that <see cref="Baked"/> would, unless it is made or there is no room.</summary>

@@ -19,7 +19,7 @@ public sealed partial class Painter : IDisposable
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear), exact = new(SKFilterMode.Nearest);
 
     readonly DrawList drawList = new(), aheadList = new();
-    readonly Queue<(Graphic Graphic, Placement Placement)> ahead = [];
+    readonly Queue<(Graphic Graphic, Placement Placement)> ahead = [], held = [];
     readonly SKPaint imagePaint = new(), shapePaint = new() { StrokeCap = SKStrokeCap.Round };
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     readonly BakeCache bakes = new();
@@ -29,6 +29,7 @@ public sealed partial class Painter : IDisposable
     Dictionary<Graphic, Painted> lastPainted = new(ReferenceEqualityComparer.Instance), nextPainted = new(ReferenceEqualityComparer.Instance);
     Reach lastReach = new(), nextReach = new();
     SKCanvas? lastCanvas;
+    SceneObject? heldWindow;
     Backbuffer? scratch;
     Viewport lastViewport;
     Graphic? preparing;

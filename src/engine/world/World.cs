@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         StaticState.Reset();
         Input = new InputQueue(this);
         Mixer = new Mixer(this);
+        Held = new HeldWindows(this);
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -75,6 +76,9 @@ public sealed class World : IDisposable
         BakeNextCalls++;
         BakeAhead(windows);
     }
+
+    /// <summary>Windows that have opened and are painted once they are baked.</summary>
+    public HeldWindows Held { get; }
 
     /// <summary>Something named by <see cref="BakeAhead"/> is still to be baked. The painter says when it is done.</summary>
     public bool IsBakingAhead { get; internal set; }

@@ -8,6 +8,8 @@ public abstract class PanelWindow<T> : CanvasWindow<T> where T : Component
 
     protected static PlayerInfo Player => GM.inst.playerInfo;
 
+    protected override bool ShowsWhenBaked => true;
+
     public override void Show(Action? callback = null)
     {
         base.Show();

@@ -25,6 +25,27 @@ public sealed class OpeningWithoutAStallTests : IDisposable
     }
 
     [Fact]
+    public void ADialogShowsItsTextOnceItIsBakedAndNoFrameBakesIt()
+    {
+        game.StartInLobby();
+        PaintEachFrame();
+        game.Wait(2);
+        var middle = Screen.Size / 2;
+        var lobby = game.Host.ColorAt(middle);
+
+        Canvas_PopUp.GetNewWindow("A text that no window has shown before, long enough to take two lines.");
+        var bakes = new List<int>();
+        for (int i = 0; i < 3; i++)
+        {
+            game.Host.Step();
+            bakes.Add(bakesInFrame);
+        }
+
+        Assert.Equal([0, 0, 0], bakes);
+        Assert.NotEqual(lobby, game.Host.ColorAt(middle));
+    }
+
+    [Fact]
     public void ABoardIsBakedWhileTheScreenIsBlack()
     {
         game.StartInLobby();

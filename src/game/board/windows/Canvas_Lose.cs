@@ -7,6 +7,8 @@ public sealed partial class Canvas_Lose : CanvasWindow<Canvas_Lose>
 
     public static readonly int Canvas_Fail_Key = nameof(Canvas_Lose).GetHashCode();
 
+    protected override bool ShowsWhenBaked => true;
+
     public override void Show(Action? callback = null)
     {
         base.Show();

@@ -19,6 +19,8 @@ public abstract class ResultWindow<T> : CanvasWindow<T> where T : Component
 
     static PlayerInfo Player => GM.inst.playerInfo;
 
+    protected override bool ShowsWhenBaked => true;
+
     public override void Show(Action? callback = null)
     {
         // The item strip is of no use any more, and would clutter the rays.

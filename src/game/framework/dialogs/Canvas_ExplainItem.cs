@@ -17,6 +17,8 @@ public sealed partial class Canvas_ExplainItem : CanvasWindow<Canvas_ExplainItem
         ExplainPanel_Text_Explain.Object.GetAbove<ScrollView>()!.Offset = 0;
     }
 
+    protected override bool ShowsWhenBaked => true;
+
     public override void Show(Action? callback = null)
     {
         base.Show();

@@ -48,6 +48,8 @@ public sealed partial class Canvas_MessageBase : CanvasWindow<Canvas_MessageBase
         var toast = FloatingCenterMessageSample.Clone();
         toast.holds = holds;
         toast._Msg(msg, liveTime, spr, sprCount);
+        // Its text is known only now: it shows once that is baked, as a dialog does.
+        World.Current.Held.Add(toast.Object);
     }
 
     public void CenterMsgByTextId(string? textInfoId, float liveTime = ToastTime, Picture? spr = null, long sprCount = 0) =>

@@ -45,6 +45,14 @@ public abstract class CanvasWindow<T> : SceneSingletone<T>, IWindow, Iesc where 
 
     public virtual BackKeyRank Rank => BackKeyRank.Window;
 
+    /// <summary>
+    /// It opens over the windows under it with content that is set as it opens (a dialog's text, the roulette's prizes, a button
+    /// greyed as it opens), which no bake ahead foresees in full: it is painted once its bakes are made between frames, a frame
+    /// or two later (see <see cref="HeldWindows"/>). A window that must show at once, as the lobby under a closing window, or the
+    /// fade, is not held.
+    /// </summary>
+    protected virtual bool ShowsWhenBaked => false;
+
     public bool IsShown => ConfirmState(E_WindowState.ShowedByMethod);
 
     public abstract void BuildLayout();
@@ -70,6 +78,8 @@ public abstract class CanvasWindow<T> : SceneSingletone<T>, IWindow, Iesc where 
         AwakeInit();
         ShowGraphicOnly();
         ZevEsc.Add(iesc);
+        if (ShowsWhenBaked)
+            World.Current.Held.Add(Object);
     }
 
     public virtual void Hide(Action? callback = null)
@@ -189,6 +199,8 @@ public abstract class CanvasWindow<T> : SceneSingletone<T>, IWindow, Iesc where 
 public abstract class CanvasWindowIndi : CanvasWindow<CanvasWindowIndi>
 {
     public override BackKeyRank Rank => BackKeyRank.Dialog;
+
+    protected override bool ShowsWhenBaked => true;
 
     protected override void OnCreated() => AwakeInit();
 }

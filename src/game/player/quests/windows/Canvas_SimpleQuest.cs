@@ -16,6 +16,8 @@ public sealed partial class Canvas_SimpleQuest : CanvasWindow<Canvas_SimpleQuest
 
     static SimpleQuestInst? HeldQuest => Player.simpleQuestInsts.FirstOrDefault();
 
+    protected override bool ShowsWhenBaked => true;
+
     public override void Show(Action? callback = null)
     {
         base.Show();
