@@ -11,6 +11,8 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
     public override void Show(Action? callback = null)
     {
         base.Show();
+        // Shown as the window over it closes, it stays covered for a few frames more, in which its texts can be baked.
+        World.Current.BakeNext(Object);
 
         // The lobby may be open already, with its loops running.
         StopAllRoutines();
@@ -100,7 +102,7 @@ public sealed partial class Canvas_Lobby : CanvasWindow<Canvas_Lobby>
                     Canvas_ReadyToPlay.inst.Object, Canvas_IdleStageReady.inst.Object, Canvas_Shop.inst.Object,
                     Canvas_Roullet.inst.Object, Canvas_Stage.inst.Object, Canvas_Collection.inst.Object,
                     Canvas_DailyReward.inst.Object, Canvas_Quest.inst.Object, Canvas_CardCollectReward.inst.Object,
-                    Canvas_SimpleQuest.inst.Object, Canvas_Setting.inst.Object);
+                    Canvas_SimpleQuest.inst.Object, Canvas_Setting.inst.Object, Canvas_Leaderboard.inst.Object);
             }
             wasOnTop = isOnTop;
             yield return null;
