@@ -53,6 +53,7 @@ static class Program
 
     static void Play(GameSettings settings, string? folder, Renderer painting)
     {
+        CodeWarmUp.Start(typeof(Program), typeof(TwoTurnsGame), typeof(World));
         using var quit = new QuitRequest();
         using var storage = new FolderStorage(folder ?? UserDataFolder());
         World? playing = null;

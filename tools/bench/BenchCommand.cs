@@ -151,6 +151,8 @@ static class BenchCommand
     static List<(string Name, double Ratio)> FirstFrameRatios()
     {
         const float look = 2;
+        // The desktop compiles the game's code while its title shows.
+        CodeWarmUp.Compile(CodeWarmUp.AssembliesOf(typeof(GM), typeof(World)));
         using var game = new GameDriver().StartInLobby();
         using var frames = new FirstFrames(game);
         var lobby = Canvas_Lobby.inst;
