@@ -81,7 +81,7 @@ public sealed class DrawList
         }
         foreach (var child in node.ChildSpan)
         {
-            if ((child.IsActiveInTree || child == shown || isWithinShown && child.IsActive) && held?.Holds(child) != true)
+            if ((child.IsActiveInTree || child == shown || isWithinShown && child.IsActive) && held?.IsHeld(child) != true)
                 Visit(child, rect, state, camera, isWithinShown || child == shown);
         }
     }

@@ -162,7 +162,7 @@ public sealed partial class Painter
     {
         while (true)
         {
-            if (heldWindow is not null && world.Held.Holds(heldWindow))
+            if (heldWindow is not null && world.Held.IsHeld(heldWindow))
             {
                 if (BakeOneOf(held))
                     return true;

@@ -21,8 +21,15 @@ public sealed class HeldWindows(World world)
         world.IsBakingAhead = true;
     }
 
-    /// <summary>Whether the window is held back from painting now.</summary>
+    /// <summary>Whether the window is still held back from painting.</summary>
     public bool Holds(SceneObject window)
+    {
+        LetGoOfLapsed();
+        return IsHeld(window);
+    }
+
+    /// <summary>As <see cref="Holds"/>, as it stood when the last lapsed were let go of.</summary>
+    internal bool IsHeld(SceneObject window)
     {
         for (int i = 0; i < held.Count; i++)
         {
@@ -42,9 +49,23 @@ public sealed class HeldWindows(World world)
         }
     }
 
-    internal void Release(SceneObject window) => held.RemoveAll(each => each.Window == window);
+    internal void Release(SceneObject window)
+    {
+        for (int i = held.Count - 1; i >= 0; i--)
+        {
+            if (held[i].Window == window)
+                held.RemoveAt(i);
+        }
+    }
 
     /// <summary>Lets go of the windows that have gone, and of those that have waited long enough, or would wait for nothing.</summary>
-    internal void LetGoOfLapsed() => held.RemoveAll(each =>
-        !each.Window.IsActiveInTree || world.BakedAheadAfter < 0 || Clock.RealTime >= each.Until);
+    internal void LetGoOfLapsed()
+    {
+        for (int i = held.Count - 1; i >= 0; i--)
+        {
+            var (window, until) = held[i];
+            if (!window.IsActiveInTree || world.BakedAheadAfter < 0 || Clock.RealTime >= until)
+                held.RemoveAt(i);
+        }
+    }
 }

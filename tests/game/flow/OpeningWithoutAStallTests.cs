@@ -4,7 +4,7 @@ namespace TwoTurns.Tests;
 public sealed class OpeningWithoutAStallTests : IDisposable
 {
     readonly GameDriver game = new();
-    int bakesBefore, bakesInFrame;
+    int bakesBefore, bakesInFrame, mostBakesInAFrame;
 
     public void Dispose() => game.Dispose();
 
@@ -59,6 +59,21 @@ public sealed class OpeningWithoutAStallTests : IDisposable
         Assert.InRange(bakesInFrame, 0, pictures / 4);
     }
 
+    [Fact]
+    public void TheLobbyComesBackFromAPlayWithoutABake()
+    {
+        game.Begin(PlayKind.Idle);
+        PaintEachFrame();
+        game.Wait(1);
+
+        mostBakesInAFrame = 0;
+        GM.inst.EnterLobby(true);
+        game.WaitUntil(() => !Canvas_Fade.inst.Object.IsActiveInTree);
+
+        // The title's glow is drawn from its beams until it stands still, and baked then, as beams are.
+        Assert.InRange(mostBakesInAFrame, 0, 1);
+    }
+
     /// <summary>Paints each frame, and gives the painter the time between frames as the desktop does.</summary>
     void PaintEachFrame()
     {
@@ -67,6 +82,7 @@ public sealed class OpeningWithoutAStallTests : IDisposable
             bakesBefore = game.Host.BakesMade;
             game.Host.Paint();
             bakesInFrame = game.Host.BakesMade - bakesBefore;
+            mostBakesInAFrame = Math.Max(mostBakesInAFrame, bakesInFrame);
             game.Host.BakeAhead();
         };
         game.Host.Paint();
