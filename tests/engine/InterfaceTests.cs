@@ -293,6 +293,44 @@ public sealed class InterfaceTests : IDisposable
         Assert.True(touched?.Object.IsWithin(window));
     }
 
+    /// <summary>As the desktop does, a frame gives the painter time between frames only while something is named.</summary>
+    [Fact]
+    public void AWaitForBakesLastsUntilTheyAreMadeAfterALongTimeWithNothingToBake()
+    {
+        var window = screen.AddChild("Window").Sized(800, 600);
+        Kit.Value(window, Theme.Count).Text = "Dealt under the black";
+        window.SetActive(false);
+        host.World.BakeAhead();
+        for (int i = 0; i < 30; i++)
+            Frame();
+        int before = host.BakesMade;
+
+        bool isBaked = false;
+        host.World.BakeNext(window);
+        screen.AddChild(new Group()).StartRoutine(Mark());
+        host.Step();
+        bool endedAtOnce = isBaked;
+        for (int i = 0; i < 3; i++)
+            Frame();
+
+        Assert.Equal((false, true), (endedAtOnce, isBaked));
+        Assert.True(host.BakesMade > before);
+
+        void Frame()
+        {
+            host.Step();
+            host.Paint();
+            if (host.World.IsBakingAhead)
+                host.BakeAhead();
+        }
+
+        IEnumerator Mark()
+        {
+            yield return host.World.UntilBakedAhead(most: 10);
+            isBaked = true;
+        }
+    }
+
     [Fact]
     public void AClipThatChangesAloneRepaintsWhatItCutsOrLetsThrough()
     {

@@ -91,12 +91,16 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// Ends when all that was named by <see cref="BakeAhead"/> is baked, at the latest after <paramref name="most"/> seconds of real
-    /// time, and at once with a host that gives no time to baking ahead.
+    /// time, at once with a host that never gives time to baking ahead, and after two frames with one that gave none since the call
+    /// (the frame of the call may be too long to leave any). A host gives that time only while something is named, so how long
+    /// ago it last did says nothing of the frames to come.
     /// </summary>
     public Wait UntilBakedAhead(float most)
     {
         double until = Clock.RealTime + most;
-        return Wait.Until(() => !IsBakingAhead || BakedAheadAfter + 1 < Frames || Clock.RealTime >= until);
+        long since = Frames;
+        return Wait.Until(() =>
+            !IsBakingAhead || BakedAheadAfter < 0 || Frames > since + 1 && BakedAheadAfter <= since || Clock.RealTime >= until);
     }
 
     public bool RunsInBackground { get; set; }
