@@ -55,14 +55,15 @@ static class FrameLoop
 
     /// <summary>
     /// The time left before the next frame goes to baking ahead, but a margin, and no more than a frame's worth, so that an input
-    /// that ends a rest is never long unanswered.
+    /// that ends a rest is never long unanswered. The painter is called also with nothing to bake, at no cost, so that the world
+    /// knows that this host gives the time (see <see cref="HeldWindows"/>).
     /// </summary>
     static void BakeAhead(World world, GameWindow window, ulong before)
     {
         const double marginMs = 3, mostMs = 12;
         ulong now = SDL_GetTicksNS();
         double leftMs = now < before ? (before - now) / 1e6 - marginMs : 0;
-        if (world.IsBakingAhead && leftMs > 0)
+        if (leftMs > 0)
             window.BakeAhead(world, Math.Min(leftMs, mostMs));
     }
 

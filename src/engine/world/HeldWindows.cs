@@ -8,7 +8,7 @@ namespace TwoTurns.Engine;
 /// </summary>
 public sealed class HeldWindows(World world)
 {
-    public const float MostSeconds = 0.1f;
+    public const float MostSeconds = 0.25f;
 
     readonly List<(SceneObject Window, double Until)> held = [];
 

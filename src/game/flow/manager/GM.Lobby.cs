@@ -32,13 +32,13 @@ public sealed partial class GM
         }
 
         ShowLobby();
+        // What the lobby showed before was let go with it, or never made, and the top bar counts anew: both are painted once
+        // they are baked, behind the black when there is one, which lifts then.
+        var (lobby, bar) = (Canvas_Lobby.inst.Object, Canvas_TopBar.inst.Object);
+        World.Current.Held.Add(lobby);
+        World.Current.Held.Add(bar);
         if (withFade)
         {
-            // What the lobby showed before the play was let go with it, and the top bar counts anew: both are baked while the
-            // screen is still black.
-            var (lobby, bar) = (Canvas_Lobby.inst.Object, Canvas_TopBar.inst.Object);
-            World.Current.Held.Add(lobby);
-            World.Current.Held.Add(bar);
             yield return Wait.While(() => World.Current.Held.Holds(lobby) || World.Current.Held.Holds(bar));
             yield return Canvas_Fade.inst.Fade(LobbyFadeInTime, GV.defaultFadeColor, Color.Clear);
         }
